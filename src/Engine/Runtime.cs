@@ -1,0 +1,129 @@
+using System.Globalization;
+
+namespace Engine;
+
+/// <summary>The engine's life: starting, the order of a frame, and quitting. One runs in a process at a time.</summary>
+public static class Runtime
+{
+    /// <summary>Raised once as the run ends, after components have heard and before they are destroyed.</summary>
+    public static event Action? Quitting;
+
+    public static Host Host { get; private set; } = new();
+    public static bool IsRunning { get; private set; }
+
+    /// <summary>The game has asked to end; the host answers with <see cref="Quit"/>.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>The game is minimised, or in the background on a phone.</summary>
+    public static bool IsSuspended { get; private set; }
+
+    /// <summary>Starts a fresh engine, ending any that was running, and loads the first scene.</summary>
+    public static void Start(Host host)
+    {
+        Quit();
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        (Host, IsRunning, QuitRequested, HasFocus, IsSuspended) = (host, true, false, true, false);
+        ResetEngine();
+
+        host.RegisterContent?.Invoke();
+        RunHooks(host.ResetHooks);
+        RunHooks(host.BeforeSplashHooks);
+        RunHooks(host.BeforeFirstSceneHooks);
+        if ((host.FirstScene ?? Scene.Recipes.FirstOrDefault()?.Name) is { } firstScene)
+            Scene.Load(firstScene);
+        Scene.AdvanceLoad();
+        RunHooks(host.AfterFirstSceneHooks);
+    }
+
+    /// <summary>Plays one frame that took so many real seconds. The host then draws it.</summary>
+    public static void Frame(float seconds)
+    {
+        Clock.Advance(seconds);
+        Scene.AdvanceLoad();
+
+        // Device events.
+
+        // New components start, then physics catches up.
+        Lifecycle.RunFirstFrames();
+        while (Clock.NextPhysicsStep())
+        {
+            Lifecycle.PhysicsSteps.Run();
+        }
+
+        // The game thinks.
+        Lifecycle.Frames.Run();
+        DelayedCalls.Fire();
+        Routines.Resume();
+
+        // Agents walk.
+
+        // Animation poses the bones, which late calls may then bend.
+
+        // Late calls and destruction.
+        Lifecycle.LateFrames.Run();
+        Destruction.Flush();
+
+        // Particles and trails.
+
+        // The interface is laid out.
+
+        // What is seen.
+
+        // What is heard.
+    }
+
+    public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Ends the run: tells the game, destroys every object and flushes the preferences.</summary>
+    public static void Quit()
+    {
+        if (!IsRunning)
+            return;
+        IsRunning = false;
+        Scene.NotifyAll(Callback.OnQuit);
+        RunHooks(Quitting?.GetInvocationList().Cast<Action>() ?? []);
+        Quitting = null;
+        Scene.DestroyEverything();
+        Preferences.Flush();
+        Log.Close();
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        Scene.NotifyAll(Callback.OnFocusChanged);
+    }
+
+    public static void SetSuspended(bool suspended)
+    {
+        if (IsSuspended == suspended)
+            return;
+        IsSuspended = suspended;
+        Scene.NotifyAll(Callback.OnSuspendChanged);
+    }
+
+    static void ResetEngine()
+    {
+        Clock.Reset();
+        Log.Open();
+        Preferences.Open();
+        Rng.Shared = new Rng(Host.Seed);
+        Assets.Reset();
+        Scene.Reset();
+        SceneIndex.Reset();
+        Lifecycle.Reset();
+        Destruction.Reset();
+        Routines.Reset();
+        DelayedCalls.Reset();
+    }
+
+    static void RunHooks(IEnumerable<Action> hooks)
+    {
+        foreach (var hook in hooks)
+            Log.Guard(hook, hook.Method.DeclaringType);
+    }
+}
