@@ -1,0 +1,65 @@
+namespace Engine.Tests;
+
+public class StorageTests : EngineTest
+{
+    sealed class Record
+    {
+        public string name = "none";
+        public List<string> owned = [];
+        public LogLevel level = LogLevel.Error;
+
+        public int Count => owned.Count;
+    }
+
+    readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Preferences_AreFlushedAtQuit_AndReadAsTheirOwnKindOnly()
+    {
+        Runtime.Start(new Host { DataFolder = folder });
+        Preferences.SetFloat("volume", 0.1f);
+        Preferences.SetString("key", "w");
+
+        Runtime.Start(new Host { DataFolder = folder });
+
+        Assert.Equal((0.1f, "w"), (Preferences.GetFloat("volume"), Preferences.GetString("key")));
+        Assert.Equal((7, 7), (Preferences.GetInt("volume", 7), Preferences.GetInt("key", 7)));
+    }
+
+    [Theory]
+    [InlineData("{\"volume\": 0.")]
+    [InlineData("[1]")]
+    public void DamagedPreferences_AreMovedAside(string text)
+    {
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), text);
+        Runtime.Start(new Host { DataFolder = folder });
+
+        Assert.False(Preferences.Has("volume"));
+        Assert.Equal(text, File.ReadAllText(Path.Combine(folder, "preferences.json.damaged")));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWritten_IsLogged_AndTheEngineRuns()
+    {
+        File.WriteAllText(Path.Combine(folder, "file"), "");
+        Runtime.Start(new Host { DataFolder = Path.Combine(folder, "file", "below") });
+        Preferences.SetInt("seen", 1);
+        RunFrames();
+
+        Assert.False(Preferences.Flush());
+        Assert.Equal((1, 2), (Preferences.GetInt("seen"), Warnings.Count));
+    }
+
+    [Fact]
+    public void Json_HoldsPublicFieldsInOrder_AndLetsNoNullIn()
+    {
+        var record = Json.Read<Record>("""{"owned":["a",null],"name":null,"unknown":1}""");
+        Assert.Equal("""{"name":"none","owned":["a"],"level":2}""", Json.Write(record));
+    }
+}
