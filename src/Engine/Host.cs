@@ -6,6 +6,7 @@ public sealed record Host
     /// <summary>Where the save, the preferences and the log live; with none, nothing is kept.</summary>
     public string? DataFolder { get; init; }
 
+    public Display Display { get; init; } = new();
     public int Seed { get; init; }
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 

@@ -65,11 +65,13 @@ public static class Runtime
         Lifecycle.LateFrames.Run();
         Destruction.Flush();
 
-        // Particles and trails.
+        // Particles move.
+        Emitter.SimulateAll();
 
         // The interface is laid out.
 
         // What is seen.
+        Visibility.Update();
 
         // What is heard.
     }
@@ -119,6 +121,10 @@ public static class Runtime
         Destruction.Reset();
         Routines.Reset();
         DelayedCalls.Reset();
+        Screen.Reset();
+        Quality.Reset();
+        Visibility.Reset();
+        Emitter.ResetAll();
     }
 
     static void RunHooks(IEnumerable<Action> hooks)

@@ -10,6 +10,9 @@ public sealed class Curve(params Curve.Key[] keys) : IShared
 
     public IReadOnlyList<Key> Keys => keys;
 
+    /// <summary>The highest value at any key.</summary>
+    public float Peak { get; } = keys.Length == 0 ? 0f : keys.Max(key => key.Value);
+
     public static Curve Constant(float value) => new(new Key(0f, value));
 
     /// <summary>Straight lines from point to point.</summary>

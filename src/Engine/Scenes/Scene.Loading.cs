@@ -74,6 +74,7 @@ public static partial class Scene
         pending = null;
         DestroyRoots(spareKept: true);
         Unloaded?.Invoke();
+        Lighting.Current = new();
         Current = load.Recipe;
         Clock.MarkSceneLoad();
         RootList.AddRange(load.Roots);

@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>A picture in memory. Row 0 is the bottom one, and alpha is straight.</summary>
+public class Texture : Asset
+{
+    public static readonly Texture White = Paint(1, 1, (_, _) => Color.White);
+
+    public Texture(int width, int height)
+        : this(width, height, new uint[width * height]) { }
+
+    protected Texture(int width, int height, uint[] pixels) => (Width, Height, Pixels) = (width, height, pixels);
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>As <see cref="Color.Pack"/> gives them. After changing one that was drawn, call <see cref="MarkChanged()"/>.</summary>
+    public uint[] Pixels { get; }
+
+    /// <summary>Tiles beyond its edges, rather than stretching them.</summary>
+    public bool Repeats { get; set; } = true;
+
+    public bool Mipmaps { get; set; } = true;
+
+    /// <summary>The rows that changed since the renderer last copied them; it sets this back to nothing.</summary>
+    public (int First, int End) ChangedRows { get; set; }
+
+    public Color this[int x, int y]
+    {
+        get => Color.Unpack(Pixels[y * Width + x]);
+        set => Pixels[y * Width + x] = value.Pack();
+    }
+
+    /// <summary>From a function of each pixel's centre, with both coordinates running from 0 to 1.</summary>
+    public static Texture Paint(int width, int height, Func<float, float, Color> colorAt)
+    {
+        var texture = new Texture(width, height);
+        for (int y = 0; y < height; y++)
+        for (int x = 0; x < width; x++)
+            texture[x, y] = colorAt((x + 0.5f) / width, (y + 0.5f) / height);
+        return texture;
+    }
+
+    /// <summary>From vector drawing, in pixels from the top left.</summary>
+    public static Texture Draw(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            draw(canvas);
+        }
+        return From(bitmap);
+    }
+
+    /// <summary>From a PNG or JPEG file's bytes.</summary>
+    public static Texture Decode(Stream file)
+    {
+        using var bitmap = SKBitmap.Decode(file);
+        return From(bitmap);
+    }
+
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    public void MarkChanged(int firstRow, int endRow) =>
+        ChangedRows =
+            ChangedRows.End == 0
+                ? (firstRow, endRow)
+                : (Math.Min(ChangedRows.First, firstRow), Math.Max(ChangedRows.End, endRow));
+
+    public SKImage ToImage() =>
+        SKImage.FromPixelCopy(Layout(Width, Height), MemoryMarshal.AsBytes(Flipped(Pixels, Width).AsSpan()));
+
+    public void SavePng(string path)
+    {
+        using var image = ToImage();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    static unsafe Texture From(SKBitmap bitmap)
+    {
+        var pixels = new uint[bitmap.Width * bitmap.Height];
+        using var source = bitmap.PeekPixels();
+        fixed (uint* target = pixels)
+            source.ReadPixels(Layout(bitmap.Width, bitmap.Height), (nint)target, bitmap.Width * sizeof(uint));
+        return new Texture(bitmap.Width, bitmap.Height, Flipped(pixels, bitmap.Width));
+    }
+
+    static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    static uint[] Flipped(uint[] pixels, int width)
+    {
+        var flipped = new uint[pixels.Length];
+        for (int start = 0; start < pixels.Length; start += width)
+            pixels.AsSpan(start, width).CopyTo(flipped.AsSpan(pixels.Length - start - width));
+        return flipped;
+    }
+}

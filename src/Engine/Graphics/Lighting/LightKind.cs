@@ -1,0 +1,8 @@
+namespace Engine;
+
+public enum LightKind
+{
+    Point,
+    Spot,
+    Directional,
+}

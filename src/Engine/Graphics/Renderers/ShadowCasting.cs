@@ -1,0 +1,10 @@
+namespace Engine;
+
+public enum ShadowCasting
+{
+    On,
+    Off,
+
+    /// <summary>Casts a shadow and is not drawn itself.</summary>
+    Only,
+}
