@@ -7,6 +7,13 @@ public sealed record Host
     public string? DataFolder { get; init; }
 
     public Display Display { get; init; } = new();
+
+    /// <summary>Where sound goes. With none the game runs silent, and clips still take their time.</summary>
+    public Mixer? Mixer { get; init; }
+
+    /// <summary>The devices that are there from the start; others may be plugged in later.</summary>
+    public IReadOnlyList<Device> Devices { get; init; } = [];
+
     public int Seed { get; init; }
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 

@@ -44,6 +44,7 @@ public static class Runtime
         Scene.AdvanceLoad();
 
         // Device events.
+        Devices.Update();
 
         // New components start, then physics catches up.
         Lifecycle.RunFirstFrames();
@@ -74,6 +75,7 @@ public static class Runtime
         Visibility.Update();
 
         // What is heard.
+        Sound.Update();
     }
 
     public static void RequestQuit() => QuitRequested = true;
@@ -97,6 +99,8 @@ public static class Runtime
         if (HasFocus == focused)
             return;
         HasFocus = focused;
+        if (!focused)
+            Devices.ReleaseAll();
         Scene.NotifyAll(Callback.OnFocusChanged);
     }
 
@@ -125,6 +129,10 @@ public static class Runtime
         Quality.Reset();
         Visibility.Reset();
         Emitter.ResetAll();
+        Sound.Reset();
+        InputAction.DisableAll();
+        Rebinding.Reset();
+        Devices.Reset();
     }
 
     static void RunHooks(IEnumerable<Action> hooks)

@@ -1,0 +1,88 @@
+namespace Engine;
+
+/// <summary>One thing on a device that the player can move. Its value changes at the start of a frame only.</summary>
+public sealed class Control
+{
+    public const float PressPoint = 0.5f;
+
+    /// <summary>Lower than the press point, so that a trembling trigger does not chatter.</summary>
+    public const float ReleasePoint = 0.375f;
+
+    const float InnerDeadZone = 0.125f;
+    const float OuterDeadZone = 0.925f;
+
+    readonly List<(Control Button, Vector2 Direction)> directions = [];
+    int pressedInFrame = -1;
+    int releasedInFrame = -1;
+
+    internal Control(Device device, string name, ControlKind kind, string displayName) =>
+        (Device, Name, Kind, DisplayName) = (device, name, kind, displayName);
+
+    public Device Device { get; }
+    public string Name { get; }
+    public ControlKind Kind { get; }
+    public string DisplayName { get; }
+
+    /// <summary>Such as "&lt;Gamepad&gt;/leftStick/up".</summary>
+    public string Path => $"<{Device.Layout}>/{Name}";
+
+    /// <summary>A stick's has its dead zone taken out.</summary>
+    public Vector2 Vector { get; private set; }
+
+    public float Value => Vector.X;
+    public bool IsHeld { get; private set; }
+    public bool WasPressed => pressedInFrame == Clock.Frame;
+    public bool WasReleased => releasedInFrame == Clock.Frame;
+
+    internal bool HasDeadZone { get; set; }
+
+    /// <summary>It moves when the pointer does, so moving it never means "bind this".</summary>
+    internal bool IsPointerMotion { get; set; }
+
+    /// <summary>The stick or wheel that this is one direction of; otherwise itself.</summary>
+    internal Control Source
+    {
+        get => field ?? this;
+        private set;
+    }
+
+    /// <summary>The value arrives at the start of the next frame, in order with all others.</summary>
+    public void Queue(Vector2 value) => Devices.Queue(this, value);
+
+    public void Queue(float value) => Queue(new Vector2(value, 0f));
+
+    internal static float WithoutDeadZone(float amount) =>
+        MathF.Sign(amount) * Maths.InverseLerp(InnerDeadZone, OuterDeadZone, MathF.Abs(amount));
+
+    internal void AddDirection(Control button, Vector2 direction)
+    {
+        button.Source = this;
+        directions.Add((button, direction));
+    }
+
+    /// <summary>The button for the direction that a value mostly points in.</summary>
+    internal Control DirectionOf(Vector2 value) => directions.MaxBy(way => Vector2.Dot(value, way.Direction)).Button;
+
+    /// <summary>Takes a value as held without its having been pressed.</summary>
+    internal void Hold(Vector2 value) => (Vector, IsHeld) = (value, true);
+
+    internal void Receive(Vector2 value) =>
+        Set(
+            Kind == ControlKind.Delta ? Vector + value
+            : HasDeadZone ? value.Normalized * WithoutDeadZone(value.Length())
+            : value
+        );
+
+    internal void Set(Vector2 value)
+    {
+        Vector = value;
+        bool held = value.Length() >= (IsHeld ? ReleasePoint : PressPoint);
+        if (held && !IsHeld)
+            pressedInFrame = Clock.Frame;
+        else if (!held && IsHeld)
+            releasedInFrame = Clock.Frame;
+        IsHeld = held;
+        foreach (var (button, direction) in directions)
+            button.Set(new(MathF.Max(0f, Vector2.Dot(value, direction)), 0f));
+    }
+}

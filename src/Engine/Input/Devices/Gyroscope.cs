@@ -1,0 +1,16 @@
+namespace Engine;
+
+public sealed class Gyroscope() : Device("Gyroscope")
+{
+    public static Gyroscope? Current => Devices.LastUsed<Gyroscope>();
+
+    /// <summary>It reads zero until it is switched on.</summary>
+    public bool Enabled { get; set; }
+
+    /// <summary>Radians a second, anticlockwise about the device's axes: x right, y up, z toward the player.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => Enabled ? field : Vector3.Zero;
+        set;
+    }
+}
