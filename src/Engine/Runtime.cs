@@ -61,6 +61,7 @@ public static class Runtime
         // Agents walk.
 
         // Animation poses the bones, which late calls may then bend.
+        Animator.UpdateAll();
 
         // Late calls and destruction.
         Lifecycle.LateFrames.Run();

@@ -69,8 +69,12 @@ public static partial class Scene
 
     internal static void AdvanceLoad()
     {
-        if (pending is not { } load || !load.Advance())
-            return;
+        if (pending is { } load && load.Advance())
+            Activate(load);
+    }
+
+    static void Activate(SceneLoad load)
+    {
         pending = null;
         DestroyRoots(spareKept: true);
         Unloaded?.Invoke();

@@ -18,13 +18,15 @@ public class ActionTests : EngineTest
             { "part": "left", "path": "<Gamepad>/leftStick/left" }] }] }] }
         """;
 
-    readonly Keyboard keys = Devices.Add(new Keyboard());
-    readonly Mouse mouse = Devices.Add(new Mouse());
+    readonly Keyboard keys = new();
+    readonly Mouse mouse = new();
     readonly ActionMap map = new ActionSet(Definition)["Play"];
     string heard = "";
 
     public ActionTests()
     {
+        Devices.Add(keys);
+        Devices.Add(mouse);
         map.Enable();
         foreach (var action in new[] { map["Fire"], map["Pause"] })
         {

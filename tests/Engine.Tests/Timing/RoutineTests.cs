@@ -2,8 +2,10 @@ namespace Engine.Tests;
 
 public class RoutineTests : EngineTest
 {
-    readonly Probe host = Probe.On("host");
+    readonly Probe host;
     readonly List<int> frames = [];
+
+    public RoutineTests() => host = Probe.On("host");
 
     [Fact]
     public void ARoutine_StartsAtOnce_NestsWithoutDelay_AndWaitsAtLeastAFrame()

@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>A component whose opacity a clip can drive.</summary>
+public interface IFadeable
+{
+    float Alpha { get; set; }
+}
