@@ -1,1 +1,28 @@
-return 0;
+using Desktop;
+using Platform;
+
+if (Options.Parse(args) is not { Help: false } options)
+{
+    Console.WriteLine(Options.Usage);
+    return args.Contains("--help") ? 0 : 2;
+}
+
+try
+{
+    WindowedGame.Run(
+        new Host
+        {
+            DataFolder = options.DataFolder ?? SystemFacts.DataFolderFor(WindowedGame.Title),
+            IsPhone = options.Phone,
+            Arguments = options.GameArguments,
+            Language = SystemFacts.Language,
+            Seed = Environment.TickCount,
+        }
+    );
+    return 0;
+}
+catch (PlatformException lack)
+{
+    Console.Error.WriteLine(lack.Message);
+    return 1;
+}

@@ -1,1 +1,11 @@
-return 0;
+using Workshop;
+
+try
+{
+    return Commands.Run(args);
+}
+catch (Exception failure) when (failure is WorkshopException or Platform.PlatformException or IOException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

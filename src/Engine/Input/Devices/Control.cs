@@ -12,6 +12,7 @@ public sealed class Control
     const float OuterDeadZone = 0.925f;
 
     readonly List<(Control Button, Vector2 Direction)> directions = [];
+    Vector2 way = Vector2.Right;
     int pressedInFrame = -1;
     int releasedInFrame = -1;
 
@@ -49,14 +50,15 @@ public sealed class Control
     /// <summary>The value arrives at the start of the next frame, in order with all others.</summary>
     public void Queue(Vector2 value) => Devices.Queue(this, value);
 
-    public void Queue(float value) => Queue(new Vector2(value, 0f));
+    /// <summary>For one direction of a stick or wheel, this moves the whole of it that way.</summary>
+    public void Queue(float value) => Source.Queue(way * value);
 
     internal static float WithoutDeadZone(float amount) =>
         MathF.Sign(amount) * Maths.InverseLerp(InnerDeadZone, OuterDeadZone, MathF.Abs(amount));
 
     internal void AddDirection(Control button, Vector2 direction)
     {
-        button.Source = this;
+        (button.Source, button.way) = (this, direction);
         directions.Add((button, direction));
     }
 

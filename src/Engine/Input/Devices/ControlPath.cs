@@ -12,7 +12,7 @@ public static class ControlPath
     public static string DisplayName(string path) =>
         Resolve(path, Samples).FirstOrDefault()?.DisplayName ?? path[(path.LastIndexOf('/') + 1)..];
 
-    internal static IEnumerable<Control> Resolve(string path, IEnumerable<Device> devices) =>
+    public static IEnumerable<Control> Resolve(string path, IEnumerable<Device> devices) =>
         path.Split(">/", 2) is [['<', .. var layout], var name]
             ? devices.Where(device => device.Layout == layout).Select(device => device.Find(name)).OfType<Control>()
             : [];

@@ -1,0 +1,47 @@
+namespace Desktop;
+
+/// <summary>The executable's command line.</summary>
+sealed class Options
+{
+    public const string Usage = """
+        Veskarra, a zombie survival shooter.
+
+        usage: Veskarra [--data DIR] [--phone] [--help] [the game's own switches]
+
+          --data DIR    keep the save, the preferences and the log in DIR
+          --phone       play as on a phone: touch controls, with the mouse as one finger
+          --help        show this text
+        """;
+
+    public string? DataFolder { get; private set; }
+    public bool Phone { get; private set; }
+    public bool Help { get; private set; }
+    public List<string> GameArguments { get; } = [];
+
+    /// <summary>Null when an option lacks its value.</summary>
+    public static Options? Parse(string[] arguments)
+    {
+        var options = new Options();
+        for (int i = 0; i < arguments.Length; i++)
+        {
+            switch (arguments[i])
+            {
+                case "--data":
+                    if (++i == arguments.Length || arguments[i] == "")
+                        return null;
+                    options.DataFolder = Path.GetFullPath(arguments[i]);
+                    break;
+                case "--phone":
+                    options.Phone = true;
+                    break;
+                case "--help":
+                    options.Help = true;
+                    break;
+                default:
+                    options.GameArguments.Add(arguments[i]);
+                    break;
+            }
+        }
+        return options;
+    }
+}

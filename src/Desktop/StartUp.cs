@@ -1,0 +1,14 @@
+namespace Desktop;
+
+/// <summary>What runs in each of the four phases of start-up.</summary>
+static class StartUp
+{
+    /// <summary>Every holder of process-wide state forgets it.</summary>
+    public static readonly Action[] Reset = [];
+
+    public static readonly Action[] BeforeSplash = [];
+
+    public static readonly Action[] BeforeFirstScene = [];
+
+    public static readonly Action[] AfterFirstScene = [];
+}

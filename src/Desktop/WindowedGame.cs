@@ -1,0 +1,44 @@
+using Platform;
+
+namespace Desktop;
+
+/// <summary>The game in a real window, with the machine's devices and sound card.</summary>
+public static class WindowedGame
+{
+    public const string Title = "Veskarra";
+
+    /// <summary>Nobody is watching a minimised window, so it need not keep a core busy.</summary>
+    const int SuspendedFrameCap = 20;
+
+    /// <summary>Returns when the player quits.</summary>
+    /// <exception cref="PlatformException">This machine cannot show the game.</exception>
+    public static void Run(Host host)
+    {
+        Log.Written += EchoProblem;
+        using var window = new Window(Title, 1280, 720);
+        using var audio = AudioOutput.TryOpen();
+        var desk = new DeskDevices(host.IsPhone);
+        var events = new EventPump(window, desk);
+        Boot.Start(host with { Display = window, Mixer = audio?.Mixer, Devices = desk.Plugged });
+        if (audio is null)
+            Log.Info("[Desktop] There is no sound card, so the game runs silent.");
+
+        var pacer = new FramePacer();
+        while (!Runtime.QuitRequested)
+        {
+            float seconds = pacer.NextFrame(Runtime.IsSuspended ? SuspendedFrameCap : Screen.FrameCap);
+            events.Pump();
+            Runtime.Frame(seconds);
+            if (Runtime.IsSuspended)
+                continue;
+            window.Present();
+        }
+        Runtime.Quit();
+    }
+
+    static void EchoProblem(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine(message);
+    }
+}

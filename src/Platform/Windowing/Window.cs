@@ -1,0 +1,151 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Platform;
+
+/// <summary>The game's window. Sizes are in pixels, whatever the desktop's scaling.</summary>
+public sealed unsafe class Window : Display, IDisposable
+{
+    const float BaseDpi = 96f;
+
+    /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
+    public Window(string title, int width, int height)
+    {
+        Context = GraphicsContext.OnScreen(title, width, height);
+        SDL_SetWindowMinimumSize(Handle, 640, 360);
+        SDL_GL_SetSwapInterval(0);
+        Measure();
+    }
+
+    /// <summary>The size or the full-screen state has changed, by the player's hand or the game's.</summary>
+    public event Action? Resized;
+
+    public GraphicsContext Context { get; }
+
+    public override Rect SafeArea
+    {
+        get
+        {
+            SDL_Rect area;
+            if (!SDL_GetWindowSafeArea(Handle, &area))
+                return base.SafeArea;
+            return new Rect(ToPixels(area.x, area.y + area.h), new Vector2(area.w, area.h) * Density);
+        }
+    }
+
+    public override float Dpi => BaseDpi * SDL_GetWindowDisplayScale(Handle);
+
+    /// <summary>The monitor's sizes and the window's own, so that the size it has now can be chosen and kept.</summary>
+    public override IReadOnlyList<DisplayMode> Modes
+    {
+        get
+        {
+            var monitor = SDL_GetDisplayForWindow(Handle);
+            var desktop = ToMode(*SDL_GetDesktopDisplayMode(monitor));
+            List<DisplayMode> modes = [desktop, desktop with { Width = Width, Height = Height }];
+            using var offered = SDL_GetFullscreenDisplayModes(monitor);
+            for (int i = 0; i < offered?.Count; i++)
+                modes.Add(ToMode(offered[i]));
+            return [.. modes.DistinctBy(mode => (mode.Width, mode.Height)).OrderBy(mode => (mode.Width, mode.Height))];
+        }
+    }
+
+    public override bool VerticalSync
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_GL_SetSwapInterval((field = value) ? 1 : 0);
+        }
+    }
+
+    public override bool PointerLocked
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_SetWindowRelativeMouseMode(Handle, field = value);
+        }
+    }
+
+    public override bool PointerVisible
+    {
+        get => SDL_CursorVisible();
+        set => _ = value ? SDL_ShowCursor() : SDL_HideCursor();
+    }
+
+    SDL_Window* Handle => Context.Handle;
+    float Density => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>Full screen is borderless, at the monitor's own size.</summary>
+    public override void Resize(int width, int height, bool fullScreen)
+    {
+        SDL_SetWindowFullscreen(Handle, fullScreen);
+        if (!fullScreen)
+            SDL_SetWindowSize(Handle, (int)(width / Density), (int)(height / Density));
+        SDL_SyncWindow(Handle);
+        Measure();
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (uint* pixels = icon.Pixels.ToArray())
+        {
+            var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, format, (nint)pixels, icon.Width * sizeof(uint));
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose() => Context.Dispose();
+
+    /// <summary>From the desktop's points, measured from the top left, to pixels from the bottom left.</summary>
+    internal Vector2 ToPixels(float x, float y) => new(x * Density, Height - y * Density);
+
+    internal void Receive(in SDL_Event notice)
+    {
+        switch (notice.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                Runtime.RequestQuit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Runtime.SetFocus(notice.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                Runtime.SetSuspended(notice.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+            or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN
+            or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                Measure();
+                break;
+        }
+    }
+
+    static DisplayMode ToMode(SDL_DisplayMode mode) =>
+        new(
+            (int)(mode.w * mode.pixel_density),
+            (int)(mode.h * mode.pixel_density),
+            mode.refresh_rate_numerator,
+            mode.refresh_rate_denominator
+        );
+
+    void Measure()
+    {
+        int width;
+        int height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        var now = (Math.Max(1, width), Math.Max(1, height), SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+        if (now == (Width, Height, IsFullScreen))
+            return;
+        (Width, Height, IsFullScreen) = now;
+        Resized?.Invoke();
+    }
+}

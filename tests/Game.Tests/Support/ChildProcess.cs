@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace Game.Tests;
+
+/// <summary>What a program printed, on both streams, and how it ended.</summary>
+public sealed record ChildProcess(int ExitCode, string Output)
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
+    public static string GameProgram { get; } = Path.Combine(AppContext.BaseDirectory, "Veskarra.dll");
+    public static string WorkshopProgram { get; } = Path.Combine(AppContext.BaseDirectory, "Workshop.dll");
+
+    /// <summary>Plays a script in a workshop of its own, which must succeed, and gives what it printed.</summary>
+    public static async Task<string> Play(string script, params string[] options)
+    {
+        var workshop = await Run(["dotnet", WorkshopProgram, "play", "-", .. options], script);
+        Assert.True(workshop.ExitCode == 0, workshop.Output);
+        return workshop.Output;
+    }
+
+    public static async Task<ChildProcess> Run(string[] command, string input = "")
+    {
+        using var process = Process.Start(
+            new ProcessStartInfo(command[0], command[1..])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        using var deadline = new CancellationTokenSource(Patience);
+        await using var killing = deadline.Token.Register(() => process.Kill(entireProcessTree: true));
+        var streams = Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        await process.StandardInput.WriteAsync(input);
+        process.StandardInput.Close();
+        await process.WaitForExitAsync();
+        return new(process.ExitCode, string.Concat(await streams));
+    }
+}

@@ -1,0 +1,21 @@
+namespace Workshop;
+
+/// <summary>A scene that is not shipped. It holds one of everything, so that the tests run what no level uses.</summary>
+public static partial class ProvingGround
+{
+    public const string Name = "ProvingGround";
+
+    /// <summary>A scene with nothing in it, for a test or a picture to furnish.</summary>
+    public const string Empty = "Empty";
+
+    public static void Register()
+    {
+        Scene.Register(new SceneRecipe(Empty, "Workshop/Empty", () => { }));
+        Scene.Register(new SceneRecipe(Name, "Workshop/ProvingGround", Furnish));
+    }
+
+    static void Furnish()
+    {
+        new SceneObject("KeyEcho").Add<KeyEcho>();
+    }
+}
