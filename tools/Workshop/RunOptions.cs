@@ -37,7 +37,11 @@ public sealed record RunOptions
         };
 
     static (int, int) ParseSize(string text) =>
-        text.Split('x') is [var w, var h] && ushort.TryParse(w, out ushort width) && ushort.TryParse(h, out ushort height) && width > 0 && height > 0
+        text.Split('x') is [var w, var h]
+        && ushort.TryParse(w, out ushort width)
+        && ushort.TryParse(h, out ushort height)
+        && width > 0
+        && height > 0
             ? (width, height)
             : throw new WorkshopException($"\"{text}\" is not a size such as 1280x720.");
 }

@@ -25,7 +25,12 @@ public sealed unsafe class AudioOutput : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var output = new AudioOutput();
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = SoundClip.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 2,
+            freq = SoundClip.SampleRate,
+        };
         nint mixer = GCHandle<Mixer>.ToIntPtr(output.handle);
         output.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixer);
         if (output.stream is not null && SDL_ResumeAudioStreamDevice(output.stream))

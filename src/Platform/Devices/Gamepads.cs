@@ -68,7 +68,8 @@ sealed unsafe class Gamepads
         else
             ControlOf(pad, press.Button)?.Queue(press.down ? 1f : 0f);
 
-        float Held(SDL_GamepadButton button) => SDL_GetGamepadButton(SDL_GetGamepadFromID(press.which), button) ? 1f : 0f;
+        float Held(SDL_GamepadButton button) =>
+            SDL_GetGamepadButton(SDL_GetGamepadFromID(press.which), button) ? 1f : 0f;
     }
 
     static Control? ControlOf(Gamepad pad, SDL_GamepadButton button) =>
@@ -98,7 +99,10 @@ sealed unsafe class Gamepads
         sensorsOpened = true;
         using var sensors = SDL_GetSensors();
         for (int i = 0; i < sensors?.Count; i++)
-            if (SDL_GetSensorTypeForID(sensors[i]) == SDL_SensorType.SDL_SENSOR_GYRO && SDL_OpenSensor(sensors[i]) is not null)
+            if (
+                SDL_GetSensorTypeForID(sensors[i]) == SDL_SensorType.SDL_SENSOR_GYRO
+                && SDL_OpenSensor(sensors[i]) is not null
+            )
                 PlugGyroscope();
     }
 

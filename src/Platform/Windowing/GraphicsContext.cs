@@ -18,7 +18,9 @@ public sealed unsafe class GraphicsContext : IDisposable
         Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw new PlatformException($"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
+            throw new PlatformException(
+                $"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()})."
+            );
         GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -49,13 +51,16 @@ public sealed unsafe class GraphicsContext : IDisposable
         // Left to itself, SDL settles for a driver that shows nothing, and the game would run unseen for ever.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
             throw new PlatformException("The game needs a display to open its window on, and found none.");
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         return new GraphicsContext(title, width, height, Flags);
     }
 
     static void StartVideo()
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new PlatformException($"The game needs a display to open its window on, and found none ({SDL_GetError()}).");
+            throw new PlatformException(
+                $"The game needs a display to open its window on, and found none ({SDL_GetError()})."
+            );
     }
 }

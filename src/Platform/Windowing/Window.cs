@@ -94,7 +94,13 @@ public sealed unsafe class Window : Display, IDisposable
         fixed (uint* pixels = icon.Pixels.ToArray())
         {
             var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, format, (nint)pixels, icon.Width * sizeof(uint));
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                format,
+                (nint)pixels,
+                icon.Width * sizeof(uint)
+            );
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
@@ -142,7 +148,11 @@ public sealed unsafe class Window : Display, IDisposable
         int width;
         int height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        var now = (Math.Max(1, width), Math.Max(1, height), SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+        var now = (
+            Math.Max(1, width),
+            Math.Max(1, height),
+            SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)
+        );
         if (now == (Width, Height, IsFullScreen))
             return;
         (Width, Height, IsFullScreen) = now;

@@ -12,7 +12,9 @@ static class Benches
     {
         var chosen = Array.FindAll(All, bench => arguments is [] ? !bench.NeedsArguments : bench.Name == arguments[0]);
         if (chosen is [])
-            throw new WorkshopException($"Name one of the benches: {string.Join(", ", All.Select(bench => bench.Name))}.");
+            throw new WorkshopException(
+                $"Name one of the benches: {string.Join(", ", All.Select(bench => bench.Name))}."
+            );
         foreach (var bench in chosen)
             bench.Run([.. arguments.Skip(1)]);
         return 0;

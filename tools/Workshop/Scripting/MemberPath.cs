@@ -23,7 +23,9 @@ sealed class MemberPath
             throw new WorkshopException($"\"{path}\" is not of the form Type.Member.");
         last = name;
         type =
-            Assemblies.SelectMany(assembly => Assembly.Load(assembly).GetTypes()).FirstOrDefault(t => t.Name == typeName)
+            Assemblies
+                .SelectMany(assembly => Assembly.Load(assembly).GetTypes())
+                .FirstOrDefault(t => t.Name == typeName)
             ?? throw new WorkshopException($"There is no type {typeName}.");
         holder = Scene.All<Component>().FirstOrDefault(type.IsInstanceOfType);
         foreach (string step in between)
@@ -53,10 +55,15 @@ sealed class MemberPath
     public object? Call(string[] words)
     {
         var method = Members(last).OfType<MethodInfo>().FirstOrDefault(Fits);
-        return Invoke(method ?? throw new WorkshopException($"No {type.Name}.{last} takes {words.Length} arguments."), words);
+        return Invoke(
+            method ?? throw new WorkshopException($"No {type.Name}.{last} takes {words.Length} arguments."),
+            words
+        );
 
         bool Fits(MethodInfo candidate) =>
-            candidate.GetParameters() is var all && all.Count(p => !p.IsOptional) <= words.Length && words.Length <= all.Length;
+            candidate.GetParameters() is var all
+            && all.Count(p => !p.IsOptional) <= words.Length
+            && words.Length <= all.Length;
     }
 
     object? Read(string name) =>
@@ -72,7 +79,11 @@ sealed class MemberPath
     object? Invoke(MethodInfo method, string[] words) =>
         method.Invoke(
             HolderFor(method.IsStatic),
-            [.. method.GetParameters().Select((p, i) => i < words.Length ? ScriptValues.Parse(words[i], p.ParameterType) : Type.Missing)]
+            [
+                .. method
+                    .GetParameters()
+                    .Select((p, i) => i < words.Length ? ScriptValues.Parse(words[i], p.ParameterType) : Type.Missing),
+            ]
         );
 
     object? HolderFor(bool isStatic) =>

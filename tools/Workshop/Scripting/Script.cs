@@ -12,7 +12,12 @@ public sealed partial class Script(GameDriver driver, TextWriter output)
         {
             try
             {
-                Perform([.. Word().Matches(line).TakeWhile(word => word.Value[0] != '#').Select(word => word.Value.Trim('"'))]);
+                Perform([
+                    .. Word()
+                        .Matches(line)
+                        .TakeWhile(word => word.Value[0] != '#')
+                        .Select(word => word.Value.Trim('"')),
+                ]);
                 if (driver.TakeErrors() is [var first, ..])
                     throw new WorkshopException($"The game logged an error: {first}");
             }

@@ -19,7 +19,14 @@ static class ScriptValues
                 return Activator.CreateInstance(type, [.. word.Split(',').Select(part => (object)float.Parse(part))]);
             return Convert.ChangeType(word, type);
         }
-        catch (Exception failure) when (failure is FormatException or ArgumentException or InvalidCastException or OverflowException or MissingMethodException)
+        catch (Exception failure)
+            when (failure
+                    is FormatException
+                        or ArgumentException
+                        or InvalidCastException
+                        or OverflowException
+                        or MissingMethodException
+            )
         {
             throw new WorkshopException($"\"{word}\" is no {type.Name}.");
         }

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Game.Tests;
+
+/// <summary>An X server of the test's own, on which the game opens a real window for xdotool to work.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    readonly Process server;
+    readonly string display;
+
+    public VirtualScreen()
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1600x900x24", "-noreset"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        display = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public Task<ChildProcess> Run(params string[] command) =>
+        ChildProcess.Run(["env", "-u", "WAYLAND_DISPLAY", $"DISPLAY={display}", .. command]);
+
+    /// <summary>The game's window, or null while it has none.</summary>
+    public async Task<string?> FindWindow() =>
+        await Run("xdotool", "search", "--onlyvisible", "--name", "Veskarra") is { ExitCode: 0 } found
+            ? found.Output.Trim()
+            : null;
+
+    /// <summary>Asks a window to close, as a window manager does when its close button is clicked.</summary>
+    public void Close(string window)
+    {
+        const int ClientMessage = 33;
+        nint connection = XOpenDisplay(display);
+        long[] message = new long[24];
+        (message[0], message[4], message[6]) = (ClientMessage, long.Parse(window), 32);
+        message[5] = XInternAtom(connection, "WM_PROTOCOLS", 0);
+        message[7] = XInternAtom(connection, "WM_DELETE_WINDOW", 0);
+        _ = XSendEvent(connection, message[4], 0, 0, message);
+        _ = XCloseDisplay(connection);
+    }
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.Dispose();
+    }
+
+    [DllImport("libX11.so.6")]
+    static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    static extern long XInternAtom(nint connection, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSendEvent(nint connection, long window, int propagate, long mask, long[] message);
+
+    [DllImport("libX11.so.6")]
+    static extern int XCloseDisplay(nint connection);
+}
