@@ -1,0 +1,9 @@
+namespace Engine;
+
+enum NoticeKind
+{
+    Contact,
+    Entered,
+    Stayed,
+    Left,
+}

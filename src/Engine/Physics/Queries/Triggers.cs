@@ -1,0 +1,8 @@
+namespace Engine;
+
+/// <summary>Whether a query finds trigger colliders.</summary>
+public enum Triggers
+{
+    Hit,
+    Ignore,
+}
