@@ -50,8 +50,11 @@ public static class Runtime
         Lifecycle.RunFirstFrames();
         while (Clock.NextPhysicsStep())
         {
+            Simulation.BeginStep();
             Lifecycle.PhysicsSteps.Run();
+            Simulation.Step(Clock.PhysicsStep);
         }
+        Simulation.Interpolate(Clock.StepFraction);
 
         // The game thinks.
         Lifecycle.Frames.Run();
@@ -126,6 +129,7 @@ public static class Runtime
         Destruction.Reset();
         Routines.Reset();
         DelayedCalls.Reset();
+        Physics.Reset();
         Screen.Reset();
         Quality.Reset();
         Visibility.Reset();
