@@ -66,7 +66,7 @@ public static class Vectors
 
         public Vector2 XY => new(v.X, v.Y);
         public Vector2 XZ => new(v.X, v.Z);
-        public bool IsFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+        public bool Finite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
         public Vector3 WithX(float x) => new(x, v.Y, v.Z);
 

@@ -27,7 +27,7 @@ public static partial class Physics
         if (!Prepare(origin, ref direction, ref distance))
             return false;
         var nearest = new NearestRayHit(origin, direction, new(mask, triggers));
-        ColliderIndex.Tree.Cast(new Probe(origin, direction, Vector3.Zero), distance, ref nearest);
+        ColliderIndex.Tree.Cast(new BoundsProbe(origin, direction, Vector3.Zero), distance, ref nearest);
         return Report(nearest.Collider, nearest.Gap, ref hit);
     }
 
@@ -60,7 +60,7 @@ public static partial class Physics
         if (hits.IsEmpty || !Prepare(origin, ref direction, ref distance))
             return 0;
         var nearest = new NearestRayHits(origin, direction, new(mask, triggers), hits);
-        ColliderIndex.Tree.Cast(new Probe(origin, direction, Vector3.Zero), distance, ref nearest);
+        ColliderIndex.Tree.Cast(new BoundsProbe(origin, direction, Vector3.Zero), distance, ref nearest);
         return nearest.Count;
     }
 
@@ -91,7 +91,7 @@ public static partial class Physics
         if (radius is not (>= 0f and < Horizon) || !Prepare(capsule.Center, ref direction, ref distance))
             return false;
         var nearest = new NearestSweepHit(capsule, direction, new(mask, triggers));
-        ColliderIndex.Tree.Cast(new Probe(capsule.Center, direction, capsule.Bounds.HalfSize), distance, ref nearest);
+        ColliderIndex.Tree.Cast(new BoundsProbe(capsule.Center, direction, capsule.Bounds.HalfSize), distance, ref nearest);
         return Report(nearest.Collider, nearest.Gap, ref hit);
     }
 
@@ -105,7 +105,7 @@ public static partial class Physics
     )
     {
         found.Clear();
-        if (!center.IsFinite || !(radius >= 0f))
+        if (!center.Finite || !(radius >= 0f))
             return 0;
         var (filter, point) = (new QueryFilter(mask, triggers), Shape.Sphere(center, 0f));
         var bounds = point.Bounds.Grown(MathF.Min(radius, Horizon));

@@ -5,7 +5,7 @@ static class Benches
 {
     sealed record Bench(string Name, Action<string[]> Run, bool NeedsArguments = false);
 
-    static readonly Bench[] All = [];
+    static readonly Bench[] All = [new("yard", Yard.Run, NeedsArguments: true)];
 
     /// <summary>Without a name, every bench that needs no arguments.</summary>
     public static int Run(string[] arguments)

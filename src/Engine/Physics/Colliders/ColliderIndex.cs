@@ -98,7 +98,7 @@ static class ColliderIndex
         }
         collider.Revision = ++revisions;
         var bounds = collider.Refresh();
-        if (bounds.Size.IsFinite)
+        if (bounds.Size.Finite)
             Tree.Place(collider.Id, bounds);
         else
             Tree.Remove(collider.Id);
@@ -106,7 +106,7 @@ static class ColliderIndex
 
     static void Rebuild()
     {
-        var placed = ById.OfType<Collider>().Where(collider => collider.Shape.Bounds.Size.IsFinite);
+        var placed = ById.OfType<Collider>().Where(collider => collider.Shape.Bounds.Size.Finite);
         var byRest = placed.ToLookup(collider => collider.ChangedAt is null);
         Tree.Build(byRest[true].Select(collider => (collider.Id, collider.Shape.Bounds)).ToArray());
         foreach (var mover in byRest[false])

@@ -89,7 +89,7 @@ public sealed class MeshCollider : Collider
         if (IsBoxed)
             return base.CastRay(origin, direction, limit, out hit);
         var visitor = new TriangleVisitor(this, origin, direction);
-        tree.Cast(new Probe(origin, direction, Vector3.Zero), limit, ref visitor);
+        tree.Cast(new BoundsProbe(origin, direction, Vector3.Zero), limit, ref visitor);
         hit = visitor.Nearest.GetValueOrDefault();
         return visitor.Nearest.HasValue;
     }

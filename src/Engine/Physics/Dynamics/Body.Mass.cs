@@ -45,7 +45,7 @@ public sealed partial class Body
         Solids.Clear();
         var extent = Bounds.Empty;
         foreach (var collider in carried)
-            if (!collider.IsTrigger && LocalBounds(collider.Measure()) is { Size.IsFinite: true } bounds)
+            if (!collider.IsTrigger && LocalBounds(collider.Measure()) is { Size.Finite: true } bounds)
             {
                 Solids.Add(collider);
                 extent = extent.Including(bounds);

@@ -64,7 +64,7 @@ public sealed partial class Body
     }
 
     static Vector3 Damped(Vector3 value, float loss, float limit) =>
-        (value * (1f - Maths.Clamp01(loss))).Limited(limit) is { IsFinite: true } damped ? damped : Vector3.Zero;
+        (value * (1f - Maths.Clamp01(loss))).Limited(limit) is { Finite: true } damped ? damped : Vector3.Zero;
 
     void Turn(float step)
     {
@@ -80,7 +80,7 @@ public sealed partial class Body
         foreach (var solid in Solids)
         {
             ColliderIndex.Refresh();
-            ColliderIndex.Overlap(solid.Shape.Bounds.Grown(Touches.Margin), Neighbours);
+            ColliderIndex.Overlap(solid.Shape.Bounds.Grown(TouchPoints.Margin), Neighbours);
             foreach (var other in Neighbours)
                 if (!other.IsTrigger && Physics.CanMeet(solid, other))
                     survey += other.Revision;

@@ -32,7 +32,7 @@ struct Constraint
     Vector2 grip;
     Vector3 rollingGrip;
 
-    public Constraint(Body body, Body? other, in Touch touch, float step)
+    public Constraint(Body body, Body? other, in TouchPoint touch, float step)
     {
         (this.body, this.other) = (body, other);
         var (distance, direction, point) = touch.Gap;

@@ -63,7 +63,7 @@ static class Simulation
     {
         TouchedBefore.AddRange(body.Touching);
         body.Touching.Clear();
-        foreach (ref readonly var touch in Touches.Of(body))
+        foreach (ref readonly var touch in TouchPoints.Of(body))
         {
             bool isNew = !body.Touching.Contains(touch.Other);
             if (isNew)

@@ -44,14 +44,14 @@ static class Travel
     /// <summary>Lifts a body out of what it overlaps. Walls and floors have the last word, so no crowd can force it through.</summary>
     public static void PushOut(Body body)
     {
-        var touches = Touches.Of(body);
+        var touches = TouchPoints.Of(body);
         var push = Satisfy(body, touches, Vector3.Zero, firm: false).Limited(SoftPush);
         push = Satisfy(body, touches, push, firm: true).Limited(FirmPush);
         if (push != Vector3.Zero)
             Slide(body, push, firmOnly: true);
     }
 
-    static Vector3 Satisfy(Body body, ReadOnlySpan<Touch> touches, Vector3 push, bool firm)
+    static Vector3 Satisfy(Body body, ReadOnlySpan<TouchPoint> touches, Vector3 push, bool firm)
     {
         float allowed = body.RotationFrozen ? 0f : Sink;
         for (int pass = 0; pass < PushPasses; pass++)

@@ -63,7 +63,7 @@ sealed partial class BoundsTree
     }
 
     /// <summary>Shows the visitor the items along a cast, roughly the nearest first.</summary>
-    public void Cast<T>(in Probe probe, float limit, ref T visitor)
+    public void Cast<T>(in BoundsProbe probe, float limit, ref T visitor)
         where T : struct, ICastVisitor, allows ref struct
     {
         limit = Cast(0, probe, limit, ref visitor);
@@ -86,7 +86,7 @@ sealed partial class BoundsTree
     }
 
     [SkipLocalsInit]
-    float Cast<T>(int index, in Probe probe, float limit, ref T visitor)
+    float Cast<T>(int index, in BoundsProbe probe, float limit, ref T visitor)
         where T : struct, ICastVisitor, allows ref struct
     {
         ref readonly var node = ref nodes[index];

@@ -49,7 +49,7 @@ static class Casts
     {
         hit = default;
         var (start, heading) = (box.Axes.ToLocal(origin - box.Center), box.Axes.ToLocal(direction));
-        var inverse = Probe.Inverse(heading);
+        var inverse = BoundsProbe.Inverse(heading);
         var (middle, spread) = (-start * inverse, box.Half * Vector3.Abs(inverse));
         var (entries, exits) = (middle - spread, middle + spread);
         float entry = float.MaxNative(entries.X, float.MaxNative(entries.Y, entries.Z));

@@ -4,7 +4,7 @@ using System.Runtime.Intrinsics;
 namespace Engine;
 
 /// <summary>A ray, or a box moving along one, laid out for testing eight bounds at a time.</summary>
-readonly struct Probe
+readonly struct BoundsProbe
 {
     // For each axis: the side of a box that is met first, and where the probe's leading and trailing faces start.
     readonly int nearX;
@@ -15,7 +15,7 @@ readonly struct Probe
     readonly Vector3 inverse;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Probe(Vector3 origin, Vector3 direction, Vector3 halfSize)
+    public BoundsProbe(Vector3 origin, Vector3 direction, Vector3 halfSize)
     {
         inverse = Inverse(direction);
         var ahead = Vector3.CopySign(halfSize, inverse);

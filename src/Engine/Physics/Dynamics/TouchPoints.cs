@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Engine;
 
 /// <summary>Finds where a body touches the world.</summary>
-static class Touches
+static class TouchPoints
 {
     /// <summary>Surfaces closer than this, in metres, are touching.</summary>
     public const float Margin = 0.01f;
@@ -12,10 +12,10 @@ static class Touches
     const float Flush = 0.002f;
 
     static readonly List<Collider> Candidates = [];
-    static readonly List<Touch> Found = [];
+    static readonly List<TouchPoint> Found = [];
 
     /// <summary>Good until the next call.</summary>
-    public static Span<Touch> Of(Body body)
+    public static Span<TouchPoint> Of(Body body)
     {
         ColliderIndex.Refresh();
         Found.Clear();
@@ -50,7 +50,7 @@ static class Touches
         return false;
     }
 
-    static bool Hides(in Touch cover, in Touch touch, bool walker)
+    static bool Hides(in TouchPoint cover, in TouchPoint touch, bool walker)
     {
         if (cover.Other.Body is not null || cover.Other.Shape.Kind == ShapeKind.Round)
             return false;

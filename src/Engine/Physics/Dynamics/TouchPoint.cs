@@ -1,4 +1,4 @@
 namespace Engine;
 
 /// <summary>One point at which a body's collider touches a piece of another collider, or nearly does.</summary>
-readonly record struct Touch(Collider Own, Collider Other, Shape Piece, Gap Gap);
+readonly record struct TouchPoint(Collider Own, Collider Other, Shape Piece, Gap Gap);
