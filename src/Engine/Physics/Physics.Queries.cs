@@ -91,7 +91,11 @@ public static partial class Physics
         if (radius is not (>= 0f and < Horizon) || !Prepare(capsule.Center, ref direction, ref distance))
             return false;
         var nearest = new NearestSweepHit(capsule, direction, new(mask, triggers));
-        ColliderIndex.Tree.Cast(new BoundsProbe(capsule.Center, direction, capsule.Bounds.HalfSize), distance, ref nearest);
+        ColliderIndex.Tree.Cast(
+            new BoundsProbe(capsule.Center, direction, capsule.Bounds.HalfSize),
+            distance,
+            ref nearest
+        );
         return Report(nearest.Collider, nearest.Gap, ref hit);
     }
 

@@ -17,7 +17,7 @@ sealed class Yard(string folder)
         Runtime.Quit();
     }
 
-    /// <summary>The numbers on each line of one of its tables, after the heading.</summary>
+    /// <summary>The numbers on each line of one of its tables, after the heading. An empty field reads as 0.</summary>
     public float[][] Rows(string file, int columns)
     {
         string path = Path.Combine(folder, file);
@@ -29,7 +29,10 @@ sealed class Yard(string folder)
         {
             float[] row = Array.ConvertAll(
                 line.Split(','),
-                text => float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : float.NaN
+                text =>
+                    text == "" ? 0f
+                    : float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number
+                    : float.NaN
             );
             return row.Length == columns && row.All(float.IsFinite)
                 ? row

@@ -153,7 +153,8 @@ public sealed partial class Body : Component
         return true;
     }
 
-    void Halt() => (velocity, spin, queuedMove, queuedPush, queuedTwist) = (default, default, default, default, default);
+    void Halt() =>
+        (velocity, spin, queuedMove, queuedPush, queuedTwist) = (default, default, default, default, default);
 
     Vector3 ClosestPoint(Vector3 to)
     {

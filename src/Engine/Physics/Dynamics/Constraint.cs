@@ -60,7 +60,11 @@ struct Constraint
         }
 
         var across = direction.AnyPerpendicular();
-        (normal, tangent, bitangent) = (RowAlong(direction), RowAlong(across), RowAlong(Vector3.Cross(direction, across)));
+        (normal, tangent, bitangent) = (
+            RowAlong(direction),
+            RowAlong(across),
+            RowAlong(Vector3.Cross(direction, across))
+        );
     }
 
     public readonly Vector3 RelativeVelocity => body.VelocityAt(arm) - (other?.VelocityAt(otherArm) ?? Vector3.Zero);

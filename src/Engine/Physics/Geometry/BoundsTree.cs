@@ -96,7 +96,9 @@ sealed partial class BoundsTree
             int lane = NearestLane(lanes, entries);
             int link = node.Links[lane];
             limit = link < 0 ? visitor.Visit(~link, limit) : Cast(link, probe, limit, ref visitor);
-            lanes &= ~(1u << lane) & Vector256.LessThanOrEqual(entries, Vector256.Create(limit)).ExtractMostSignificantBits();
+            lanes &=
+                ~(1u << lane)
+                & Vector256.LessThanOrEqual(entries, Vector256.Create(limit)).ExtractMostSignificantBits();
         }
         return limit;
     }

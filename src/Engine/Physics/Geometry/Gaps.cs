@@ -65,7 +65,11 @@ static class Gaps
         float side = Maths.Sign(middle[axis]);
         var point = Vector3.ClampNative(middle, -box.Half, box.Half);
         point[axis] = box.Half[axis] * side;
-        return new(clearance[axis] - round.Radius, Levelled(box.Axes[axis] * side), box.Center + box.Axes.ToWorld(point));
+        return new(
+            clearance[axis] - round.Radius,
+            Levelled(box.Axes[axis] * side),
+            box.Center + box.Axes.ToWorld(point)
+        );
     }
 
     static Gap RoundToTriangle(in Shape round, in Shape triangle)
@@ -74,7 +78,8 @@ static class Gaps
         var normal = Vector3.Dot(round.Center - triangle.A, front) >= 0f ? front : -front;
         var (heightA, heightB) = (Vector3.Dot(round.A - triangle.A, normal), Vector3.Dot(round.B - triangle.A, normal));
         var (lowEnd, height) = heightA <= heightB ? (round.A, heightA) : (round.B, heightB);
-        var foot = height >= 0f ? lowEnd - normal * height : Vector3.Lerp(round.A, round.B, heightA / (heightA - heightB));
+        var foot =
+            height >= 0f ? lowEnd - normal * height : Vector3.Lerp(round.A, round.B, heightA / (heightA - heightB));
         if (Nearest.IsOver(foot, triangle, front))
             return new(height - round.Radius, Levelled(normal), foot);
 
