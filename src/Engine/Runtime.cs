@@ -45,6 +45,7 @@ public static class Runtime
 
         // Device events.
         Devices.Update();
+        UiInput.Update();
 
         // New components start, then physics catches up.
         Lifecycle.RunFirstFrames();
@@ -74,6 +75,7 @@ public static class Runtime
         Emitter.SimulateAll();
 
         // The interface is laid out.
+        Ui.Layout();
 
         // What is seen.
         Visibility.Update();
@@ -134,6 +136,7 @@ public static class Runtime
         Quality.Reset();
         Visibility.Reset();
         Emitter.ResetAll();
+        Ui.Reset();
         Sound.Reset();
         InputAction.DisableAll();
         Rebinding.Reset();

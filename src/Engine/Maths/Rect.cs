@@ -17,6 +17,12 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 
+    /// <summary>A part of it, given in fractions of its size.</summary>
+    public Rect Part(Rect fractions) => new(Min + Size * fractions.Min, Size * fractions.Size);
+
+    /// <summary>Wider by a margin on every side.</summary>
+    public Rect Grown(Vector2 margin) => new(Min - margin, Size + 2f * margin);
+
     /// <summary>The area that both cover; of zero size when there is none.</summary>
     public Rect Intersection(Rect other)
     {

@@ -1,0 +1,108 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Engine;
+
+/// <summary>Text in a rectangle, which it may overhang. See <see cref="Markup"/> for the tags that it reads.</summary>
+public sealed class Label : Graphic
+{
+    /// <summary>How thick an <see cref="OutlineWidth"/> of 1 is, in ems.</summary>
+    const float FullOutline = 0.3f;
+
+    /// <summary>Null for <see cref="Font.Default"/>.</summary>
+    public Font? Font;
+
+    public float FontSize = 36f;
+    public bool Bold;
+    public TextAlign Align;
+    public bool Wrap = true;
+
+    /// <inheritdoc cref="TextStyle.Truncate"/>
+    public bool Truncate;
+
+    /// <inheritdoc cref="TextStyle.BestFit"/>
+    public (float Min, float Max)? BestFit;
+
+    /// <summary>In hundredths of the font size.</summary>
+    public float LetterSpacing;
+
+    /// <inheritdoc cref="LetterSpacing"/>
+    public float LineSpacing;
+
+    /// <summary>An outline that grows with the text: 0.1 is fine, 0.3 is heavy.</summary>
+    public float OutlineWidth;
+
+    public Color OutlineColor = Color.Black;
+
+    /// <summary>A plain label is drawn like a rich one, but never raises <see cref="TextShown"/>.</summary>
+    public bool Plain;
+
+    readonly TextLayout layout = new();
+    string? announced;
+
+    /// <summary>
+    /// Raised when a rich label on a live canvas is laid out with a new text, not when the text is assigned. What a
+    /// listener writes into the label is drawn in the same frame.
+    /// </summary>
+    public static event Action<Label>? TextShown;
+
+    [field: Authored]
+    [AllowNull]
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    /// <summary>Its lines and their size, laid out now if anything has changed.</summary>
+    public TextLayout Layout => LayOut(Box.Area.Size);
+
+    internal static void ForgetListeners() => TextShown = null;
+
+    internal override void Prepare()
+    {
+        if (Plain || Text == announced)
+            return;
+        try
+        {
+            TextShown?.Invoke(this);
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault, this);
+        }
+        announced = Text;
+    }
+
+    internal override void Draw(DrawList list, Color color)
+    {
+        var area = Box.LaidArea;
+        LayOut(area.Size);
+        foreach (var component in Owner.Components)
+            if (component is Outline { IsLive: true } outline)
+                DrawOutline(list, outline.Color, color.A, outline.Thickness / layout.FontSize);
+        DrawOutline(list, OutlineColor, color.A, OutlineWidth * FullOutline);
+        list.AddText(layout, area.Min, color);
+    }
+
+    void DrawOutline(DrawList list, Color color, float alpha, float ems)
+    {
+        if (ems > 0f)
+            list.AddText(layout, Box.LaidArea.Min, color.WithAlpha(color.A * alpha), ems);
+    }
+
+    TextLayout LayOut(Vector2 box)
+    {
+        var style = new TextStyle(Font ?? Font.Default, FontSize)
+        {
+            Bold = Bold,
+            Align = Align,
+            Wrap = Wrap,
+            Truncate = Truncate,
+            BestFit = BestFit,
+            LetterSpacing = LetterSpacing,
+            LineSpacing = LineSpacing,
+        };
+        layout.Update(Text, style, box);
+        return layout;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Engine;
+
+/// <summary>Its values index a vector.</summary>
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,3 @@
+namespace Engine;
+
+readonly record struct Shown(Graphic Graphic, Surroundings Surroundings);
