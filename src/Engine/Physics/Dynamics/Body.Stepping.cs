@@ -31,11 +31,15 @@ public sealed partial class Body
             IsAsleep = false;
     }
 
+    /// <summary>What gravity and the queued pushes will make of its velocity.</summary>
+    internal Vector3 UnhinderedVelocity(float step) =>
+        velocity + queuedPush.Over(step) + (UsesGravity ? Physics.Gravity * step : Vector3.Zero);
+
     internal void Accelerate(float step)
     {
-        velocity += queuedPush.Take(step) + (UsesGravity ? Physics.Gravity * step : Vector3.Zero);
-        velocity = Damped(velocity, Damping * step, TopSpeed);
-        spin = Damped(spin + queuedTwist.Take(step), SpinDamping * step, RotationFrozen ? 0f : TopSpin);
+        velocity = Damped(UnhinderedVelocity(step), Damping * step, TopSpeed);
+        spin = Damped(spin + queuedTwist.Over(step), SpinDamping * step, RotationFrozen ? 0f : TopSpin);
+        queuedPush = queuedTwist = default;
     }
 
     internal Vector3 VelocityAt(Vector3 arm) => velocity + Vector3.Cross(spin, arm);

@@ -179,11 +179,6 @@ public sealed partial class Body : Component
                 atOnce += change;
         }
 
-        public Vector3 Take(float step)
-        {
-            var change = perSecond * step + atOnce;
-            this = default;
-            return change;
-        }
+        public readonly Vector3 Over(float step) => perSecond * step + atOnce;
     }
 }

@@ -4,7 +4,7 @@ namespace Engine;
 struct Constraint
 {
     /// <summary>The cosine of 60 degrees: a walker stands on anything less steep.</summary>
-    const float Walkable = 0.5f;
+    public const float Walkable = 0.5f;
 
     /// <summary>A slower impact, in metres per second, does not bounce.</summary>
     const float BounceSpeed = 1f;

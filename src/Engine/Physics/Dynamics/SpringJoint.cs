@@ -40,7 +40,7 @@ public sealed class SpringJoint : Component
         float step = Clock.PhysicsStep;
         float response = step * MassScale / body.Mass;
         float drag = Damper + Spring * step;
-        float speed = Vector3.Dot(body.Velocity, rope.Normalized);
+        float speed = Vector3.Dot(body.UnhinderedVelocity(step), rope.Normalized);
         float change = -(Spring * stretch + drag * speed) * response / (1f + drag * response);
         body.Push(rope.Normalized * change, PushKind.VelocityChange);
     }

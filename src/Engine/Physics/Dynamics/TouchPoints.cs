@@ -30,7 +30,26 @@ static class TouchPoints
         for (int i = Found.Count - 1; i >= 0; i--)
             if (IsHidden(i, body.RotationFrozen))
                 Found.RemoveAt(i);
+        if (body.RotationFrozen && Found.Exists(static touch => touch.Gap.Normal.Y >= Constraint.Walkable))
+            WallOffLowCeilings();
         return CollectionsMarshal.AsSpan(Found);
+    }
+
+    // A floor and a ceiling that closes on it act as a wall. Left to settle that between them, they would take so
+    // many passes that a walker could work its way into the floor.
+    static void WallOffLowCeilings()
+    {
+        const float LeastTilt = 0.03f;
+        for (int i = Found.Count - 1; i >= 0; i--)
+        {
+            var (distance, normal, point) = Found[i].Gap;
+            float tilt = normal.Flat.Length();
+            if (normal.Y < 0f && tilt > LeastTilt)
+            {
+                Found.Add(Found[i]);
+                Found[i] = Found[i] with { Gap = new(distance / tilt, normal.Flat / tilt, point) };
+            }
+        }
     }
 
     static void Add(Collider own, Collider other, in Bounds bounds)

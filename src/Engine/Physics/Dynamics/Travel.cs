@@ -14,7 +14,7 @@ static class Travel
     const float FirmPush = 0.5f;
 
     const int MostSlides = 4;
-    const int PushPasses = 4;
+    const int PushPasses = 16;
 
     static readonly List<Collider> Candidates = [];
 
@@ -102,7 +102,8 @@ static class Travel
     // Thin enough to start clear of a piece that it already overlaps, which can then still stop it going deeper.
     static Shape Thinned(in Shape core, in Shape piece)
     {
-        float radius = core.Radius + MathF.Min(Gaps.Between(core, piece).Distance, 0f);
-        return core with { Radius = MathF.Max(radius - Skin, MathF.Max(radius * 0.5f, 0f)) };
+        const float Clearance = 2e-4f;
+        float thinning = MathF.Max(MathF.Min(Skin, core.Radius * 0.5f), Clearance - Gaps.Between(core, piece).Distance);
+        return core with { Radius = MathF.Max(core.Radius - thinning, 0f) };
     }
 }
