@@ -17,5 +17,6 @@ public static partial class ProvingGround
     static void Furnish()
     {
         new SceneObject("KeyEcho").Add<KeyEcho>();
+        WidgetPanel.Build();
     }
 }

@@ -40,6 +40,18 @@ public sealed partial class Script(GameDriver driver, TextWriter output)
             case ["wait", var seconds]:
                 driver.Wait(Number(seconds));
                 break;
+            case ["until", var text]:
+                driver.Until(text);
+                break;
+            case ["until", var text, var seconds]:
+                driver.Until(text, Number(seconds));
+                break;
+            case ["click", var text]:
+                driver.Click(text);
+                break;
+            case ["texts"]:
+                driver.Texts().ForEach(output.WriteLine);
+                break;
             case ["press", var path]:
                 driver.Press(path);
                 break;

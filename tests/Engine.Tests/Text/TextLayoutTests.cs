@@ -1,0 +1,83 @@
+namespace Engine.Tests;
+
+public class TextLayoutTests : EngineTest
+{
+    static readonly TextStyle Style = new(Font.Default, 20f) { Wrap = true };
+
+    [Theory]
+    [InlineData("<b>A</b><color=#ffAA00>B</color><size=60%>C</size><color=red>D</color>", "ABCD")]
+    [InlineData("<  1 < 2  >", "<  1 < 2  >")]
+    [InlineData("< <b>x</b> <Keyboard> <color=nonsense> <size=>", "< x <Keyboard> <color=nonsense> <size=>")]
+    [InlineData("a<br>b\r\n🔒</color></b>", "a\nb\n🔒")]
+    public void OnlyKnownTagsAreTakenOut(string text, string reads) => Assert.Equal(reads, Markup.Strip(text));
+
+    [Fact]
+    public void ClosingATagBringsBackTheOuterOne()
+    {
+        var letters = Lay("<color=red><size=40>a<color=blue><size=50%>b</size></color>c</size></color>d", 999f)
+            .Letters.ToArray();
+        Assert.Equal([Color.Red, Color.Blue, Color.Red, null], letters.Select(letter => letter.Color));
+        Assert.Equal([40f, 10f, 40f, 20f], letters.Select(letter => letter.SizeAt(20f)));
+    }
+
+    [Theory]
+    [InlineData("one <b>two</b> three", "one <b>two</b>", "one <b>two</b> |three")]
+    [InlineData("a\n\nb", "wide", "a\n|\n|b")]
+    [InlineData("mmmmm", "mm", "mm|mm|m")]
+    [InlineData("你好幸存，者", "你好幸存", "你好幸|存，者")]
+    public void LinesAreStretchesOfTheSource(string text, string asWideAs, string lines)
+    {
+        var layout = Lay(text, Lay(asWideAs, 999f).Size.X);
+        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
+    }
+
+    [Fact]
+    public void BestFitTakesTheLargestSizeThatKeepsWordsWhole()
+    {
+        float widthAt20 = Lay("Unbreakable", 999f).Size.X;
+        var fitting = Style with { BestFit = (8f, 60f) };
+        Assert.InRange(Lay("Unbreakable", widthAt20, fitting).FontSize, 19.7f, 20.01f);
+        Assert.Equal(60f, Lay("Unbreakable", 999f, fitting).FontSize);
+        Assert.Equal(8f, Lay("Unbreakable", 5f, fitting).FontSize);
+    }
+
+    [Fact]
+    public void TheMidlineCentresTheInkAndTruncationKeepsWholeLines()
+    {
+        var dot = Lay(".", 100f, Style with { Align = TextAlign.MidlineRight }).Letters[0];
+        Assert.Equal(50f, dot.Pen.Y + dot.Glyph!.Ink.Center.Y * 20f, 0.01f);
+        Assert.Equal(100f, dot.Pen.X + dot.Glyph.Advance * 20f, 0.01f);
+        Assert.Equal(8, Lay("a\nb\nc\nd\ne\nf", 100f, Style with { Truncate = true }).Letters.Length);
+    }
+
+    [Fact]
+    public void OtherScriptsFallBackAndAnUnknownCharacterTakesNoRoom()
+    {
+        Assert.All("ñ·↑\uFEFB\u0627你\u093F", character => Assert.True(Font.Default.CanDraw(character)));
+        Assert.Equal(Lay("ab", 999f).Size, Lay("a\U0010FFFDb", 999f).Size);
+    }
+
+    [Fact]
+    public void AGlyphIsStoredUprightWithItsInsideHigh()
+    {
+        var glyph = Font.Default.Find('L', bold: true)!;
+        Assert.True(DistanceAt(0.85f, 0.05f) > 128);
+        Assert.True(DistanceAt(0.85f, 0.95f) < 64);
+        Assert.InRange(DistanceAt(0f, 0.5f), 112, 143);
+
+        int DistanceAt(float x, float y)
+        {
+            var (page, uv, quad) = glyph.Image;
+            var ems = glyph.Ink.Min + glyph.Ink.Size * new Vector2(x, y);
+            var texel = (uv.Min + uv.Size * (ems - quad.Min) / quad.Size) * GlyphPage.Side;
+            return page.Distances[(int)texel.Y * GlyphPage.Side + (int)texel.X];
+        }
+    }
+
+    static TextLayout Lay(string text, float width, TextStyle? style = null)
+    {
+        var layout = new TextLayout();
+        layout.Update(text, style ?? Style, new(width, 100f));
+        return layout;
+    }
+}

@@ -1,0 +1,106 @@
+namespace Engine.Tests;
+
+public class LayoutTests : UiTest
+{
+    [Fact]
+    public void RectanglesHangFromTheirParentsAndFollowTheScreen()
+    {
+        var corner = Canvas.AddRect("Corner").At(Anchor.BottomRight, -40f, 40f, 200f, 100f);
+        var inside = corner.AddRect("Inside").Stretch(10f, 20f, 30f, 40f);
+        AssertArea(new(1050f, 60f, 160f, 40f), inside);
+
+        inside.MaxOffset = Vector2.Zero;
+        Screen.SetResolution(800, 600, fullScreen: false);
+        RunFrames();
+        AssertNear(new(665f, 100f, 0f), inside.Transform.Position);
+        AssertArea(new(570f, 60f, 190f, 80f), inside);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0.5f, 1920f)]
+    [InlineData(2400, 1080, 1f, 2400f)]
+    [InlineData(2400, 1080, 0f, 1920f)]
+    [InlineData(1024, 768, 1f, 1800f)]
+    public void AnOverlayScalesWithTheScreenWhereverItHangs(int width, int height, float match, float unitsAcross)
+    {
+        var boss = new SceneObject("Boss");
+        boss.Transform.SetLocal(new(5f, 1f, 9f), Quaternion.FromAngles(10f, 70f, 0f), new Vector3(3f));
+        var canvas = Canvas.Overlay("Bar", parent: boss);
+        canvas.Match = match;
+        Screen.SetResolution(width, height, fullScreen: false);
+        Assert.Equal(unitsAcross, canvas.Rect.Width, 0.01f);
+        AssertArea(new(0f, 0f, width, height), canvas.AddRect("Fill").Stretch());
+    }
+
+    [Fact]
+    public void MovingTheTransformMovesTheOffsetAndACopyKeepsItsOwn()
+    {
+        var template = Template.Build("Entry", root => root.At(Anchor.TopLeft, 10f, -10f, 50f, 20f));
+        var entry = template.Spawn(Canvas);
+        AssertArea(new(10f, 690f, 50f, 20f), entry);
+
+        entry.Transform.LocalPosition += new Vector3(5f, -5f, 0f);
+        RunFrames();
+        Assert.Equal(new(15f, -15f), entry.Rect.Offset);
+    }
+
+    [Fact]
+    public void AStackSkipsInactiveChildrenAndFitsThem()
+    {
+        var column = new StackLayout
+        {
+            Axis = Axis.Vertical,
+            Spacing = 10f,
+            Align = Anchor.TopRight,
+            FitContent = true,
+        };
+        Canvas.AddChild("Column", column).At(Anchor.TopLeft, 0f, 0f, 300f, 0f);
+        UiRect[] rows = [column.AddRect("A"), column.AddRect("B"), column.AddRect("C")];
+        rows[1].Owner.Active = false;
+        RunFrames();
+        AssertArea(new(200f, 510f, 100f, 100f), rows[2]);
+        Assert.Equal(210f, column.Rect.Height);
+    }
+
+    [Fact]
+    public void OnlyVisibleRichLabelsAnnounceTheirTextAndOnlyOnce()
+    {
+        List<string> heard = [];
+        Label.TextShown += label =>
+        {
+            heard.Add(label.Text);
+            label.Text = "JUGAR";
+        };
+        Canvas.AddLabel("Shown", "PLAY", 20f);
+        Canvas.AddLabel("Hidden", "LOCKED", 20f).Owner.Active = false;
+        Canvas.AddLabel("Plain", "100", 20f).Plain = true;
+        Assert.Empty(heard);
+
+        RunFrames(3);
+        Assert.Equal(["PLAY"], heard);
+        Assert.Equal(["JUGAR", "100"], Ui.VisibleLabels().Select(label => label.Text));
+    }
+
+    [Fact]
+    public void AScreenOfFillsAndTextIsOneBatchAndMakesNoGarbage()
+    {
+        for (int i = 0; i < 20; i++)
+            Canvas.AddButton("Button", $"<b>Row</b> {i}");
+        var list = new DrawList();
+        Draw(frames: 5);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Draw(frames: 20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, list.Batches.Length);
+
+        void Draw(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                RunFrames();
+                list.CollectOverlays();
+            }
+        }
+    }
+}

@@ -1,0 +1,81 @@
+namespace Engine.Tests;
+
+public class WidgetTests : UiTest
+{
+    [Fact]
+    public void ASliderClampsAndTellsOfRealChangesOnly()
+    {
+        var slider = Canvas.AddSlider("Slider", 0f, 10f, 2f);
+        List<float> heard = [];
+        slider.Changed.Add(heard.Add);
+        slider.Value = 2f;
+        Click(slider);
+        Type(Key.RightArrow);
+        slider.Value = 99f;
+        slider.Max = 4f;
+        Assert.Equal([5f, 5.5f, 10f, 4f], heard);
+    }
+
+    [Fact]
+    public void ACopiedToggleWorksItsOwnMark()
+    {
+        var original = Canvas.AddToggle("Toggle");
+        var copy = original.Spawn(Canvas);
+        Click(copy);
+        Assert.Equal((false, true), (original.Mark!.Enabled, copy.Mark!.Enabled));
+    }
+
+    [Fact]
+    public void ADropdownListScrollsWithTheKeysAndClosesWithoutAChoice()
+    {
+        var dropdown = Canvas.AddDropdown("Dropdown", Enumerable.Range(0, 20).Select(number => $"Option {number}"));
+        dropdown.Value = 15;
+        Click(dropdown);
+        Type(Key.DownArrow, Key.DownArrow);
+        Assert.Contains(Ui.VisibleLabels(), label => label.Text == "Option 17");
+        Assert.DoesNotContain(Ui.VisibleLabels(), label => label.Text == "Option 0");
+        Type(Key.Enter);
+        Assert.Equal((17, "Option 17", false), (dropdown.Value, dropdown.Caption!.Text, dropdown.IsOpen));
+
+        Type(Key.Enter);
+        Assert.True(dropdown.IsOpen);
+        Point(Vector2.One, down: true);
+        Point(Vector2.One);
+        Assert.Equal((17, false), (dropdown.Value, dropdown.IsOpen));
+    }
+
+    [Fact]
+    public void TheKeysReachOnlyWhatAPointerCould()
+    {
+        List<string> pressed = [];
+        Add(Canvas, "First", 0f, 100f);
+        Add(Canvas, "Disabled", 0f, 0f).Interactable = false;
+        Add(Canvas, "Beside", 400f, 30f);
+        Add(Canvas, "Below", 0f, -100f);
+        Type(Key.DownArrow, Key.Enter, Key.DownArrow, Key.Enter, Key.RightArrow, Key.Enter);
+
+        Add(Canvas.AddPicture("Dialog", Color.Black).Stretch(), "Confirm", 0f, -300f);
+        Type(Key.Enter, Key.UpArrow, Key.UpArrow, Key.Enter);
+        Screen.PointerLocked = true;
+        Type(Key.Enter);
+        Assert.Equal(["First", "Below", "Beside", "Confirm"], pressed);
+
+        Button Add(Entity parent, string name, float x, float y) =>
+            parent.AddButton(name, name, () => pressed.Add(name)).At(Anchor.Center, x, y, 300f, 60f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyARealPadNavigates(bool isVirtual)
+    {
+        var toggle = Canvas.AddToggle("Toggle");
+        var pad = Devices.Add(new Gamepad { IsVirtual = isVirtual });
+        RunFrames();
+        pad.LeftStick.Queue(Vector2.Down);
+        pad.South.Queue(1f);
+        RunFrames();
+        Assert.Equal(!isVirtual, toggle.IsOn);
+        Assert.Equal(!isVirtual, UiInput.ShowsSelection);
+    }
+}
