@@ -63,6 +63,7 @@ public static class Runtime
         Routines.Resume();
 
         // Agents walk.
+        Crowd.Walk();
 
         // Animation poses the bones, which late calls may then bend.
         Animator.UpdateAll();
@@ -134,6 +135,7 @@ public static class Runtime
         Physics.Reset();
         Screen.Reset();
         Quality.Reset();
+        Crowd.Reset();
         Visibility.Reset();
         Emitter.ResetAll();
         Ui.Reset();

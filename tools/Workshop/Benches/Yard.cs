@@ -14,6 +14,7 @@ sealed class Yard(string folder)
         Runtime.Start(new Host());
         yard.PlaceBoxes();
         YardRays.Run(yard);
+        YardPaths.Run(yard);
         Runtime.Quit();
     }
 
