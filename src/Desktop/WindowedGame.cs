@@ -17,6 +17,7 @@ public static class WindowedGame
         Log.Written += EchoProblem;
         using var window = new Window(Title, 1280, 720);
         using var audio = AudioOutput.TryOpen();
+        var renderer = new GameRenderer(window.Context);
         var desk = new DeskDevices(host.IsPhone);
         var events = new EventPump(window, desk);
         Boot.Start(host with { Display = window, Mixer = audio?.Mixer, Devices = desk.Plugged });
@@ -31,6 +32,7 @@ public static class WindowedGame
             Runtime.Frame(seconds);
             if (Runtime.IsSuspended)
                 continue;
+            renderer.DrawToWindow();
             window.Present();
         }
         Runtime.Quit();

@@ -8,6 +8,7 @@ static class Commands
     static readonly Command[] All =
     [
         new("play", $"SCRIPT|- {RunOptions.Usage}", PlayCommand.Run),
+        new("gallery", "DIR [FILTER]", GalleryCommand.Run),
         new("bench", "[NAME [ARGUMENTS]]", Benches.Run),
     ];
 

@@ -8,7 +8,7 @@ namespace Engine;
 /// </summary>
 public static class Assets
 {
-    sealed record Entry(Type Type, Lazy<object?> Value);
+    sealed record Entry(Type Type, Delegate Maker, Lazy<object?> Value);
 
     static readonly ConcurrentDictionary<string, Entry[]> Entries = [];
     static readonly ConcurrentDictionary<(string, Type), Lazy<object>> Unlisted = [];
@@ -31,7 +31,7 @@ public static class Assets
     public static void Register<T>(string path, Func<T?> make)
         where T : class
     {
-        var entry = new Entry(typeof(T), new(() => Named(Template.Build(make), path)));
+        var entry = new Entry(typeof(T), make, new(() => Named(Template.Build(make), path)));
         Entries[path] = [.. EntriesAt(path).Where(other => other.Type != typeof(T)), entry];
     }
 
@@ -62,6 +62,9 @@ public static class Assets
             .Where(asset => asset.Type.IsAssignableTo(typeof(T)))
             .Select(asset => asset.Path)
             .Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal));
+
+    /// <summary>The function that was first registered under a path.</summary>
+    public static Delegate? MakerOf(string path) => EntriesAt(path).FirstOrDefault()?.Maker;
 
     /// <summary>Makes plain-data assets on workers, so that loading them later takes no time.</summary>
     public static Task Warm<T>(params IEnumerable<string> paths)

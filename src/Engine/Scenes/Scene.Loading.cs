@@ -18,6 +18,10 @@ public static partial class Scene
     public static IReadOnlyList<SceneRecipe> Recipes => RecipeList;
 
     public static int CurrentIndex => RecipeList.IndexOf(Current);
+
+    /// <summary>How many scenes this process has loaded.</summary>
+    public static int LoadCount { get; private set; }
+
     public static bool IsLoading => pending is not null;
 
     /// <summary>Adds a scene, or replaces the one of the same name.</summary>
@@ -80,6 +84,7 @@ public static partial class Scene
         Unloaded?.Invoke();
         Lighting.Current = new();
         Current = load.Recipe;
+        LoadCount++;
         Clock.MarkSceneLoad();
         RootList.AddRange(load.Roots);
         load.Roots.ForEach(SceneIndex.Admit);

@@ -16,6 +16,7 @@ public static partial class ProvingGround
 
     static void Furnish()
     {
+        FurnishLight();
         new SceneObject("KeyEcho").Add<KeyEcho>();
         WidgetPanel.Build();
     }

@@ -73,6 +73,10 @@ public sealed partial class Script(GameDriver driver, TextWriter output)
                 driver.Desk.Touchscreen.QueueLift((int)Number(id));
                 driver.Frames();
                 break;
+            case ["shot", var file]:
+                driver.Frames();
+                Darkroom.Photograph().SavePng(file);
+                break;
             case ["get", var member]:
                 Print(new MemberPath(member).Get());
                 break;
