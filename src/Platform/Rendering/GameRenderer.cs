@@ -111,7 +111,12 @@ public sealed class GameRenderer
             return;
         }
 
-        var surface = Fitted(ref light, Vector2.Round(screen.Size * Quality.Current.WorldScale), InternalFormat.Rgba16f, depth: true);
+        var surface = Fitted(
+            ref light,
+            Vector2.Round(screen.Size * Quality.Current.WorldScale),
+            InternalFormat.Rgba16f,
+            depth: true
+        );
         if (rehearsedLevel != Quality.Level)
             world.Rehearse(cameras[bottom], surface);
         rehearsedLevel = Quality.Level;

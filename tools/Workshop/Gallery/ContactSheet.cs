@@ -20,7 +20,9 @@ sealed class ContactSheet(int cellWidth, int cellHeight, int columns)
         {
             string file = page == 0 ? $"{path}.png" : $"{path}-{page + 1}.png";
             int rows = (chunk.Length + columns - 1) / columns;
-            Texture.Draw(columns * cellWidth, rows * (cellHeight + LabelHeight), canvas => Draw(canvas, chunk)).SavePng(file);
+            Texture
+                .Draw(columns * cellWidth, rows * (cellHeight + LabelHeight), canvas => Draw(canvas, chunk))
+                .SavePng(file);
             Console.WriteLine(file);
         }
     }
@@ -35,7 +37,11 @@ sealed class ContactSheet(int cellWidth, int cellHeight, int columns)
             var corner = new SKPoint(index % columns * cellWidth, index / columns * (cellHeight + LabelHeight));
             var frame = SKRect.Create(corner.X, corner.Y + LabelHeight, cellWidth - 2, cellHeight);
             using var image = picture.ToImage();
-            canvas.DrawImage(image, frame.AspectFit(new(picture.Width, picture.Height)), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(
+                image,
+                frame.AspectFit(new(picture.Width, picture.Height)),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+            );
             canvas.DrawText(label, corner.X + 4, corner.Y + LabelHeight - 5, SKTextAlign.Left, font, ink);
         }
     }

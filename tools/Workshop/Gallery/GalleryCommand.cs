@@ -56,7 +56,10 @@ sealed partial class GalleryCommand(GameDriver driver, string folder, string fil
         sample.Transform.Angles = new(0f, 180f, 0f);
         foreach (var (path, material) in Chosen<Material>())
         {
-            (sample.Mesh, sample.Material) = (material.Shader == Shader.Standard ? Primitives.Sphere : Primitives.Quad, material);
+            (sample.Mesh, sample.Material) = (
+                material.Shader == Shader.Standard ? Primitives.Sphere : Primitives.Quad,
+                material
+            );
             sheet.Add(path, studio.Photograph(sample.Bounds, 0f, 0f));
         }
         Save(sheet, "materials");
@@ -66,7 +69,10 @@ sealed partial class GalleryCommand(GameDriver driver, string folder, string fil
     {
         var sheet = new ContactSheet(460, 460, 4);
         var studio = new Studio(driver, 460, 460);
-        foreach (var (path, template) in Chosen<SceneObject>().Where(entry => entry.Asset.GetInChildren<Renderer>() is not null))
+        foreach (
+            var (path, template) in Chosen<SceneObject>()
+                .Where(entry => entry.Asset.GetInChildren<Renderer>() is not null)
+        )
         {
             var model = Studio.Model(template);
             driver.Frames(3);
@@ -74,7 +80,12 @@ sealed partial class GalleryCommand(GameDriver driver, string folder, string fil
             foreach (float yaw in (float[])[25f, 90f, 215f])
                 sheet.Add(path, studio.Photograph(extent, yaw));
             var head = model.Get<Animator>()?.Bone(HumanBone.Head) ?? model.Transform.FindBelow(nameof(HumanBone.Head));
-            sheet.Add(path, head is null ? studio.Photograph(extent, -50f, 40f) : studio.Photograph(Bounds.Around(head.Position, new(0.5f)), 20f, 0f));
+            sheet.Add(
+                path,
+                head is null
+                    ? studio.Photograph(extent, -50f, 40f)
+                    : studio.Photograph(Bounds.Around(head.Position, new(0.5f)), 20f, 0f)
+            );
             model.DestroyNow();
         }
         Save(sheet, "models");
@@ -100,13 +111,19 @@ sealed partial class GalleryCommand(GameDriver driver, string folder, string fil
         Assets
             .Registered.Where(entry => entry.Type == typeof(SceneObject))
             .Select(entry => Assets.Load<SceneObject>(entry.Path))
-            .FirstOrDefault(template => template?.GetInChildren<Animator>() is { } rig && clip.Tracks.All(track => rig.Transform.FindBelow(track.Target) is not null));
+            .FirstOrDefault(template =>
+                template?.GetInChildren<Animator>() is { } rig
+                && clip.Tracks.All(track => rig.Transform.FindBelow(track.Target) is not null)
+            );
 
     static void AddStrip(ContactSheet sheet, Studio studio, SceneObject model, MotionClip clip)
     {
         var animator = model.GetInChildren<Animator>()!;
         (animator.Controller, animator.Speed) = (new MotionController(new MotionLayer([new("Shown", clip)])), 0f);
-        float[] moments = [.. Enumerable.Range(0, PosesToAClip).Select(i => i / (PosesToAClip - (clip.Loops ? 0f : 1f)))];
+        float[] moments =
+        [
+            .. Enumerable.Range(0, PosesToAClip).Select(i => i / (PosesToAClip - (clip.Loops ? 0f : 1f))),
+        ];
         var extent = moments.Aggregate(Bounds.Empty, (all, moment) => all.Including(PoseAt(moment)));
         foreach (float moment in moments)
         {
@@ -131,12 +148,27 @@ sealed partial class GalleryCommand(GameDriver driver, string folder, string fil
             Screen.SetResolution(960, 540, fullScreen: false);
             driver.LoadScene(recipe.Name);
             driver.Wait(1f);
-            var camera = new SceneObject("Camera").Add(new Camera { DrawOrder = 1000f, Graded = true, Mask = LayerMask.All.Without(Layers.Weapons) });
-            foreach (var view in Scene.Roots.SelectMany(root => root.Transform.Tree()).Where(node => node.Owner.Name.StartsWith(ViewpointPrefix)).ToList())
+            var camera = new SceneObject("Camera").Add(
+                new Camera
+                {
+                    DrawOrder = 1000f,
+                    Graded = true,
+                    Mask = LayerMask.All.Without(Layers.Weapons),
+                }
+            );
+            foreach (
+                var view in Scene
+                    .Roots.SelectMany(root => root.Transform.Tree())
+                    .Where(node => node.Owner.Name.StartsWith(ViewpointPrefix))
+                    .ToList()
+            )
             {
                 camera.Transform.Place(view.Position, view.Rotation);
                 driver.Frames();
-                sheet.Add($"{recipe.Name}: {view.Owner.Name}", Darkroom.With(renderer => renderer.Photograph(withInterface: false)));
+                sheet.Add(
+                    $"{recipe.Name}: {view.Owner.Name}",
+                    Darkroom.With(renderer => renderer.Photograph(withInterface: false))
+                );
             }
             Save(sheet, $"place-{recipe.Name}");
         }

@@ -13,7 +13,15 @@ sealed class Studio
         this.driver = driver;
         driver.LoadScene(ProvingGround.Empty);
         Screen.SetResolution(width, height, fullScreen: false);
-        camera = new SceneObject("Camera").Add(new Camera { FieldOfView = FieldOfView, Near = 0.02f, Clear = CameraClear.Solid, Background = new(0.36f, 0.38f, 0.42f) });
+        camera = new SceneObject("Camera").Add(
+            new Camera
+            {
+                FieldOfView = FieldOfView,
+                Near = 0.02f,
+                Clear = CameraClear.Solid,
+                Background = new(0.36f, 0.38f, 0.42f),
+            }
+        );
         AddLamp(new(35f, 30f, 0f), new(1f, 0.95f, 0.88f), 1.3f);
         AddLamp(new(15f, -140f, 0f), new(0.7f, 0.8f, 1f), 0.8f);
     }
@@ -50,5 +58,12 @@ sealed class Studio
     }
 
     void AddLamp(Vector3 angles, Color color, float intensity) =>
-        new SceneObject("Lamp", camera) { Transform = { LocalAngles = angles } }.Add(new Light { Kind = LightKind.Directional, Color = color, Intensity = intensity });
+        new SceneObject("Lamp", camera) { Transform = { LocalAngles = angles } }.Add(
+            new Light
+            {
+                Kind = LightKind.Directional,
+                Color = color,
+                Intensity = intensity,
+            }
+        );
 }

@@ -75,7 +75,12 @@ sealed unsafe class Gpu
 
     void DrawIndexed(int first, int count)
     {
-        GL.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        GL.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)count,
+            DrawElementsType.UnsignedInt,
+            (void*)(first * sizeof(int))
+        );
         DrawCalls++;
         Triangles += count / 3;
     }
@@ -97,7 +102,9 @@ sealed unsafe class Gpu
         array.Floats(VertexArray.Normal, 3);
         array.Add<Vector2>(mesh.UVs.Length > 0 ? mesh.UVs : new Vector2[mesh.Positions.Length]);
         array.Floats(VertexArray.UV, 2);
-        array.Add<uint>(mesh.Colors.Length > 0 ? mesh.Colors : [.. Enumerable.Repeat(uint.MaxValue, mesh.Positions.Length)]);
+        array.Add<uint>(
+            mesh.Colors.Length > 0 ? mesh.Colors : [.. Enumerable.Repeat(uint.MaxValue, mesh.Positions.Length)]
+        );
         array.Bytes(VertexArray.Tint, asFractions: true);
         if (mesh.Skin is { } skin)
         {

@@ -12,7 +12,8 @@ sealed unsafe class GpuTextures(GL gl)
 
     // Filtering along the view is all but free on a card, and ruinous without one.
     readonly bool anisotropic =
-        gl.IsExtensionPresent("EXT_texture_filter_anisotropic") && !gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        gl.IsExtensionPresent("EXT_texture_filter_anisotropic")
+        && !gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
 
     readonly Dictionary<Engine.Texture, uint> uploaded = [];
     readonly Dictionary<RenderTexture, CameraTarget> targets = [];
@@ -76,7 +77,17 @@ sealed unsafe class GpuTextures(GL gl)
         if (anisotropic && texture.Mipmaps)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            width,
+            height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
         CopyRows(texture, 0, texture.Height);
     }
 
@@ -84,7 +95,17 @@ sealed unsafe class GpuTextures(GL gl)
     {
         var (width, rows) = ((uint)texture.Width, (uint)(end - first));
         fixed (uint* pixels = &texture.Pixels[first * texture.Width])
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, first, width, rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                0,
+                0,
+                first,
+                width,
+                rows,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels
+            );
         if (texture.Mipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         texture.ChangedRows = default;

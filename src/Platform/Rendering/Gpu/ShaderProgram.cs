@@ -55,7 +55,9 @@ sealed unsafe class ShaderProgram
         gl.ShaderSource(shader, "#version 330 core\n" + source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new PlatformException($"The graphics driver cannot compile {name}.glsl: {gl.GetShaderInfoLog(shader)}");
+            throw new PlatformException(
+                $"The graphics driver cannot compile {name}.glsl: {gl.GetShaderInfoLog(shader)}"
+            );
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
     }

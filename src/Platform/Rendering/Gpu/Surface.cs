@@ -48,12 +48,23 @@ sealed unsafe class Surface : IDisposable
         other.DrawInto();
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         var filter = Size == other.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit, filter);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            other.Width,
+            other.Height,
+            ClearBufferMask.ColorBufferBit,
+            filter
+        );
     }
 
-    public Texture Read()
+    public Engine.Texture Read()
     {
-        var picture = new Texture(Width, Height);
+        var picture = new Engine.Texture(Width, Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         fixed (uint* pixels = picture.Pixels)
             gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
@@ -72,13 +83,21 @@ sealed unsafe class Surface : IDisposable
         bool isDepth = format == InternalFormat.DepthComponent24;
         var (layout, type, attachment) = isDepth
             ? (PixelFormat.DepthComponent, PixelType.UnsignedInt, FramebufferAttachment.DepthAttachment)
-            : (PixelFormat.Rgba, format == InternalFormat.Rgba8 ? PixelType.UnsignedByte : PixelType.HalfFloat, FramebufferAttachment.ColorAttachment0);
+            : (
+                PixelFormat.Rgba,
+                format == InternalFormat.Rgba8 ? PixelType.UnsignedByte : PixelType.HalfFloat,
+                FramebufferAttachment.ColorAttachment0
+            );
         uint texture = GpuTextures.Create(gl, repeats: false, mipmaps: false);
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, layout, type, null);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture, 0);
         if (isDepth)
         {
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+            gl.TexParameter(
+                TextureTarget.Texture2D,
+                TextureParameterName.TextureCompareMode,
+                (int)GLEnum.CompareRefToTexture
+            );
             gl.DrawBuffer(DrawBufferMode.None);
             gl.ReadBuffer(ReadBufferMode.None);
         }
@@ -91,6 +110,11 @@ sealed unsafe class Surface : IDisposable
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, renderbuffers[^1]);
         uint count = samples > 1 ? (uint)samples : 0;
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, count, format, (uint)Width, (uint)Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, renderbuffers[^1]);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            attachment,
+            RenderbufferTarget.Renderbuffer,
+            renderbuffers[^1]
+        );
     }
 }

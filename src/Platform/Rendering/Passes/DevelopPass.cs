@@ -63,7 +63,14 @@ sealed class DevelopPass(Gpu gpu)
         developed = new Surface(gpu.GL, light.Width, light.Height, InternalFormat.Rgba8);
         glow =
         [
-            .. Enumerable.Range(2, BloomSteps).Select(halvings => new Surface(gpu.GL, light.Width >> halvings, light.Height >> halvings, InternalFormat.Rgba16f)),
+            .. Enumerable
+                .Range(2, BloomSteps)
+                .Select(halvings => new Surface(
+                    gpu.GL,
+                    light.Width >> halvings,
+                    light.Height >> halvings,
+                    InternalFormat.Rgba16f
+                )),
         ];
     }
 
@@ -89,7 +96,15 @@ sealed class DevelopPass(Gpu gpu)
         program.Use();
         program.Set("glow", 1);
         program.Set("gains", WhiteBalance(grading) * MathF.Pow(2f, grading.Exposure));
-        program.Set("look", new Vector4(1f + grading.Saturation / 100f, grading.Contrast / 100f, grading.Vignette, grading.Bloom / BloomSteps));
+        program.Set(
+            "look",
+            new Vector4(
+                1f + grading.Saturation / 100f,
+                grading.Contrast / 100f,
+                grading.Vignette,
+                grading.Bloom / BloomSteps
+            )
+        );
         Filter(program, light, picture);
     }
 

@@ -27,5 +27,8 @@ static class Placement
     }
 
     static Matrix4x4 FromEye(Transform transform, Vector3 eye) =>
-        transform.Matrix with { Translation = transform.Position - eye };
+        transform.Matrix with
+        {
+            Translation = transform.Position - eye,
+        };
 }

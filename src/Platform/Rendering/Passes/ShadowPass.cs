@@ -43,7 +43,11 @@ sealed class ShadowPass(Gpu gpu)
         var frustum = new Frustum(centerToClip, center);
         var layers = camera.Mask & sun.Mask;
         foreach (var caster in Scene.Live<MeshRenderer>())
-            if (caster.Shadows != ShadowCasting.Off && layers.Contains(caster.Owner.Layer) && frustum.Touches(caster.RoughBounds))
+            if (
+                caster.Shadows != ShadowCasting.Off
+                && layers.Contains(caster.Owner.Layer)
+                && frustum.Touches(caster.RoughBounds)
+            )
                 DrawCaster(caster, caster.MeshFor(camera));
         gpu.GL.Disable(EnableCap.PolygonOffsetFill);
     }

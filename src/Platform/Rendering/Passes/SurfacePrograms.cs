@@ -25,7 +25,10 @@ sealed class SurfacePrograms(Gpu gpu)
         if (material.Shader != Shader.Standard)
             return features;
         bool mapped = Quality.Current.SurfaceMaps && (material.NormalMap ?? material.MetalGlossMap) is not null;
-        return features | Features.Lit | (mapped ? Features.Mapped : 0) | (Quality.Current.ShadowMapSize > 0 ? Features.Shadowed : 0);
+        return features
+            | Features.Lit
+            | (mapped ? Features.Mapped : 0)
+            | (Quality.Current.ShadowMapSize > 0 ? Features.Shadowed : 0);
     }
 
     ShaderProgram Compile(Features features) =>

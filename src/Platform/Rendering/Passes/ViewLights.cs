@@ -49,7 +49,10 @@ sealed class ViewLights
             var position = light.Transform.Position;
             if (count == MostOnOneObject || !light.Mask.Contains(layer))
                 continue;
-            if (light.Kind == LightKind.Directional || Vector3.Distance(bounds.ClosestPoint(position), position) < light.Range && localRoom-- > 0)
+            if (
+                light.Kind == LightKind.Directional
+                || Vector3.Distance(bounds.ClosestPoint(position), position) < light.Range && localRoom-- > 0
+            )
                 Describe(light, rows.Slice(3 * count++, 3));
         }
         program.Set("lightCount", count);

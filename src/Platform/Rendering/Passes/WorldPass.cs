@@ -100,7 +100,10 @@ sealed class WorldPass(Gpu gpu)
         var background = camera.Background.ToLinear();
         gpu.GL.ClearColor(background.X, background.Y, background.Z, background.W);
         gpu.GL.DepthMask(true);
-        gpu.GL.Clear(ClearBufferMask.DepthBufferBit | (camera.Clear == CameraClear.DepthOnly ? 0 : ClearBufferMask.ColorBufferBit));
+        gpu.GL.Clear(
+            ClearBufferMask.DepthBufferBit
+                | (camera.Clear == CameraClear.DepthOnly ? 0 : ClearBufferMask.ColorBufferBit)
+        );
         gpu.GL.Enable(EnableCap.DepthTest);
         gpu.GL.DepthFunc(DepthFunction.Lequal);
     }
@@ -112,7 +115,10 @@ sealed class WorldPass(Gpu gpu)
         program.Set("color", (renderer.ColorOverride ?? material.Color).ToLinear());
         if (material.Shader == Shader.Standard)
         {
-            program.Set("metalGloss", new Vector2(renderer.MetallicOverride ?? material.Metallic, renderer.GlossOverride ?? material.Gloss));
+            program.Set(
+                "metalGloss",
+                new Vector2(renderer.MetallicOverride ?? material.Metallic, renderer.GlossOverride ?? material.Gloss)
+            );
             program.Set("emission", material.Glows ? material.EmissionColor.ToLinear().AsVector3() : Vector3.Zero);
             lights.Set(program, renderer);
         }
@@ -139,7 +145,15 @@ sealed class WorldPass(Gpu gpu)
             SetView(program);
         program.Set("tiling", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         bool additive = material.Shader == Shader.Additive;
-        program.Set("blending", new Vector4(material.IsTransparent ? 0f : 1f, additive ? 1f : 0f, material.Cutoff, material.NormalMap is null ? 0f : 1f));
+        program.Set(
+            "blending",
+            new Vector4(
+                material.IsTransparent ? 0f : 1f,
+                additive ? 1f : 0f,
+                material.Cutoff,
+                material.NormalMap is null ? 0f : 1f
+            )
+        );
         BindTextures(material);
 
         // Colours leave the shader multiplied by their alpha.
@@ -172,7 +186,10 @@ sealed class WorldPass(Gpu gpu)
         program.Set("emissionMap", 3);
         program.Set("eyeToClip", camera.EyeToClip);
         program.Set("fog", lighting.FogColor.ToLinear() with { W = lighting.Fog ? lighting.FogDensity : 0f });
-        program.Set("ambient", [lighting.AmbientSky.ToLinear(), lighting.AmbientHorizon.ToLinear(), lighting.AmbientGround.ToLinear()]);
+        program.Set(
+            "ambient",
+            [lighting.AmbientSky.ToLinear(), lighting.AmbientHorizon.ToLinear(), lighting.AmbientGround.ToLinear()]
+        );
         program.Set("toSun", -lights.Sun?.Transform.Forward ?? Vector3.Up);
         shadows.Set(program, lights.Sun, camera.Transform.Position, ShadowUnit);
     }
