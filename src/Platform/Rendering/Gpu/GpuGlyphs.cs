@@ -20,7 +20,17 @@ sealed unsafe class GpuGlyphs(GL gl)
 
         uint rows = (uint)(page.UsedRows - copy.SettledRows);
         fixed (byte* distances = &page.Distances[copy.SettledRows * Side])
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, copy.SettledRows, Side, rows, PixelFormat.Red, PixelType.UnsignedByte, distances);
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                0,
+                0,
+                copy.SettledRows,
+                Side,
+                rows,
+                PixelFormat.Red,
+                PixelType.UnsignedByte,
+                distances
+            );
         copies[page] = (copy.Handle, page.GlyphCount, page.SettledRows);
     }
 
@@ -29,7 +39,17 @@ sealed unsafe class GpuGlyphs(GL gl)
     {
         uint handle = GpuTextures.Create(gl, repeats: false, mipmaps: false);
         fixed (byte* distances = page.Distances)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, Side, Side, 0, PixelFormat.Red, PixelType.UnsignedByte, distances);
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.R8,
+                Side,
+                Side,
+                0,
+                PixelFormat.Red,
+                PixelType.UnsignedByte,
+                distances
+            );
         return handle;
     }
 }

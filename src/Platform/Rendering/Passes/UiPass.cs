@@ -24,7 +24,9 @@ sealed unsafe class UiPass
     public UiPass(Gpu gpu)
     {
         (this.gpu, glyphs, quads) = (gpu, new GpuGlyphs(gpu.GL), new QuadStream<UiVertex>(gpu));
-        const int UVAt = 3 * sizeof(float), ColorAt = UVAt + 2 * sizeof(float), InkAt = ColorAt + sizeof(uint);
+        const int UVAt = 3 * sizeof(float),
+            ColorAt = UVAt + 2 * sizeof(float),
+            InkAt = ColorAt + sizeof(uint);
         quads.Layout.Floats(VertexArray.Position, 3, sizeof(UiVertex));
         quads.Layout.Floats(VertexArray.UV, 2, sizeof(UiVertex), UVAt);
         quads.Layout.Bytes(VertexArray.Tint, asFractions: true, sizeof(UiVertex), ColorAt);
@@ -47,7 +49,9 @@ sealed unsafe class UiPass
     {
         list.CollectOverlays();
         screen.DrawInto();
-        var pixelsToClip = Matrix4x4.CreateScale((new Vector2(2f) / screen.Size).WithZ(0f)) * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
+        var pixelsToClip =
+            Matrix4x4.CreateScale((new Vector2(2f) / screen.Size).WithZ(0f))
+            * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
         Draw(pixelsToClip, inWorld: false);
     }
 
