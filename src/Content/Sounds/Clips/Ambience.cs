@@ -37,7 +37,11 @@ static class Ambience
         take.Layer(0f, 0.6f, take.Crunch(0.14f, 1300f, 1100f).Saturate(5f).LowPass(Settle(6000f, 900f, 0.25f)));
         take.Layer(0.05f, 1f, take.Rumble(0.6f, 1500f, 160f, attack: 0.04f).Saturate(2f));
         for (int roll = 1; roll <= 5; roll++)
-            take.Layer(take.Vary(roll * 0.65f, 0.2f), 0.9f - roll * 0.13f, take.Rumble(0.55f, 420f, 100f, attack: 0.15f));
+            take.Layer(
+                take.Vary(roll * 0.65f, 0.2f),
+                0.9f - roll * 0.13f,
+                take.Rumble(0.55f, 420f, 100f, attack: 0.15f)
+            );
         take.Track.Room(3.5f, 0.35f);
     }
 

@@ -24,14 +24,24 @@ static class CrateSounds
             Once(Folder + "Crate_Burst_Legendary", 2.6f, -11f, take => Burst(take, grade: 2)),
             Once(Folder + "Crate_Rattle", 1.05f, -18f, Rattle),
             Once(Folder + "Crate_Riser", 1.4f, -16f, Rise),
-            Once(Folder + "Crate_Creak", 0.4f, -20f, take => take.Layer(0f, 1f, take.Creak(0.38f, Glide(0.38f, 55f, 130f), 520f))),
+            Once(
+                Folder + "Crate_Creak",
+                0.4f,
+                -20f,
+                take => take.Layer(0f, 1f, take.Creak(0.38f, Glide(0.38f, 55f, 130f), 520f))
+            ),
             Once(Folder + "Crate_Latch", 0.35f, -18f, take => take.Layer(0f, 1f, GunHandling.Rack(take, 800f, 0.05f))),
             .. Takes(Folder + "Card_Place_", 3, 0.25f, -22f, PlaceCard),
             Once(Folder + "Coins_Stack", 0.7f, -20f, take => take.Layer(0.002f, 1f, take.Scatter(0.3f, 7, take.Coin))),
             Once(Folder + "Coins_Handle", 1.1f, -20f, HandleCoins),
             .. Reveals.Select(
                 (reveal, rank) =>
-                    Once($"{Folder}Reveal_{reveal.Rarity}", reveal.Seconds, rank - 18f, take => Reveal(take, reveal.Run, rank))
+                    Once(
+                        $"{Folder}Reveal_{reveal.Rarity}",
+                        reveal.Seconds,
+                        rank - 18f,
+                        take => Reveal(take, reveal.Run, rank)
+                    )
             ),
             Once(Folder + "Reward_Claim", 1.3f, -17f, Claim),
         ];
@@ -88,7 +98,11 @@ static class CrateSounds
         if (rank >= 2)
             take.Layer(0f, 0.5f, Stings.Chord(take, Instruments.Strings, "D3 A3 F#4", held));
         if (rank >= 3)
-            take.Layer(0f, 0.7f, Stings.Chord(take, Instruments.Brass, "D3 A3 D4", held).Layer(0f, 2f, take.Thud(55f, 0.15f)));
+            take.Layer(
+                0f,
+                0.7f,
+                Stings.Chord(take, Instruments.Brass, "D3 A3 D4", held).Layer(0f, 2f, take.Thud(55f, 0.15f))
+            );
         if (rank >= 4)
             take.Layer(0.1f, 0.7f, Stings.Chord(take, Instruments.Choir, "A4 D5 F#5", held));
         take.Track.Room(take.Seconds * 0.8f, 0.4f);

@@ -11,7 +11,14 @@ static class Gunshots
     /// <param name="Tail">The decay of the street's answer.</param>
     internal sealed record Report(float Crack, float Bark, float Blast, float Thump, float Action, float Tail);
 
-    static readonly Report Pistol = new(Crack: 0.8f, Bark: 1150f, Blast: 0.024f, Thump: 105f, Action: 2300f, Tail: 0.13f);
+    static readonly Report Pistol = new(
+        Crack: 0.8f,
+        Bark: 1150f,
+        Blast: 0.024f,
+        Thump: 105f,
+        Action: 2300f,
+        Tail: 0.13f
+    );
     static readonly Report Smg = new(Crack: 0.6f, Bark: 1750f, Blast: 0.016f, Thump: 135f, Action: 3100f, Tail: 0.08f);
     static readonly Report Rifle = new(Crack: 1.2f, Bark: 720f, Blast: 0.032f, Thump: 78f, Action: 1700f, Tail: 0.2f);
     static readonly Report Shotgun = new(Crack: 0.6f, Bark: 330f, Blast: 0.07f, Thump: 54f, Action: 1100f, Tail: 0.26f);

@@ -9,7 +9,14 @@ static class PropSounds
     const string Folder = "Sound/Props/";
     const float PickupDecibels = -20f;
 
-    static readonly Gunshots.Report Turret = new(Crack: 0.5f, Bark: 480f, Blast: 0.03f, Thump: 90f, Action: 760f, Tail: 0.14f);
+    static readonly Gunshots.Report Turret = new(
+        Crack: 0.5f,
+        Bark: 480f,
+        Blast: 0.03f,
+        Thump: 90f,
+        Action: 760f,
+        Tail: 0.14f
+    );
 
     public static IEnumerable<SoundRecipe> Recipes =>
         [

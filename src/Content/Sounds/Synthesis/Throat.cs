@@ -37,7 +37,8 @@ sealed record Throat(float Smallness, float Roughness, float Breath)
             {
                 phase -= 1f;
                 step = synth.Vary(pitch.At(Wave.Time(i)), 0.004f + 0.09f * Roughness) / Wave.Rate;
-                strength = synth.Vary(1f, 0.5f * Roughness) * (1f - pulses++ % 2 * Roughness * growl.At(Wave.Time(i)) / 2f);
+                strength =
+                    synth.Vary(1f, 0.5f * Roughness) * (1f - pulses++ % 2 * Roughness * growl.At(Wave.Time(i)) / 2f);
             }
 
             // The flow builds as the folds open and is cut off as they snap shut; breath rides on the flow.
