@@ -26,8 +26,8 @@ static class Ambience
     static void Rain(Take take)
     {
         float seconds = take.BedSeconds;
-        take.Bed(0.45f, take.Rush(seconds).HighPass(450f).LowPass(7000f).Shape(take.Wander(0.7f, 0.2f)));
-        take.Bed(1f, take.Grains(seconds, 700f).BandPass(4200f, 0.9f));
+        take.Bed(0.22f, take.Rush(seconds).HighPass(450f).LowPass(7000f).Shape(take.Wander(0.7f, 0.35f)));
+        take.Bed(1f, take.Grains(seconds, 380f).BandPass(4200f, 0.9f));
         Sprinkle(take, 110, 0.3f, () => take.Bubble(take.Rng.Range(1100f, 3400f)));
         Sprinkle(take, 22, 0.25f, () => take.Clack(take.Vary(1300f, 0.15f), 0.02f));
     }

@@ -26,7 +26,7 @@ static class Explosions
 
     static void Bounce(Take take)
     {
-        take.Layer(0f, 0.9f, take.Thud(140f, 0.022f));
+        take.Layer(0f, 0.5f, take.Thud(140f, 0.016f));
         take.Layer(0f, 0.7f, take.Clack(take.Vary(820f, 0.2f), 0.025f));
         take.Layer(0.005f, 0.6f, take.Squelch(0.05f, 1400f));
         take.Layer(0.03f, 0.2f, take.Crunch(0.07f, 5500f, 2500f));

@@ -36,7 +36,7 @@ static class Footsteps
 
     static void Step(Take take, Func<Synth, Wave> contact)
     {
-        take.Layer(0.002f, 0.5f, take.Thud(85f, 0.016f));
+        take.Layer(0.002f, 0.35f, take.Thud(85f, 0.016f));
         take.Layer(0.002f, 1f, contact(take));
         take.Layer(take.Vary(0.075f, 0.25f), take.Vary(0.5f, 0.3f), contact(take));
         take.Layer(0.03f, 0.06f, take.Rustle(0.25f));

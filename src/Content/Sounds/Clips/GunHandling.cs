@@ -112,7 +112,7 @@ static class GunHandling
 
     static void Draw(Take take, Gun gun)
     {
-        take.Layer(0f, 0.35f, take.Rustle(0.3f));
+        take.Layer(0f, 0.2f, take.Rustle(0.3f));
         take.Layer(0.16f, 0.3f, take.Scatter(0.08f, 3, () => take.Clack(gun.Hertz * 1.4f, 0.008f)));
         take.Layer(0.3f, 0.9f, Slam(take, gun.Hertz));
     }

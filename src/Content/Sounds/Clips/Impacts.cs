@@ -30,7 +30,7 @@ static class Impacts
 
     static void Turf(Take take)
     {
-        take.Layer(0f, 0.8f, take.Thud(115f, 0.025f));
+        take.Layer(0f, 0.45f, take.Thud(115f, 0.016f));
         take.Layer(0f, 0.8f, take.Crunch(0.045f, 2400f, 2400f));
     }
 
@@ -51,7 +51,7 @@ static class Impacts
     static void Flesh(Take take, float hertz)
     {
         take.Layer(0f, 0.7f, take.Burst(0.007f).BandPass(hertz * 1.6f, 0.7f));
-        take.Layer(0f, 0.8f, take.Thud(hertz * 0.12f, 0.025f));
+        take.Layer(0f, 0.5f, take.Thud(hertz * 0.12f, 0.015f));
         take.Layer(0.008f, 0.8f, take.Squelch(0.04f, take.Vary(hertz, 0.2f)));
     }
 
@@ -65,7 +65,7 @@ static class Impacts
 
     static void Kill(Take take)
     {
-        take.Layer(0f, 1f, take.Thud(75f, 0.055f));
+        take.Layer(0f, 0.6f, take.Thud(75f, 0.04f));
         take.Layer(0f, 0.8f, take.Clack(1500f, 0.02f));
         take.Layer(0.06f, 0.6f, take.Clack(2250f, 0.045f));
     }

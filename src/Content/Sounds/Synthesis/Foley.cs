@@ -23,7 +23,8 @@ static class Foley
         public Wave Clack(float hertz, float decay = 0.014f) =>
             synth
                 .Ring(synth.Vary(hertz, 0.05f), decay, 1f, 1.47f, 2.09f, 2.56f, 3.39f, 4.18f, 5.43f)
-                .Layer(0f, 4f, synth.Burst(0.005f).HighPass(hertz * 0.4f).LowPass(hertz * 5f));
+                .Add(synth.Ring(synth.Vary(hertz * 1.21f), decay * 0.7f, 1f, 1.39f, 1.93f, 2.47f, 3.11f, 3.87f, 4.9f))
+                .Layer(0f, 6f, synth.Burst(0.005f).HighPass(hertz * 0.4f).LowPass(hertz * 5f));
 
         /// <summary>Wood or plastic.</summary>
         public Wave Knock(float hertz, float decay = 0.022f) =>
