@@ -9,7 +9,7 @@ static class Ambience
     public static IEnumerable<SoundRecipe> Recipes =>
         [
             Loop("Sound/Ambience/Fire_Crackle", 7f, -20f, Fire),
-            Loop("Sound/Ambience/Rain_Loop", 8f, -20f, Rain),
+            Loop("Sound/Ambience/Rain_Loop", 8f, -22f, Rain),
             Once("Sound/Ambience/Thunder", 6.5f, -11f, Thunder),
             Loop("Audio/Wind_Loop", 16f, -17f, Wind),
         ];
@@ -26,7 +26,7 @@ static class Ambience
     static void Rain(Take take)
     {
         float seconds = take.BedSeconds;
-        take.Bed(0.22f, take.Rush(seconds).HighPass(450f).LowPass(7000f).Shape(take.Wander(0.7f, 0.35f)));
+        take.Bed(0.28f, take.Rush(seconds).HighPass(450f).LowPass(7000f).Shape(take.Wander(0.7f, 0.35f)));
         take.Bed(1f, take.Grains(seconds, 380f).BandPass(4200f, 0.9f));
         Sprinkle(take, 110, 0.3f, () => take.Bubble(take.Rng.Range(1100f, 3400f)));
         Sprinkle(take, 22, 0.25f, () => take.Clack(take.Vary(1300f, 0.15f), 0.02f));
@@ -42,7 +42,7 @@ static class Ambience
                 0.9f - roll * 0.13f,
                 take.Rumble(0.55f, 420f, 100f, attack: 0.15f)
             );
-        take.Track.Room(3.5f, 0.35f);
+        take.Track.Room(2f, 0.25f);
     }
 
     /// <summary>One gust drives it all: as it blows harder it grows brighter, and the wires sing higher.</summary>

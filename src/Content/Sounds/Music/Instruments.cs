@@ -37,6 +37,7 @@ static class Instruments
             .Ring(hertz, 1.1f, partials)
             .Add(synth.Ring(hertz * 1.0015f, 0.8f, partials), 0.6f)
             .Layer(0f, 0.5f, synth.Knock(170f))
+            .First(seconds + 1.8f)
             .LowPass(Settle(hertz * 6f, hertz * 2.2f, 0.5f))
             .Shape(Hold(0.003f, seconds + 0.3f, 1.5f));
     }

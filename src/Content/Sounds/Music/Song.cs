@@ -32,14 +32,17 @@ sealed class Song(Rng rng, float tempo, int bars)
     /// <summary>Left and right side by side, with the loudest moment at a loudness in decibels.</summary>
     public float[] Master(float hallSeconds, float decibels)
     {
-        Wave[] sides = [Side(left, 1.6f), Side(right, 1.73f)];
-        float gain = Wave.Gain(decibels) / sides.Max(side => side.Loudness());
-        var samples = new float[2 * sides[0].Samples.Length];
-        for (int i = 0; i < samples.Length; i++)
-            samples[i] = sides[i % 2].Samples[i / 2] * gain;
-        return new Wave(samples).Limit().Samples;
+        var samples = new float[2 * Wave.Count(Length(tempo, bars))];
+        float loudness = MathF.Max(MixSide(0, left, hallSize: 1.6f), MixSide(1, right, hallSize: 1.73f));
+        return new Wave(samples).Scale(Wave.Gain(decibels) / loudness).Limit().Samples;
 
-        Wave Side(Wave dry, float hallSize) =>
-            dry.Add(new Reverb(hallSeconds, hallSize).Answer(hall)).HighPass(30f).Fold(Length(tempo, bars));
+        // Folded straight into the result, since each copy of a side is 13 MB.
+        float MixSide(int channel, Wave side, float hallSize)
+        {
+            side.Add(new Reverb(hallSeconds, hallSize).Answer(hall)).HighPass(30f);
+            for (int i = 0; i < side.Samples.Length; i++)
+                samples[(2 * i + channel) % samples.Length] += side.Samples[i];
+            return side.Loudness();
+        }
     }
 }

@@ -50,6 +50,9 @@ sealed partial class Wave(float[] samples)
 
     public Wave Copy() => new([.. samples]);
 
+    /// <summary>A copy of its start.</summary>
+    public Wave First(float seconds) => new(samples[..Math.Min(Count(seconds), samples.Length)]);
+
     public Wave Scale(float gain)
     {
         foreach (ref float sample in samples.AsSpan())
