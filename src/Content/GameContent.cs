@@ -3,5 +3,8 @@ namespace Content;
 /// <summary>Files every asset and scene of the game under its path. Nothing is made until it is asked for.</summary>
 public static class GameContent
 {
-    public static void Register() { }
+    public static void Register()
+    {
+        Sounds.SoundLibrary.Register();
+    }
 }

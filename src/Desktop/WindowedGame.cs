@@ -1,3 +1,4 @@
+using Content.Sounds;
 using Platform;
 
 namespace Desktop;
@@ -23,6 +24,8 @@ public static class WindowedGame
         Boot.Start(host with { Display = window, Mixer = audio?.Mixer, Devices = desk.Plugged });
         if (audio is null)
             Log.Info("[Desktop] There is no sound card, so the game runs silent.");
+        else
+            _ = SoundLibrary.Warm();
 
         var pacer = new FramePacer();
         while (!Runtime.QuitRequested)

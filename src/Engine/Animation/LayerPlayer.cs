@@ -40,7 +40,7 @@ sealed class LayerPlayer(Animator animator, MotionLayer layer)
             var entry = playing[i];
             entry.Weight = float.Lerp(entry.Weight, i == current ? 1f : 0f, faded);
             if (Choose(entry.State) is ({ } low, { } high, var t))
-                entry.Progress += delta * SpeedOf(entry.State) / float.Lerp(low.Seconds, high.Seconds, t);
+                entry.Progress += delta * SpeedOf(entry.State) * RateOf(entry.State, low, high, t);
             playing[i] = entry;
             if (i != current && entry.Weight < 0.001f)
                 playing.RemoveAt(i);
@@ -60,6 +60,17 @@ sealed class LayerPlayer(Animator animator, MotionLayer layer)
     }
 
     float SpeedOf(MotionState state) => state.SpeedParameter is { } name ? animator.GetFloat(name) : 1f;
+
+    /// <summary>Times through in a second.</summary>
+    float RateOf(MotionState state, MotionClip low, MotionClip high, float t)
+    {
+        if (high.Stride <= 0f || state.BlendParameter is not { } name)
+            return 1f / float.Lerp(low.Seconds, high.Seconds, t);
+        float speed = animator.GetFloat(name) / animator.Transform.Scale.Y;
+        return low.Stride > 0f
+            ? speed / float.Lerp(low.Stride, high.Stride, t)
+            : (1f - t) / low.Seconds + speed / high.Stride;
+    }
 
     void FollowTransitions()
     {

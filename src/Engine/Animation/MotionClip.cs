@@ -9,6 +9,12 @@ public sealed class MotionClip(float seconds, bool loops, params Track[] tracks)
     public bool Loops => loops;
     public IReadOnlyList<Track> Tracks => tracks;
 
+    /// <summary>
+    /// For a walk, the metres that one time through covers. A state that blends it takes its parameter for the speed
+    /// over the ground, and plays it as fast as keeps the feet from sliding.
+    /// </summary>
+    public float Stride { get; set; }
+
     /// <summary>Records a function that gives, for a progress from 0 to 1, a pose for each of the targets.</summary>
     public static MotionClip Record(
         string name,

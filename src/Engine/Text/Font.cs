@@ -18,7 +18,7 @@ public sealed class Font(params string[] families) : Asset
     };
 
     /// <summary>Tall capitals, for titles and big numbers.</summary>
-    public static readonly Font Headline = new("Bebas Neue", "Impact") { Name = "Headline" };
+    public static readonly Font Headline = new("Bebas Neue Bold", "Bebas Neue", "Impact") { Name = "Headline" };
 
     /// <summary>Asked before the system is left to choose, which would mix several styles within one script.</summary>
     static readonly Font[] LastResorts =

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>
-/// Makes a child with a part of the interface on it, to be placed with <see cref="Placement"/>:
+/// Makes a child with a part of the interface on it, to be placed with <see cref="UiPlacement"/>:
 /// <c>panel.AddLabel("Title", "PAUSED", 88).At(Anchor.Top, 0, -40, 900, 110)</c>.
 /// </summary>
 public static class UiBuilder

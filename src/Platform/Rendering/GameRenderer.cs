@@ -9,6 +9,7 @@ public sealed class GameRenderer
     readonly Gpu gpu;
     readonly WorldPass world;
     readonly DevelopPass develop;
+    readonly UiPass ui;
     Surface? window;
     Surface? light;
     Surface? photograph;
@@ -20,6 +21,7 @@ public sealed class GameRenderer
         gpu = new Gpu(context.GL);
         world = new WorldPass(gpu);
         develop = new DevelopPass(gpu);
+        ui = new UiPass(gpu);
     }
 
     /// <summary>In the last frame drawn.</summary>
@@ -82,6 +84,8 @@ public sealed class GameRenderer
 
         DrawRenderTextures();
         DrawCameraStack(screen);
+        if (withInterface)
+            ui.DrawOverlays(screen);
     }
 
     void DrawRenderTextures()
@@ -91,7 +95,7 @@ public sealed class GameRenderer
             if (Visibility.Cameras[i] is not { Target: { IsReleased: false } texture } camera)
                 continue;
             var target = gpu.Textures.TargetFor(texture);
-            world.Draw(camera, target.Drawn);
+            DrawView(camera, target.Drawn);
             develop.Develop(target, GradingFor(camera));
         }
     }
@@ -122,8 +126,14 @@ public sealed class GameRenderer
         rehearsedLevel = Quality.Level;
         for (int i = bottom; i < cameras.Count; i++)
             if (cameras[i].Target is null)
-                world.Draw(cameras[i], surface);
+                DrawView(cameras[i], surface);
         develop.Develop(surface, screen, GradingFor(cameras[bottom]));
+    }
+
+    void DrawView(Camera camera, Surface target)
+    {
+        world.Draw(camera, target);
+        ui.DrawWorld(camera);
     }
 
     Surface Fitted(ref Surface? surface, Vector2 size, InternalFormat format, bool depth)

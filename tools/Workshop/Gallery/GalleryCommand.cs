@@ -19,6 +19,7 @@ sealed partial class GalleryCommand(GameDriver driver, string folder, string fil
         gallery.ShowModels();
         gallery.ShowMotion();
         gallery.ShowPlaces();
+        gallery.ShowSounds();
         var errors = driver.TakeErrors();
         errors.ForEach(Console.Error.WriteLine);
         return errors.Count == 0 ? 0 : 1;

@@ -62,7 +62,7 @@ public static partial class ProvingGround
             Shape("Sample", Primitives.Sphere, finish, new(-4f + i * 1.3f, 0.5f, 7f), Vector3.One);
         Shape("Block", Primitives.Cube, Tiled(new(0.6f, 0.35f, 0.25f), 4f), new(-5f, 1.5f, 11f), new(3f));
         Shape("Column", Primitives.Cylinder, Tiled(Color.White, 6f), new(1f, 2.5f, 13f), new(1f, 2.5f, 1f));
-        LightFire(new(4.6f, 0.3f, 7f));
+        LightFire(new(-3.2f, 0.3f, 4.8f));
         new SceneObject("Viewpoint") { Transform = { Position = new(0f, 1.6f, 0f) } }.Add(
             new Camera { Graded = true, DrawOrder = -10f }
         );

@@ -10,10 +10,11 @@ static class WidgetPanel
 
     static readonly WidgetTheme Theme = WidgetTheme.Default;
 
+    /// <summary>In the order of drawing: the Arabic is shaped and reversed, and the short i stands before its consonant.</summary>
     static readonly string[] Samples =
     [
         "<b>Veskarra</b> · <color=#FFB82E>¡Añádelo!</color> <size=60%>small</size> 3 < 4 ↑ ✓",
-        "\uFE8E\uFE92\uFEA3\uFEAE\uFEE3   你好，幸存者   नमस्ते दुनिया",
+        "\uFE8E\uFE92\uFEA3\uFEAE\uFEE3   你好，幸存者   नमस्ते दु\u093Fनया",
     ];
 
     public static void Build()
@@ -130,7 +131,7 @@ static class WidgetPanel
     static void AddSign()
     {
         var sign = Canvas.World("Sign", null, new(300f, 80f), metresPerUnit: 0.01f);
-        sign.Transform.Position = new(-2f, 3f, 4f);
+        sign.Transform.Position = new(-1.5f, 3.2f, 8f);
         sign.AddLabel("Text", "IN THE WORLD", 48f, Theme.Accent, bold: true).Stretch().OutlineWidth = 0.2f;
     }
 

@@ -88,7 +88,20 @@ public class Texture : Asset
         using var source = bitmap.PeekPixels();
         fixed (uint* target = pixels)
             source.ReadPixels(Layout(bitmap.Width, bitmap.Height), (nint)target, bitmap.Width * sizeof(uint));
+        TintClearPixels(pixels);
         return new Texture(bitmap.Width, bitmap.Height, Flipped(pixels, bitmap.Width));
+    }
+
+    // Drawing leaves clear pixels black, and filtering would mix that into every edge as a dark fringe.
+    static void TintClearPixels(Span<uint> pixels)
+    {
+        if (!pixels.Contains(0u))
+            return;
+        var sum = Vector4.Zero;
+        foreach (uint pixel in pixels)
+            if (pixel != 0u)
+                sum += Color.Unpack(pixel).WithAlpha(1f).ToVector();
+        pixels.Replace(0u, Color.FromVector(sum / MathF.Max(sum.W, 1f)).WithAlpha(0f).Pack());
     }
 
     static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

@@ -99,7 +99,7 @@ public sealed partial class DrawList
         foreach (var corner in corners)
         {
             var position = Vector3.Transform((area.Min + area.Size * corner).WithZ(0f), space);
-            vertices.Add(new(position, uv.Min + uv.Size * corner, packed, ink, swell));
+            vertices.Add(new(position, uv.Min + uv.Size * corner, packed, (int)ink, swell));
         }
         Batch.QuadCount++;
     }

@@ -1,4 +1,4 @@
 namespace Engine;
 
-/// <summary>A corner of a quad. <paramref name="Swell"/> is how many texels a glyph's edge is moved outward.</summary>
-public readonly record struct UiVertex(Vector3 Position, Vector2 UV, uint Color, Ink Ink, float Swell);
+/// <summary>A corner of a quad, with the number of its <see cref="Engine.Ink"/> and the texels by which a glyph swells.</summary>
+public readonly record struct UiVertex(Vector3 Position, Vector2 UV, uint Color, float Ink, float Swell);

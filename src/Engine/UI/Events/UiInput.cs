@@ -64,6 +64,7 @@ public static class UiInput
     {
         FollowMouse(Pointers[0]);
         FollowFingers(Touchscreen.Current?.Fingers ?? []);
+        ShowsSelection |= Devices.All is [.., Gamepad { IsVirtual: false }];
         UiNavigation.Update();
     }
 

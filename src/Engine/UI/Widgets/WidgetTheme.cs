@@ -6,7 +6,7 @@ public sealed record WidgetTheme : IShared
     public static readonly WidgetTheme Default = new();
 
     /// <summary>Of whatever can be pressed.</summary>
-    public Color Plate { get; init; } = Color.FromHex(0x262C33);
+    public Color Plate { get; init; } = Color.FromHex(0x39424C);
 
     /// <summary>Of tracks and the backs of lists.</summary>
     public Color Well { get; init; } = Color.FromHex(0x101317);

@@ -7,18 +7,15 @@ sealed unsafe class Gpu
 {
     readonly Dictionary<Mesh, VertexArray> meshes = [];
     readonly VertexArray nothing;
-    readonly VertexArray quads;
-    readonly uint quadCorners;
-    int quadCapacity;
+    readonly QuadStream<Vertex> quads;
 
     public Gpu(GL gl)
     {
-        (GL, Textures, nothing, quads) = (gl, new GpuTextures(gl), new VertexArray(gl), new VertexArray(gl));
-        quadCorners = quads.Add<Vertex>([]);
-        quads.Floats(VertexArray.Position, 3, sizeof(Vertex));
-        quads.Floats(VertexArray.UV, 2, sizeof(Vertex), sizeof(Vector3));
-        quads.Bytes(VertexArray.Tint, asFractions: true, sizeof(Vertex), sizeof(Vector3) + sizeof(Vector2));
-        quads.Add<int>([], BufferTargetARB.ElementArrayBuffer);
+        (GL, Textures, nothing) = (gl, new GpuTextures(gl), new VertexArray(gl));
+        quads = new QuadStream<Vertex>(this);
+        quads.Layout.Floats(VertexArray.Position, 3, sizeof(Vertex));
+        quads.Layout.Floats(VertexArray.UV, 2, sizeof(Vertex), sizeof(Vector3));
+        quads.Layout.Bytes(VertexArray.Tint, asFractions: true, sizeof(Vertex), sizeof(Vector3) + sizeof(Vector2));
     }
 
     public GL GL { get; }
@@ -49,12 +46,8 @@ sealed unsafe class Gpu
     /// <summary>Four corners to a quad.</summary>
     public void Draw(ReadOnlySpan<Vertex> corners)
     {
-        quads.Bind();
-        if (corners.Length / 4 > quadCapacity)
-            GrowQuads(corners.Length / 2);
-        GL.BindBuffer(BufferTargetARB.ArrayBuffer, quadCorners);
-        GL.BufferData(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StreamDraw);
-        DrawIndexed(0, corners.Length / 4 * 6);
+        quads.Send(corners);
+        quads.Draw(0, corners.Length / 4);
     }
 
     /// <summary>One triangle that covers the surface; the shader makes its corners.</summary>
@@ -73,7 +66,8 @@ sealed unsafe class Gpu
         Textures.FreeAll();
     }
 
-    void DrawIndexed(int first, int count)
+    /// <summary>From the vertex array that is bound.</summary>
+    public void DrawIndexed(int first, int count)
     {
         GL.DrawElements(
             PrimitiveType.Triangles,
@@ -83,14 +77,6 @@ sealed unsafe class Gpu
         );
         DrawCalls++;
         Triangles += count / 3;
-    }
-
-    void GrowQuads(int capacity)
-    {
-        quadCapacity = capacity;
-        int[] pattern = [0, 1, 2, 0, 2, 3];
-        int[] indices = [.. Enumerable.Range(0, capacity * 6).Select(i => i / 6 * 4 + pattern[i % 6])];
-        GL.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
 
     VertexArray Copy(Mesh mesh)

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Placing anything of the interface in one chained call: <c>label.At(Anchor.TopLeft, 32, -24, 600, 58)</c>.</summary>
-public static class Placement
+public static class UiPlacement
 {
     extension(Entity entity)
     {

@@ -1,0 +1,8 @@
+namespace Content.Sounds;
+
+enum Waveform
+{
+    Sine,
+    Saw,
+    Square,
+}

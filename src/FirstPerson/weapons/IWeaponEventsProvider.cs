@@ -1,0 +1,6 @@
+namespace fennick;
+
+public interface IWeaponEventsProvider
+{
+    WeaponControllerEvents Events { get; }
+}

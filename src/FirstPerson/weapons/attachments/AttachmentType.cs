@@ -1,0 +1,13 @@
+namespace fennick;
+
+/// <summary>The places on a weapon that each take one attachment.</summary>
+public enum AttachmentType
+{
+    Barrel,
+    Scope,
+    Stock,
+    Grip,
+    Magazine,
+    Flashlight,
+    Laser,
+}

@@ -1,0 +1,4 @@
+namespace fennick;
+
+/// <summary>An attachment that only changes the weapon's values.</summary>
+public sealed class Laser : Attachment;
