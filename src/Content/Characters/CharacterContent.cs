@@ -1,0 +1,9 @@
+namespace Content.Characters;
+
+public static class CharacterContent
+{
+    public static void Register()
+    {
+        ZombieModels.Register();
+    }
+}
