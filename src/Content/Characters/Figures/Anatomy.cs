@@ -19,33 +19,31 @@ static class Anatomy
     static Field Trunk(Physique build)
     {
         var (chest, waist, hips) = (build.Chest, build.Waist, build.Hips);
-        var breast = build.Bust > 0f
-            ? Egg(new(0.062f, 1.315f, 0.08f), new(0.058f, 0.06f, 0.058f))
-            : Egg(new(0.068f, 1.365f, 0.05f * chest), new Vector3(0.078f, 0.06f, 0.052f) * chest);
-        return Blend(
-                0.04f,
-                Egg(new(0f, 1.32f, 0f), new(0.145f * chest, 0.175f, 0.102f * chest)),
-                Egg(new(0f, 1.13f, 0.08f * (waist - 0.9f)), new(0.122f * waist, 0.16f, 0.088f * waist)),
-                Egg(new(0f, 0.975f, -0.005f), new(0.142f * hips, 0.11f, 0.092f * hips))
-            )
-            .With(breast, 0.02f)
-            .With(Egg(new(0.075f, 1.37f, -0.062f * chest), new(0.06f, 0.085f, 0.04f)), 0.025f)
-            .With(Egg(new(0.068f, 0.935f, -0.042f), new Vector3(0.075f, 0.09f, 0.072f) * hips), 0.02f)
-            .With(Limb(new(0.02f, 1.5f, -0.04f), new(0.16f, 1.452f, -0.015f), 0.036f * chest, 0.032f), 0.025f)
-            .With(Limb(new(0.025f, 1.462f, 0.04f), new(0.15f, 1.468f, 0.008f), 0.011f), 0.015f)
-            .With(Limb(new(0f, 1.47f, -0.022f), new(0f, 1.63f, -0.008f), 0.05f * chest, 0.043f * chest), 0.02f)
-            .With(Limb(new(0.012f, 1.475f, 0.036f), new(0.042f, 1.635f, -0.005f), 0.008f, 0.012f), 0.01f);
+        var trunk = Blend(
+            0.04f,
+            Egg(new(0f, 1.31f, 0f), new(0.146f * chest, 0.19f, 0.104f * chest)),
+            Block(new(0f, 1.395f, -0.008f), new(0.31f * chest, 0.18f, 0.15f * chest), 0.062f),
+            Block(new(0f, 1.13f, 0.06f * (waist - 0.9f)), new(0.262f * waist, 0.3f, 0.184f * waist), 0.088f * waist),
+            Egg(new(0f, 0.975f, -0.005f), new(0.142f * hips, 0.11f, 0.092f * hips))
+        );
+        if (build.HasBust)
+            trunk = trunk.With(Limb(new(0f, 1.325f, 0.068f), new(0.055f, 1.325f, 0.07f), 0.044f, 0.05f), 0.035f);
+        return trunk
+            .With(Egg(new(0.068f, 0.935f, -0.04f), new Vector3(0.075f, 0.09f, 0.07f) * hips), 0.02f)
+            .With(Limb(new(0.015f, 1.51f, -0.036f), new(0.155f, 1.45f, -0.012f), 0.036f * chest, 0.036f), 0.02f)
+            .With(Limb(new(0f, 1.47f, -0.018f), new(0f, 1.63f, -0.006f), 0.054f * chest, 0.046f * chest), 0.015f)
+            .With(Limb(new(0.012f, 1.475f, 0.042f), new(0.044f, 1.635f, -0.003f), 0.008f, 0.012f), 0.01f);
     }
 
     static Field Arm(float girth, float slack) =>
         Blend(
             0.015f,
-            Egg(new(0.002f, -0.04f, 0f), new(0.048f * girth, 0.085f, 0.053f * girth)),
+            Egg(new(-0.004f, -0.045f, 0f), new(0.048f * girth, 0.09f, 0.055f * girth)),
             Limb(new(0f, -0.03f, 0f), new(0f, -0.285f, -0.004f), 0.04f * girth, (0.031f + 0.008f * slack) * girth),
             Egg(new(0f, -0.17f, 0.006f), new(0.037f * girth, 0.09f, 0.045f * girth)),
             Egg(new(0.002f, -0.365f, 0.002f), new(0.033f * girth, 0.09f, 0.039f * girth)),
             Limb(new(0f, -0.3f, -0.006f), new(0f, -0.5f, 0f), 0.03f * girth, (0.022f + 0.01f * slack) * girth),
-            Egg(new(0f, -0.53f, 0f), new(0.017f * girth, 0.05f, 0.025f * girth))
+            Limb(new(0f, -0.5f, 0f), new(0f, -0.555f, 0f), 0.021f * girth, 0.02f * girth)
         );
 
     static Field Leg(float girth, float slack)

@@ -91,12 +91,12 @@ static class Coats
         var (along, across) = onArm ? (at.Y * 0.77f - aside * 0.64f, at.X * 0.77f + at.Y * 0.64f * MathF.Sign(at.X)) : (at.Y, at.X);
         float bunched = onArm
             ? 0.35f + Close(along, 0.7f, 0.1f)
-            : 0.15f + Close(along, 0.5f, 0.11f) + Close(along, 0.2f, 0.13f) + 0.7f * Close(along, 0.86f, 0.09f) + 0.8f * Close(along, 1.1f, 0.12f);
+            : 0.22f + Close(along, 0.5f, 0.11f) + Close(along, 0.2f, 0.13f) + 0.7f * Close(along, 0.86f, 0.09f) + 0.8f * Close(along, 1.1f, 0.12f);
         float slant = Grain.At(at * 7f) * 0.12f;
         float crumple = Grain.At(new Vector3(across * 11f, (along + slant) * 48f, at.Z * 11f));
         float drape = Grain.At(new Vector3((across + slant * 0.5f) * 34f, along * 5f, at.Z * 34f));
         float fold = float.Lerp(drape, crumple, MathF.Min(bunched, 0.85f));
-        return new(color.Shaded(0.7f + 0.4f * fold + 0.07f * Grain.At(at * 210f)), 0.013f * (fold - 0.5f), 0.1f);
+        return new(color.Shaded(0.62f + 0.5f * fold + 0.08f * Grain.At(at * 150f)), 0.016f * (fold - 0.5f), 0.1f);
 
         static float Close(float value, float place, float reach) => Mask(MathF.Abs(value - place), reach, 0f);
     }

@@ -11,10 +11,10 @@ public sealed record Figure(Model Near, Model? Far)
     internal sealed record Budget(int Body, int Head, int Hand, int Far, float Cell, float HeadDetail);
 
     /// <summary>How far neighbouring pieces run into each other, so that no gap opens between them.</summary>
-    const float Overlap = 0.022f;
+    const float Overlap = 0.018f;
 
     static readonly Bounds Whole = new(new(-0.72f, 0f, -0.42f), new(0.72f, 2f, 0.3f));
-    static readonly Bounds HeadSpace = new(new(-0.2f, 1.505f, -0.21f), new(0.2f, 2f, 0.23f));
+    static readonly Bounds HeadSpace = new(new(-0.2f, 1.535f, -0.21f), new(0.2f, 2f, 0.23f));
 
     /// <summary>The right hand is carved, and mirrored for the left.</summary>
     internal static Figure Carve(Sculpture sculpture, Budget budget, Func<Vector3, Skin.Influence> influenceAt)
@@ -26,7 +26,7 @@ public sealed record Figure(Model Near, Model? Far)
         [
             new(Whole, budget.Cell, budget.Body) { Trim = field => field.Cut(elsewhere) },
             new(HeadSpace, budget.Cell * 0.34f, budget.Head, budget.HeadDetail),
-            new(Bounds.Around(hand, new(2f * HandReach)), budget.Cell * 0.36f, budget.Hand, 1.6f) { Trim = field => field.Within(Orb(hand, HandReach), 0.008f) },
+            new(Bounds.Around(hand, new(2f * HandReach)), budget.Cell * 0.36f, budget.Hand, 1.6f) { Trim = field => field.Within(Orb(hand, HandReach)) },
         ];
         if (budget.Far > 0)
             pieces.Add(new(Whole, 0.024f, budget.Far, Detail: 0.3f) { Trim = field => field.Grown(0.005f) });

@@ -24,14 +24,14 @@ static class Wardrobe
     /// <summary>A rectangle on the front of the body.</summary>
     public static Field Patch(float x, float y, float width, float height) => Block(new(x, y, 0.17f), new(width, height, 0.3f), MathF.Min(width, height) * 0.15f);
 
-    public static Field Frayed(this Field region, float depth = 0.025f) => region.Displaced(at => (Grain.Fractal(at * new Vector3(30f, 12f, 30f), 2) - 0.5f) * 2f * depth);
+    public static Field Frayed(this Field region, float depth = 0.025f) => region.Displaced(at => (Grain.Fractal(at * new Vector3(48f, 16f, 48f), 2) - 0.5f) * 2f * depth);
 
     extension(Field body)
     {
         /// <param name="neckline">How far down the chest it opens.</param>
         public Field Top(Coat coat, float sleeves, float hem = 1f, float neckline = 1.45f, float fraying = 0f, float thickness = 0.007f)
         {
-            var opening = Limb(new(0f, 1.575f, -0.012f), new(0f, 1.9f, 0f), 0.075f, 0.22f) + Limb(new(0f, 1.55f, 0.055f), new(0f, neckline, 0.11f), 0.06f, 0.02f);
+            var opening = Limb(new(0f, 1.585f, -0.008f), new(0f, 1.9f, 0f), 0.08f, 0.22f) + Limb(new(0f, 1.55f, 0.055f), new(0f, neckline, 0.11f), 0.06f, 0.02f);
             var cut = Band(hem, 1.58f).Within(Core) + Arms(-0.1f, sleeves);
             return body.Clad((fraying > 0f ? cut.Frayed(fraying) : cut).Cut(opening), thickness, coat);
         }
@@ -66,10 +66,10 @@ static class Wardrobe
 
         public Field Collar(Coat coat)
         {
-            var stand = Limb(new(0f, 1.49f, -0.012f), new(0f, 1.56f, -0.018f), 0.078f, 0.058f)
-                .Within(Beyond(new(0f, 1.545f, -0.01f), new(0f, -1f, -0.5f)), 0.004f)
+            var stand = Limb(new(0f, 1.5f, -0.01f), new(0f, 1.57f, -0.016f), 0.082f, 0.064f)
+                .Within(Beyond(new(0f, 1.562f, -0.01f), new(0f, -1f, -0.5f)), 0.004f)
                 .Cut(Limb(new(0f, 1.55f, 0.062f), new(0f, 1.46f, 0.08f), 0.04f, 0.014f));
-            var tip = Block(Vector3.Zero, new(0.04f, 0.06f, 0.012f), 0.005f).Turned(-38f, 25f, 28f).Moved(0.043f, 1.475f, 0.06f);
+            var tip = Block(Vector3.Zero, new(0.04f, 0.06f, 0.012f), 0.005f).Turned(-38f, 25f, 28f).Moved(0.045f, 1.485f, 0.07f);
             return body + stand.With(tip.Paired(), 0.006f).Of(coat);
         }
 

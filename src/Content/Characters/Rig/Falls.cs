@@ -39,18 +39,19 @@ static class Falls
             Hips = new(0f, -0.47f, 0.1f), Pelvis = new(2f, 0f, 0f), Trunk = new(14f, 0f, 4f), Head = new(16f, 0f, 12f), Arms = new(12f, 10f, 10f),
             LeftFoot = new(0.03f, -0.36f, 0.01f, 75f), RightFoot = new(0.04f, -0.38f, 0.01f, 75f),
         };
-        var tipping = kneeling with { Hips = new(0f, -0.5f, 0.24f), Pelvis = new(22f, 0f, 0f), Head = new(6f, -15f, 0f), Arms = new(25f, 18f, 20f) };
+        var tipping = kneeling with { Hips = new(0f, -0.47f, 0.3f), Pelvis = new(22f, 0f, 0f), Head = new(6f, -15f, 0f), Arms = new(25f, 18f, 20f) };
         var still = new Stance
         {
-            Hips = new(0f, -0.85f, 0.5f), Pelvis = new(90f, 0f, 0f), Head = new(-8f, -68f, 0f), Jaw = 3f,
+            Hips = new(0f, -0.85f, 0.72f), Pelvis = new(90f, 0f, 0f), Head = new(-8f, -68f, 0f), Jaw = 3f,
             Left = new(14f, 105f, 70f, 88f, 80f), Right = new(10f, 22f, 8f, -70f, 10f),
-            LeftFoot = new(0.08f, -0.665f, 0.02f, 150f, -8f), RightFoot = new(0.04f, -0.67f, 0.02f, 150f, 6f),
+            LeftFoot = new(0.08f, -0.53f, 0.02f, 150f, -8f), RightFoot = new(0.04f, -0.54f, 0.02f, 150f, 6f),
         };
-        var bounced = still + new Stance { Trunk = new(-9f, 0f, 0f), Feet = new(Lift: 0.09f) };
+        var toppling = Stance.Blend(tipping, still, 0.5f) + new Stance { Hips = new(0f, 0.06f, 0.07f) };
+        var bounced = still + new Stance { Trunk = new(-9f, 0f, 0f), Feet = new(Lift: 0.04f) };
         return new()
         {
             { 0f, standing }, { 0.14f, struck, Ease.Out }, { 0.52f, kneeling, Ease.In }, { 0.64f, kneeling + new Stance { Trunk = new(9f, 0f, 0f) }, Ease.Out },
-            { 0.95f, tipping, Ease.In }, { 1.25f, still, Ease.Linear }, { 1.37f, bounced, Ease.Out }, { 1.6f, still, Ease.In },
+            { 0.95f, tipping, Ease.In }, { 1.13f, toppling, Ease.Linear }, { 1.25f, still, Ease.Linear }, { 1.37f, bounced, Ease.Out }, { 1.6f, still, Ease.In },
         };
     }
 

@@ -22,8 +22,7 @@ static class Hairdos
         public Field WithBun(uint color)
         {
             var bun = Orb(new(0f, 0.035f, -0.125f), 0.036f).Rippled(0.004f, 0.015f);
-            var loose = Chain(0.008f, 0.004f, new(0.035f, 0.085f, 0.06f), new(0.064f, 0.035f, 0.062f), new(0.07f, -0.05f, 0.05f));
-            return body.Clad(Scalp.OnSkull(), 0.009f, Coats.Hair(color)).With((bun + loose).Of(Coats.Hair(color)).OnSkull(), 0.006f);
+            return body.Clad(Scalp.OnSkull(), 0.009f, Coats.Hair(color)).With(bun.Of(Coats.Hair(color)).OnSkull(), 0.006f);
         }
 
         /// <summary>Hanging in rats' tails to the jaw.</summary>
@@ -31,7 +30,7 @@ static class Hairdos
         {
             var hair = Egg(new(0f, 0.03f, -0.012f), new(0.083f, 0.094f, 0.107f))
                 .With(Egg(new(0f, -0.06f, -0.025f), new(0.088f, 0.11f, 0.088f)), 0.02f)
-                .Cut(Egg(new(-0.008f, -0.05f, 0.09f), new(0.068f, 0.128f, 0.115f)), 0.004f)
+                .Cut(Egg(new(0f, -0.05f, 0.1f), new(0.078f, 0.126f, 0.11f)), 0.004f)
                 .Displaced(at => (Grain.At(at * new Vector3(70f, 6f, 70f)) - 0.5f) * 0.009f)
                 .Within(Band(-0.125f, 1f).Displaced(at => (Grain.At(at.Flat * 70f) - 0.5f) * 0.05f));
             return body + hair.Of(Coats.Hair(color)).OnSkull();

@@ -11,14 +11,14 @@ static class Rot
     static readonly Color Vein = Color.FromHex(0x3B3F4A);
     static readonly Color Socket = Color.FromHex(0x2A161A);
     static readonly Color Mud = Color.FromHex(0x3F3628);
-    static readonly Texel Blood = new(Color.FromHex(0x560C0A), 0f, 0.55f);
-    static readonly Color OldBlood = Color.FromHex(0x3E1712);
+    static readonly Texel Blood = new(Color.FromHex(0x470A08), 0f, 0.42f);
+    static readonly Color OldBlood = Color.FromHex(0x33150F);
     static readonly Vector3 RightFingertips = Skeleton.PointOn(HumanBone.RightFingers, -0.045f, -0.07f, 0f);
 
     public static readonly Coat Flesh = at =>
     {
         float fibre = Grain.Fractal(at * new Vector3(170f, 70f, 170f), 2);
-        return new(Color.Blend(Color.FromHex(0x2C0606), Color.FromHex(0x93281F), fibre), 0.003f * fibre, 0.65f);
+        return new(Color.Blend(Color.FromHex(0x2C0606), Color.FromHex(0x7E1E18), fibre), 0.003f * fibre, 0.65f);
     };
 
     public static readonly Coat Bone = at => new(Color.Blend(Color.FromHex(0x8E7548), Color.FromHex(0xDDD2B0), Grain.At(at * 130f) + 0.2f), 0f, 0.5f);
@@ -43,12 +43,12 @@ static class Rot
                 return texel;
             var shifted = at + new Vector3(seed);
             var (patches, runs) = (Grain.Fractal(shifted * 9f), Grain.Fractal(shifted * new Vector3(75f, 9f, 75f), 2));
-            float mud = Mask(patches + Maths.InverseLerp(0.7f, 0f, at.Y) * 0.3f, 0.42f, 0.9f);
-            float bib = at.Z > 0.02f && at.Y < 1.612f ? 1f - MathF.Abs(at.X) * (at.Y > 1.53f ? 13f : 6.5f) - (1.612f - at.Y) * 1.25f : 0f;
+            float mud = Mask(0.65f * patches + 0.35f * runs + Maths.InverseLerp(0.7f, 0f, at.Y) * 0.2f, 0.3f, 0.85f);
+            float bib = at.Z > 0.02f && at.Y < 1.583f ? 1f - MathF.Abs(at.X) * (at.Y > 1.53f ? 13f : 6.5f) - (1.612f - at.Y) * 1.25f : 0f;
             float hands = 1f - Vector3.Distance(at.WithX(MathF.Abs(at.X)), RightFingertips) * 5f;
-            float gore = MathF.Max(MathF.Max(bib, hands), (0.42f - patches) * 3.6f) + (runs - 0.5f) * 1.1f;
+            float gore = MathF.Max(MathF.Max(bib, hands), (0.47f - patches) * 3.4f) + (runs - 0.5f) * 1.1f;
             return texel
-                .Stained(Mud, mud * (at.Y > 1.55f ? 0.3f : 0.7f))
+                .Stained(Mud, mud * (at.Y > 1.55f ? 0.3f : 0.8f))
                 .Stained(OldBlood, 0.6f * Mask(gore, 0.38f, 0.68f))
                 .Under(Blood.Raised(texel.Height).Shaded(0.6f + 0.8f * patches), 0.9f * Mask(gore, 0.66f, 0.76f));
         };
@@ -58,8 +58,8 @@ static class Rot
         /// <summary>Clothes ripped open to the skin.</summary>
         public Field Torn(Coat skin, Vector3 center, Vector3 radii)
         {
-            var hole = Egg(center, radii).Frayed(0.022f);
-            return body.Clad(hole.Grown(0.005f), 0.001f, _ => new(OldBlood)).Clad(hole, -0.008f, skin);
+            var hole = Egg(center, radii).Frayed(0.032f);
+            return body.Clad(hole.Grown(0.005f), 0.001f, _ => new(OldBlood)).Clad(hole, -0.008f, at => skin(at).Shaded(0.78f));
         }
 
         /// <summary>A bite out of the flesh.</summary>

@@ -13,7 +13,7 @@ static class ZombieLooks
     public static Field Clerk()
     {
         var (skin, shirt) = (Rot.Skin(0xA3A892), Cloth(0xCFCDC2));
-        var tie = Limb(new(0f, 1.455f, 0.08f), new(0.02f, 1.16f, 0.1f), 0.0f).Displaced(at => Maths.Lerp(0.018f, 0.034f, (1.45f - at.Y) * 4f));
+        var tie = Limb(new(0f, 1.47f, 0.088f), new(0f, 1.45f, 0.095f), 0.022f) + Region(at => MathF.Abs(at.X + (at.Y - 1.45f) * 0.08f) - MathF.Min(0.012f + (1.45f - at.Y) * 0.07f, at.Y - 1.11f)).Within(Patch(0f, 1.27f, 0.12f, 0.38f));
         return Corpse(Physique.Gaunt, new(), skin, sleeveSlack: 0.2f)
             .Balding(0x4A443C)
             .Trousers(Cloth(0x474A52))
@@ -32,7 +32,7 @@ static class ZombieLooks
 
     public static Field Nurse()
     {
-        var (skin, scrubs) = (Rot.Skin(0xB4B2A4), Cloth(0x5FA3A0));
+        var (skin, scrubs) = (Rot.Skin(0xB4B2A4), Cloth(0x5C9492));
         var cross = Patch(0.075f, 1.385f, 0.036f, 0.012f) + Patch(0.075f, 1.385f, 0.012f, 0.036f);
         var cap = Block(Vector3.Zero, new(0.125f, 0.06f, 0.06f), 0.014f).Of(Canvas(0xDAD8CE))
             .Clad(Patch(0f, 0.008f, 0.032f, 0.01f) + Patch(0f, 0.008f, 0.01f, 0.032f), 0.0005f, Canvas(0xB01818));
@@ -61,7 +61,7 @@ static class ZombieLooks
             .With(Hats.HardHat(Armour(0xD6A81E)).Turned(-9f, 0f, -6f).OnSkull())
             .Trousers(Denim(0x465A74), hem: 0.16f)
             .Top(Checked(0x77705E, 0x33363A), 0.22f, hem: 0.98f, fraying: 0.03f)
-            .Clad(vest, 0.007f, Cloth(0xE8661A))
+            .Clad(vest, 0.007f, Cloth(0xD2641F))
             .Clad(stripes.Within(vest), 0.001f, Leather(0xC4C6BE))
             .Shod(Leather(0x6E5230), height: 0.19f)
             .Torn(skin, new(0.13f, 0.52f, 0.06f), new(0.05f, 0.06f, 0.06f))
@@ -130,7 +130,7 @@ static class ZombieLooks
 
     public static Field Commuter()
     {
-        var (skin, cardigan) = (Rot.Skin(0xB0B0A8), Cloth(0xA88A3C));
+        var (skin, cardigan) = (Rot.Skin(0xB0B0A8), Cloth(0x97803F));
         return Corpse(Physique.Woman, new(Breadth: 0.92f, Brow: 0.75f), skin, trouserSlack: 0.1f)
             .Trousers(Denim(0x33363F), hem: 0.3f, fraying: 0.07f)
             .Top(Cloth(0xBDB6B0), 0f, hem: 1.06f, neckline: 1.4f, fraying: 0.035f, thickness: 0.003f)
