@@ -55,7 +55,12 @@ static class Anatomy
             Egg(new(0.006f, -0.21f, 0.016f), new(0.066f * thigh, 0.17f, 0.072f * thigh)),
             Orb(new(0f, -0.425f, 0.03f), 0.03f),
             Egg(new(0f, -0.565f, -0.018f), new(0.047f * thigh, 0.12f, 0.052f * thigh)),
-            Limb(new(0f, -0.45f, 0f), new(0f, -0.74f, -0.002f), (0.04f + 0.014f * slack) * thigh, (0.03f + 0.02f * slack) * thigh),
+            Limb(
+                new(0f, -0.45f, 0f),
+                new(0f, -0.74f, -0.002f),
+                (0.04f + 0.014f * slack) * thigh,
+                (0.03f + 0.02f * slack) * thigh
+            ),
             Limb(new(0f, -0.74f, -0.005f), new(0f, -0.86f, -0.005f), 0.031f)
         );
     }
@@ -63,9 +68,22 @@ static class Anatomy
     /// <summary>A right hand, half closed, hanging from its wrist with the palm toward -x.</summary>
     static Field Hand(float radius)
     {
-        (float Z, float Length, float Bend)[] fingers = [(0.03f, 0.094f, 16f), (0.01f, 0.102f, 22f), (-0.01f, 0.096f, 26f), (-0.029f, 0.078f, 30f)];
+        (float Z, float Length, float Bend)[] fingers =
+        [
+            (0.03f, 0.094f, 16f),
+            (0.01f, 0.102f, 22f),
+            (-0.01f, 0.096f, 26f),
+            (-0.029f, 0.078f, 30f),
+        ];
         var palm = Block(new(0f, -0.05f, 0f), new(radius * 2.3f, 0.085f, 0.066f), radius * 1.1f);
-        var thumb = Chain(radius * 1.8f, radius * 0.9f, new(-0.006f, -0.022f, 0.018f), new(-0.02f, -0.052f, 0.046f), new(-0.03f, -0.078f, 0.06f), new(-0.043f, -0.098f, 0.062f));
+        var thumb = Chain(
+            radius * 1.8f,
+            radius * 0.9f,
+            new(-0.006f, -0.022f, 0.018f),
+            new(-0.02f, -0.052f, 0.046f),
+            new(-0.03f, -0.078f, 0.06f),
+            new(-0.043f, -0.098f, 0.062f)
+        );
         return palm.With(All(fingers.Select(Finger)), 0.006f).With(thumb, 0.01f);
 
         Field Finger((float Z, float Length, float Bend) finger)
@@ -74,10 +92,14 @@ static class Anatomy
             var middle = knuckle + Bone(0.45f, 0.5f);
             var last = middle + Bone(0.3f, 1.9f);
             var tendon = Limb(new(0.005f, -0.015f, finger.Z * 0.35f), knuckle, radius * 0.8f, radius * 1.2f);
-            return Chain(radius * 1.05f, radius * 0.75f, knuckle, middle, last, last + Bone(0.25f, 3f)) + Orb(middle, radius * 1.08f) + tendon;
+            return Chain(radius * 1.05f, radius * 0.75f, knuckle, middle, last, last + Bone(0.25f, 3f))
+                + Orb(middle, radius * 1.08f)
+                + tendon;
 
             Vector3 Bone(float share, float bends) =>
-                Quaternion.FromAngles(finger.Z * -330f, 0f, -finger.Bend * bends) * Vector3.Down * (finger.Length * share);
+                Quaternion.FromAngles(finger.Z * -330f, 0f, -finger.Bend * bends)
+                * Vector3.Down
+                * (finger.Length * share);
         }
     }
 }

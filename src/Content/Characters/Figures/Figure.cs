@@ -21,12 +21,17 @@ public sealed record Figure(Model Near, Model? Far)
     {
         const float HandReach = 0.16f;
         var hand = Skeleton.PointOn(RightHand, 0f, -0.14f, 0f);
-        var elsewhere = Orb(hand, HandReach - Overlap).Paired() + Block(HeadSpace.Center, HeadSpace.Size - new Vector3(2f * Overlap));
+        var elsewhere =
+            Orb(hand, HandReach - Overlap).Paired()
+            + Block(HeadSpace.Center, HeadSpace.Size - new Vector3(2f * Overlap));
         List<Sculpture.Piece> pieces =
         [
             new(Whole, budget.Cell, budget.Body) { Trim = field => field.Cut(elsewhere) },
             new(HeadSpace, budget.Cell * 0.34f, budget.Head, budget.HeadDetail),
-            new(Bounds.Around(hand, new(2f * HandReach)), budget.Cell * 0.36f, budget.Hand, 1.6f) { Trim = field => field.Within(Orb(hand, HandReach)) },
+            new(Bounds.Around(hand, new(2f * HandReach)), budget.Cell * 0.36f, budget.Hand, 1.6f)
+            {
+                Trim = field => field.Within(Orb(hand, HandReach)),
+            },
         ];
         if (budget.Far > 0)
             pieces.Add(new(Whole, 0.024f, budget.Far, Detail: 0.3f) { Trim = field => field.Grown(0.005f) });
@@ -34,7 +39,9 @@ public sealed record Figure(Model Near, Model? Far)
         return new(Skinned([shapes[0], shapes[1], shapes[2].Paired()]), budget.Far > 0 ? Skinned(shapes[3]) : null);
 
         Model Skinned(Shape shape) =>
-            shape.WithPoints(point => point with { Influence = influenceAt(point.Position) }).ToModel(Skeleton.BindPoses);
+            shape
+                .WithPoints(point => point with { Influence = influenceAt(point.Position) })
+                .ToModel(Skeleton.BindPoses);
     }
 
     /// <summary>Makes an object with its origin at the feet: the animator, with the bones and the skin below it.</summary>
@@ -42,7 +49,15 @@ public sealed record Figure(Model Near, Model? Far)
     {
         var root = new SceneObject(name, parent);
         var bones = Skeleton.Build(root);
-        new SceneObject("Body", root).Add(new SkinnedRenderer { Mesh = Near.Mesh, FarMesh = Far?.Mesh, Materials = [.. Near.Materials], Bones = bones });
+        new SceneObject("Body", root).Add(
+            new SkinnedRenderer
+            {
+                Mesh = Near.Mesh,
+                FarMesh = Far?.Mesh,
+                Materials = [.. Near.Materials],
+                Bones = bones,
+            }
+        );
         root.Add(new Animator { Controller = controller });
         return root;
     }

@@ -23,36 +23,60 @@ static class Gear
         public Field ChestPouches(Coat coat, float depth, float height = 1.18f)
         {
             var pouch = Pouch(coat, 0.062f, 0.12f, 0.045f);
-            return body + pouch.Moved(0f, height, depth + 0.016f) + pouch.Turned(yaw: 18f).Moved(0.074f, height, depth + 0.005f).Paired();
+            return body
+                + pouch.Moved(0f, height, depth + 0.016f)
+                + pouch.Turned(yaw: 18f).Moved(0.074f, height, depth + 0.005f).Paired();
         }
 
         public Field ThighPockets(Coat coat) =>
-            body.With(Pouch(coat, 0.1f, 0.13f, 0.04f).Turned(yaw: 85f).Moved(0.074f, -0.24f, 0.008f).On(RightUpperLeg).Paired(), 0.008f);
+            body.With(
+                Pouch(coat, 0.1f, 0.13f, 0.04f)
+                    .Turned(yaw: 85f)
+                    .Moved(0.074f, -0.24f, 0.008f)
+                    .On(RightUpperLeg)
+                    .Paired(),
+                0.008f
+            );
 
         public Field BeltPouches(Coat coat, float girth = 1f)
         {
             var pouch = Pouch(coat, 0.07f, 0.085f, 0.05f);
-            return body + (pouch.Turned(yaw: 55f).Moved(0.135f * girth, 1.005f, 0.075f * girth) + pouch.Turned(yaw: 150f).Moved(0.095f * girth, 1.015f, -0.115f * girth)).Paired();
+            return body
+                + (
+                    pouch.Turned(yaw: 55f).Moved(0.135f * girth, 1.005f, 0.075f * girth)
+                    + pouch.Turned(yaw: 150f).Moved(0.095f * girth, 1.015f, -0.115f * girth)
+                ).Paired();
         }
 
         /// <summary>A pistol on the right thigh.</summary>
         public Field Holster(float girth = 1f)
         {
-            var holster = Block(new(0.092f * girth, -0.23f, 0.005f), new(0.04f, 0.17f, 0.065f), 0.012f).Of(Armour(0x26272A));
-            var grip = Block(Vector3.Zero, new(0.028f, 0.034f, 0.1f), 0.009f).Turned(15f).Moved(0.094f * girth, -0.125f, -0.02f).Of(Rubber());
-            var straps = (Band(-0.215f, -0.19f) + Band(-0.29f, -0.265f)).Within(Orb(new(0.01f, -0.24f, 0f), 0.115f * girth));
+            var holster = Block(new(0.092f * girth, -0.23f, 0.005f), new(0.04f, 0.17f, 0.065f), 0.012f)
+                .Of(Armour(0x26272A));
+            var grip = Block(Vector3.Zero, new(0.028f, 0.034f, 0.1f), 0.009f)
+                .Turned(15f)
+                .Moved(0.094f * girth, -0.125f, -0.02f)
+                .Of(Rubber());
+            var straps = (Band(-0.215f, -0.19f) + Band(-0.29f, -0.265f)).Within(
+                Orb(new(0.01f, -0.24f, 0f), 0.115f * girth)
+            );
             return body.Clad(straps.On(RightUpperLeg), 0.004f, Strapping) + (holster + grip).On(RightUpperLeg);
         }
 
         public Field KneePads(Coat shell, float girth = 1f)
         {
-            var pad = Block(new(0f, -0.005f, 0.05f * girth), new Vector3(0.095f, 0.125f, 0.07f) * girth, 0.03f * girth).Of(shell);
-            return body.Clad(Band(0.455f, 0.48f) + Band(0.53f, 0.555f), 0.003f, Strapping) + pad.On(RightLowerLeg).Paired();
+            var pad = Block(new(0f, -0.005f, 0.05f * girth), new Vector3(0.095f, 0.125f, 0.07f) * girth, 0.03f * girth)
+                .Of(shell);
+            return body.Clad(Band(0.455f, 0.48f) + Band(0.53f, 0.555f), 0.003f, Strapping)
+                + pad.On(RightLowerLeg).Paired();
         }
 
-        public Field ShinGuards(Coat shell) => body.Clad(Band(0.2f, 0.44f).Within(Beyond(Vector3.Back * 0.005f, Vector3.Forward)), 0.012f, shell);
+        public Field ShinGuards(Coat shell) =>
+            body.Clad(Band(0.2f, 0.44f).Within(Beyond(Vector3.Back * 0.005f, Vector3.Forward)), 0.012f, shell);
 
-        public Field Bracers(Coat shell) => body.Clad(Arms(0.34f, 0.49f), 0.01f, shell).Clad(Arms(0.365f, 0.38f) + Arms(0.45f, 0.465f), 0.002f, Strapping);
+        public Field Bracers(Coat shell) =>
+            body.Clad(Arms(0.34f, 0.49f), 0.01f, shell)
+                .Clad(Arms(0.365f, 0.38f) + Arms(0.45f, 0.465f), 0.002f, Strapping);
 
         /// <summary>Two overlapping plates on each shoulder.</summary>
         public Field Pauldrons(Coat shell, Coat rim, float size)
@@ -70,7 +94,11 @@ static class Gear
         public Field Gloved(Coat glove) =>
             body.Clad(Arms(0.495f, 0.85f), 0.001f, glove)
                 .Clad(Arms(0.5f, 0.535f), 0.004f, Strapping)
-                .Clad(Block(new(0.025f, -0.078f, 0f), new(0.03f, 0.03f, 0.07f), 0.01f).On(RightHand).Paired(), 0.004f, Armour(0x38393C));
+                .Clad(
+                    Block(new(0.025f, -0.078f, 0f), new(0.03f, 0.03f, 0.07f), 0.01f).On(RightHand).Paired(),
+                    0.004f,
+                    Armour(0x38393C)
+                );
 
         /// <summary>A slab of armour on the chest and another on the back.</summary>
         public Field Plated(Coat coat, float depth, float width = 0.25f)
@@ -78,14 +106,22 @@ static class Gear
             var plate = Block(Vector3.Zero, new(width, 0.3f, 0.07f), 0.022f)
                 .Cut(Beyond(new(width / 2f, 0.07f, 0f), new(1f, 0.55f, 0f)).Paired(), 0.01f)
                 .Within(Egg(new(0f, 0f, -0.2f), new(0.33f, 0.9f, 0.235f)), 0.008f);
-            return body + (plate.Turned(-2f).Moved(0f, 1.285f, depth - 0.02f) + plate.Turned(4f, 180f).Moved(0f, 1.3f, 0.025f - depth)).Of(coat);
+            return body
+                + (
+                    plate.Turned(-2f).Moved(0f, 1.285f, depth - 0.02f)
+                    + plate.Turned(4f, 180f).Moved(0f, 1.3f, 0.025f - depth)
+                ).Of(coat);
         }
 
         public Field Rucksack(Coat coat, Vector3 size, float depth)
         {
-            var sack = Pouch(coat, size.X, size.Y, size.Z).Rippled(0.004f, 0.06f)
+            var sack =
+                Pouch(coat, size.X, size.Y, size.Z).Rippled(0.004f, 0.06f)
                 + Pouch(coat, size.X * 0.62f, size.Y * 0.4f, 0.06f).Moved(0f, size.Y * -0.22f, size.Z / 2f + 0.01f)
-                + Pouch(coat, size.Z * 0.6f, size.Y * 0.45f, 0.055f).Turned(yaw: 90f).Moved(size.X / 2f + 0.015f, size.Y * -0.15f, 0f).Paired();
+                + Pouch(coat, size.Z * 0.6f, size.Y * 0.45f, 0.055f)
+                    .Turned(yaw: 90f)
+                    .Moved(size.X / 2f + 0.015f, size.Y * -0.15f, 0f)
+                    .Paired();
             return body + sack.Turned(yaw: 180f).Moved(0f, 1.48f - size.Y / 2f, -depth - size.Z * 0.4f);
         }
 
@@ -97,8 +133,13 @@ static class Gear
 
         public Field Scarf(Coat coat)
         {
-            var turns = Egg(new(0f, 1.525f, 0f), new(0.098f, 0.04f, 0.1f)).With(Egg(new(0f, 1.565f, 0f), new(0.08f, 0.03f, 0.088f)), 0.006f);
-            return body + turns.With(Limb(new(0f, 1.49f, 0.075f), new(0.01f, 1.42f, 0.125f), 0.045f, 0.016f), 0.015f).Rippled(0.004f, 0.03f).Of(coat);
+            var turns = Egg(new(0f, 1.525f, 0f), new(0.098f, 0.04f, 0.1f))
+                .With(Egg(new(0f, 1.565f, 0f), new(0.08f, 0.03f, 0.088f)), 0.006f);
+            return body
+                + turns
+                    .With(Limb(new(0f, 1.49f, 0.075f), new(0.01f, 1.42f, 0.125f), 0.045f, 0.016f), 0.015f)
+                    .Rippled(0.004f, 0.03f)
+                    .Of(coat);
         }
 
         /// <summary>A belt of cartridges from one shoulder to the other hip.</summary>
@@ -108,9 +149,15 @@ static class Gear
             var along = new Vector3(-across.Y, across.X, 0f);
             var (brass, trunk) = (Metal(0xC09A48), Band(1.04f, 1.53f).Within(Core));
             return body.Clad(Strip(0.034f), 0.006f, Leather(0x3A2A1E))
-                .Clad(Strip(0.026f).Within(Region(at => MathF.Abs(Maths.Wrap(Vector3.Dot(at, along), 0.026f) - 0.013f) - 0.01f)), 0.009f, brass);
+                .Clad(
+                    Strip(0.026f)
+                        .Within(Region(at => MathF.Abs(Maths.Wrap(Vector3.Dot(at, along), 0.026f) - 0.013f) - 0.01f)),
+                    0.009f,
+                    brass
+                );
 
-            Field Strip(float half) => Region(at => MathF.Abs(Vector3.Dot(at - Vector3.Up * 1.3f, across)) - half).Within(trunk);
+            Field Strip(float half) =>
+                Region(at => MathF.Abs(Vector3.Dot(at - Vector3.Up * 1.3f, across)) - half).Within(trunk);
         }
     }
 }

@@ -22,16 +22,27 @@ static class Wardrobe
         Block(Vector3.Down * ((from + to) / 2f), new(0.2f, to - from, 0.24f)).On(RightUpperArm).Paired();
 
     /// <summary>A rectangle on the front of the body.</summary>
-    public static Field Patch(float x, float y, float width, float height) => Block(new(x, y, 0.17f), new(width, height, 0.3f), MathF.Min(width, height) * 0.15f);
+    public static Field Patch(float x, float y, float width, float height) =>
+        Block(new(x, y, 0.17f), new(width, height, 0.3f), MathF.Min(width, height) * 0.15f);
 
-    public static Field Frayed(this Field region, float depth = 0.025f) => region.Displaced(at => (Grain.Fractal(at * new Vector3(48f, 16f, 48f), 2) - 0.5f) * 2f * depth);
+    public static Field Frayed(this Field region, float depth = 0.025f) =>
+        region.Displaced(at => (Grain.Fractal(at * new Vector3(48f, 16f, 48f), 2) - 0.5f) * 2f * depth);
 
     extension(Field body)
     {
         /// <param name="neckline">How far down the chest it opens.</param>
-        public Field Top(Coat coat, float sleeves, float hem = 1f, float neckline = 1.45f, float fraying = 0f, float thickness = 0.007f)
+        public Field Top(
+            Coat coat,
+            float sleeves,
+            float hem = 1f,
+            float neckline = 1.45f,
+            float fraying = 0f,
+            float thickness = 0.007f
+        )
         {
-            var opening = Limb(new(0f, 1.585f, -0.008f), new(0f, 1.9f, 0f), 0.08f, 0.22f) + Limb(new(0f, 1.55f, 0.055f), new(0f, neckline, 0.11f), 0.06f, 0.02f);
+            var opening =
+                Limb(new(0f, 1.585f, -0.008f), new(0f, 1.9f, 0f), 0.08f, 0.22f)
+                + Limb(new(0f, 1.55f, 0.055f), new(0f, neckline, 0.11f), 0.06f, 0.02f);
             var cut = Band(hem, 1.58f).Within(Core) + Arms(-0.1f, sleeves);
             return body.Clad((fraying > 0f ? cut.Frayed(fraying) : cut).Cut(opening), thickness, coat);
         }
@@ -39,8 +50,12 @@ static class Wardrobe
         public Field Trousers(Coat coat, float hem = 0.11f, float fraying = 0f)
         {
             var cut = fraying > 0f ? Band(hem, 2f).Frayed(fraying) : Band(hem, 2f);
-            var seams = Limb(new(0.17f, 1f, 0f), new(0.235f, 0.1f, 0f), 0.1f).Within(Block(Vector3.Up, new(2f, 2f, 0.006f))).Paired() + Patch(0.008f, 0.93f, 0.006f, 0.14f);
-            return body.Clad(cut.Within(Band(0f, 1.03f)).Within(Core), 0.005f, coat).Clad(seams.Within(Band(hem + fraying, 1.02f)), -0.0015f, Darker(coat));
+            var seams =
+                Limb(new(0.17f, 1f, 0f), new(0.235f, 0.1f, 0f), 0.1f)
+                    .Within(Block(Vector3.Up, new(2f, 2f, 0.006f)))
+                    .Paired() + Patch(0.008f, 0.93f, 0.006f, 0.14f);
+            return body.Clad(cut.Within(Band(0f, 1.03f)).Within(Core), 0.005f, coat)
+                .Clad(seams.Within(Band(hem + fraying, 1.02f)), -0.0015f, Darker(coat));
         }
 
         public Field Belt(Coat coat, float height = 1.015f, float width = 0.036f) =>
@@ -56,9 +71,21 @@ static class Wardrobe
                     Egg(new(0.004f, -0.055f, 0.115f), new(0.047f, 0.033f, 0.075f)),
                     Limb(new(0f, -0.01f, 0.012f), new(0f, -0.045f, 0.08f), 0.036f, 0.026f)
                 )
-                .With(Limb(new(0f, -0.03f, -0.008f), new(-0.1f * (height - 0.09f), height - 0.09f, -0.006f), 0.04f, height > 0.15f ? 0.056f : 0.036f), 0.015f)
+                .With(
+                    Limb(
+                        new(0f, -0.03f, -0.008f),
+                        new(-0.1f * (height - 0.09f), height - 0.09f, -0.006f),
+                        0.04f,
+                        height > 0.15f ? 0.056f : 0.036f
+                    ),
+                    0.015f
+                )
                 .Of(upper)
-                .Clad(Block(new(0f, 0.05f, 0.07f), new(0.034f, 0.17f, 0.09f)), 0.002f, Ribbed(Color.FromHex(sole).Shaded(1.6f), 75f))
+                .Clad(
+                    Block(new(0f, 0.05f, 0.07f), new(0.034f, 0.17f, 0.09f)),
+                    0.002f,
+                    Ribbed(Color.FromHex(sole).Shaded(1.6f), 75f)
+                )
                 .Clad(Band(-0.2f, -0.058f), 0.005f, Rubber(sole))
                 .Within(Band(-0.078f, height - 0.07f), 0.006f);
             return body + foot.On(RightFoot).Paired();
@@ -69,7 +96,9 @@ static class Wardrobe
             var stand = Limb(new(0f, 1.5f, -0.01f), new(0f, 1.57f, -0.016f), 0.082f, 0.064f)
                 .Within(Beyond(new(0f, 1.562f, -0.01f), new(0f, -1f, -0.5f)), 0.004f)
                 .Cut(Limb(new(0f, 1.55f, 0.062f), new(0f, 1.46f, 0.08f), 0.04f, 0.014f));
-            var tip = Block(Vector3.Zero, new(0.04f, 0.06f, 0.012f), 0.005f).Turned(-38f, 25f, 28f).Moved(0.045f, 1.485f, 0.07f);
+            var tip = Block(Vector3.Zero, new(0.04f, 0.06f, 0.012f), 0.005f)
+                .Turned(-38f, 25f, 28f)
+                .Moved(0.045f, 1.485f, 0.07f);
             return body + stand.With(tip.Paired(), 0.006f).Of(coat);
         }
 

@@ -17,9 +17,19 @@ sealed class Act() : Keys<Stance>(Stance.Blend)
 
     /// <summary>Its last key must be its first again. <paramref name="groove"/> is laid over it, by progress.</summary>
     public MotionClip Loop(string name, Func<float, Stance>? groove = null) =>
-        Poser.Record(name, End, loops: true, progress =>
-            Trailed(progress * End, time => At(Maths.Wrap(time, End))) + (groove?.Invoke(progress) ?? default));
+        Poser.Record(
+            name,
+            End,
+            loops: true,
+            progress =>
+                Trailed(progress * End, time => At(Maths.Wrap(time, End))) + (groove?.Invoke(progress) ?? default)
+        );
 
     static Stance Trailed(float time, Func<float, Stance> at) =>
-        at(time) with { Head = at(time - HeadDelay).Head, Left = at(time - ArmDelay).Left, Right = at(time - ArmDelay / 2f).Right };
+        at(time) with
+        {
+            Head = at(time - HeadDelay).Head,
+            Left = at(time - ArmDelay).Left,
+            Right = at(time - ArmDelay / 2f).Right,
+        };
 }

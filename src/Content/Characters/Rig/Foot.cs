@@ -4,7 +4,13 @@ namespace Content.Characters;
 /// <param name="Out">Away from the other foot.</param>
 /// <param name="Pitch">Degrees: up on the toes, or back on the heel when negative.</param>
 /// <param name="Splay">Degrees that the toes and knee turn outward.</param>
-public readonly record struct Foot(float Out = 0f, float Ahead = 0f, float Lift = 0f, float Pitch = 0f, float Splay = 0f)
+public readonly record struct Foot(
+    float Out = 0f,
+    float Ahead = 0f,
+    float Lift = 0f,
+    float Pitch = 0f,
+    float Splay = 0f
+)
 {
     public static Foot operator +(Foot a, Foot b) =>
         new(a.Out + b.Out, a.Ahead + b.Ahead, a.Lift + b.Lift, a.Pitch + b.Pitch, a.Splay + b.Splay);

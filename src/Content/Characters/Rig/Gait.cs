@@ -40,7 +40,11 @@ sealed record Gait(float Stride, float Seconds, float Planted, float Lift)
             Left = new(ArmSwing * swing, Elbow: ArmSwing * 0.35f * Wave(progress, 1f, -0.15f)),
             Right = new(-ArmSwing * swing, Elbow: -ArmSwing * 0.35f * Wave(progress, 1f, -0.15f)),
             RightFoot = Step(progress),
-            LeftFoot = lame with { Lift = lame.Lift * dragged, Pitch = lame.Pitch > 0f ? lame.Pitch : lame.Pitch * dragged },
+            LeftFoot = lame with
+            {
+                Lift = lame.Lift * dragged,
+                Pitch = lame.Pitch > 0f ? lame.Pitch : lame.Pitch * dragged,
+            },
         };
     }
 
@@ -54,13 +58,19 @@ sealed record Gait(float Stride, float Seconds, float Planted, float Lift)
         if (progress < Planted)
         {
             float t = progress / Planted;
-            float pitch = HeelStrike * Maths.Smooth(1f - t * 5f) + ToeOff * MathF.Pow(Maths.InverseLerp(0.55f, 1f, t), 2f);
+            float pitch =
+                HeelStrike * Maths.Smooth(1f - t * 5f) + ToeOff * MathF.Pow(Maths.InverseLerp(0.55f, 1f, t), 2f);
             return new(Ahead: float.Lerp(front, back, t), Pitch: pitch);
         }
         float swung = (progress - Planted) / (1f - Planted);
         // It leaves and lands still moving with the ground.
         float carried = MathF.Min(Stride * (1f - Planted), 1.2f) * swung * (1f - swung) * (2f * swung - 1f);
         float arc = MathF.Sin(MathF.PI * MathF.Pow(swung, 0.75f));
-        return new(0f, Maths.SmoothLerp(back, front, swung) + carried, Lift * arc, Maths.SmoothLerp(ToeOff, HeelStrike, swung) + Lift * 90f * arc * (1f - swung));
+        return new(
+            0f,
+            Maths.SmoothLerp(back, front, swung) + carried,
+            Lift * arc,
+            Maths.SmoothLerp(ToeOff, HeelStrike, swung) + Lift * 90f * arc * (1f - swung)
+        );
     }
 }

@@ -22,7 +22,8 @@ sealed class Poser
         MotionClip.Record(name, seconds, loops, Names, progress => new Poser().Take(stanceAt(progress)));
 
     /// <summary>Swings between -1 and 1, so many times as the progress runs from 0 to 1.</summary>
-    public static float Wave(float progress, float times = 1f, float delay = 0f) => MathF.Sin((progress * times - delay) * MathF.Tau);
+    public static float Wave(float progress, float times = 1f, float delay = 0f) =>
+        MathF.Sin((progress * times - delay) * MathF.Tau);
 
     static Quaternion Sided(Quaternion right, float side) => new(right.X, right.Y * side, right.Z * side, right.W);
 
@@ -30,7 +31,9 @@ sealed class Poser
     {
         var pivot = foot.Pitch > 0f ? Toe : Heel;
         var rocked = Quaternion.FromAngles(foot.Pitch, 0f, 0f) * -pivot + Vector3.Forward * pivot.Z;
-        var ankle = new Vector3(OffsetOf(RightUpperLeg).X + foot.Out, foot.Lift, foot.Ahead) + Quaternion.FromAngles(0f, foot.Splay, 0f) * rocked;
+        var ankle =
+            new Vector3(OffsetOf(RightUpperLeg).X + foot.Out, foot.Lift, foot.Ahead)
+            + Quaternion.FromAngles(0f, foot.Splay, 0f) * rocked;
         return ankle.WithX(ankle.X * side);
     }
 
@@ -53,11 +56,12 @@ sealed class Poser
         return poses;
     }
 
-    Pose InModel(HumanBone bone) => InModelSpace(each => poses[(int)each])[(int)bone];
+    Pose InModel(HumanBone bone) => InModelSpace(poses, bone);
 
     void Turn(HumanBone bone, Quaternion rotation) => poses[(int)bone] = poses[(int)bone] with { Rotation = rotation };
 
-    void TurnInModel(HumanBone bone, Quaternion rotation) => Turn(bone, InModel(ParentOf(bone)!.Value).Rotation.Inverted * rotation);
+    void TurnInModel(HumanBone bone, Quaternion rotation) =>
+        Turn(bone, InModel(ParentOf(bone)!.Value).Rotation.Inverted * rotation);
 
     void SinkToReach(HumanBone thigh, Vector3 ankle)
     {
@@ -87,7 +91,10 @@ sealed class Poser
         var shrug = Quaternion.FromAngles(0f, -14f * pointing.Z, 13f * (pointing.Y + 1f) - 3f);
         Turn(shoulder, Sided(shrug, side));
         Turn(shoulder + 1, Sided(shrug.Inverted * raised, side));
-        Turn(shoulder + 2, Sided(Quaternion.FromAngles(-arm.Elbow, 0f, 0f) * Quaternion.FromAngles(0f, -arm.Palm * 0.5f, 0f), side));
+        Turn(
+            shoulder + 2,
+            Sided(Quaternion.FromAngles(-arm.Elbow, 0f, 0f) * Quaternion.FromAngles(0f, -arm.Palm * 0.5f, 0f), side)
+        );
         Turn(shoulder + 3, Sided(Quaternion.FromAngles(0f, -arm.Palm * 0.5f, -arm.Wrist), side));
         Turn(shoulder + 4, Sided(Quaternion.FromAngles(0f, 0f, -arm.Curl), side));
         KeepAboveGround(shoulder + 1, UpperArmLength);

@@ -40,7 +40,11 @@ public static class Skeleton
         .. Leg(1f, RightUpperLeg),
     ];
 
-    static readonly Pose[] Modelled = InModelSpace(bone => new(OffsetOf(bone), Quaternion.FromAngles(0f, 0f, Joints[(int)bone].Spread)));
+    static readonly Pose[] Spread = Array.ConvertAll(
+        Joints,
+        joint => new Pose(joint.Offset, Quaternion.FromAngles(0f, 0f, joint.Spread))
+    );
+    static readonly Pose[] Modelled = Array.ConvertAll(Bones, bone => InModelSpace(Spread, bone));
 
     static readonly BoneWeights Weights = new(
         softness: 0.014f,
@@ -48,7 +52,10 @@ public static class Skeleton
     );
 
     public static Matrix4x4[] BindPoses { get; } =
-        Array.ConvertAll(Modelled, pose => Matrix4x4.CreateTranslation(-pose.Position) * Matrix4x4.CreateFromQuaternion(pose.Rotation.Inverted));
+        Array.ConvertAll(
+            Modelled,
+            pose => Matrix4x4.CreateTranslation(-pose.Position) * Matrix4x4.CreateFromQuaternion(pose.Rotation.Inverted)
+        );
 
     public static HumanBone? ParentOf(HumanBone bone) => Joints[(int)bone].Parent;
 
@@ -59,7 +66,8 @@ public static class Skeleton
         Modelled[(int)bone].Position + Modelled[(int)bone].Rotation * new Vector3(x, y, z);
 
     /// <summary>From a bone's own space to its place in the modelling pose.</summary>
-    public static Field On(this Field field, HumanBone bone) => field.Placed(Modelled[(int)bone].Position, Modelled[(int)bone].Rotation);
+    public static Field On(this Field field, HumanBone bone) =>
+        field.Placed(Modelled[(int)bone].Position, Modelled[(int)bone].Rotation);
 
     public static Field OnSkull(this Field field) => field.Placed(Skull, Quaternion.Identity);
 
@@ -70,20 +78,22 @@ public static class Skeleton
         foreach (var bone in Bones)
         {
             var parent = ParentOf(bone) is { } above ? made[(int)above] : root.Transform;
-            made[(int)bone] = new SceneObject(Names[(int)bone], parent) { Transform = { LocalPosition = OffsetOf(bone) } }.Transform;
+            made[(int)bone] = new SceneObject(Names[(int)bone], parent)
+            {
+                Transform = { LocalPosition = OffsetOf(bone) },
+            }.Transform;
         }
         return made;
     }
 
-    public static Pose[] InModelSpace(Func<HumanBone, Pose> localOf)
+    /// <summary>From every bone's pose against its parent, one bone's against the feet.</summary>
+    public static Pose InModelSpace(Pose[] locals, HumanBone bone)
     {
-        var poses = new Pose[Bones.Length];
-        foreach (var bone in Bones)
-        {
-            var (local, parent) = (localOf(bone), ParentOf(bone) is { } above ? poses[(int)above] : Pose.Identity);
-            poses[(int)bone] = new(parent.Position + parent.Rotation * local.Position, parent.Rotation * local.Rotation);
-        }
-        return poses;
+        var (local, parent) = (
+            locals[(int)bone],
+            ParentOf(bone) is { } above ? InModelSpace(locals, above) : Pose.Identity
+        );
+        return new(parent.Position + parent.Rotation * local.Position, parent.Rotation * local.Rotation);
     }
 
     public static Skin.Influence InfluenceAt(Vector3 point) => Weights.At(point);
@@ -93,7 +103,10 @@ public static class Skeleton
     {
         var (influence, at) = (InfluenceAt(point), point - Skull);
         float line = MathF.Max(-0.04f - 0.75f * at.Z, -0.079f);
-        float jaw = Tiling.Mask(at.Y, line + 0.007f, line - 0.007f) * Tiling.Mask(at.Z, -0.01f, 0.035f) * Tiling.Mask(MathF.Abs(at.X), 0.07f, 0.06f);
+        float jaw =
+            Tiling.Mask(at.Y, line + 0.007f, line - 0.007f)
+            * Tiling.Mask(at.Z, -0.01f, 0.035f)
+            * Tiling.Mask(MathF.Abs(at.X), 0.07f, 0.06f);
         if (jaw <= 0f || influence.Bone(0) != (int)Head)
             return influence;
         var weights = (influence.Weights * (1f - jaw)).WithElement(3, jaw);

@@ -17,12 +17,17 @@ static class Hairdos
         public Field Cropped(uint color) => body.Clad(Scalp.OnSkull(), 0.006f, Coats.Hair(color));
 
         public Field Balding(uint color) =>
-            body.Clad(Scalp.Cut(Orb(new(0f, 0.11f, 0.04f), 0.088f).Rippled(0.014f, 0.014f)).OnSkull(), 0.004f, Coats.Hair(color));
+            body.Clad(
+                Scalp.Cut(Orb(new(0f, 0.11f, 0.04f), 0.088f).Rippled(0.014f, 0.014f)).OnSkull(),
+                0.004f,
+                Coats.Hair(color)
+            );
 
         public Field WithBun(uint color)
         {
             var bun = Orb(new(0f, 0.035f, -0.125f), 0.036f).Rippled(0.004f, 0.015f);
-            return body.Clad(Scalp.OnSkull(), 0.009f, Coats.Hair(color)).With(bun.Of(Coats.Hair(color)).OnSkull(), 0.006f);
+            return body.Clad(Scalp.OnSkull(), 0.009f, Coats.Hair(color))
+                .With(bun.Of(Coats.Hair(color)).OnSkull(), 0.006f);
         }
 
         /// <summary>Hanging in rats' tails to the jaw.</summary>

@@ -13,7 +13,12 @@ static class ZombieLooks
     public static Field Clerk()
     {
         var (skin, shirt) = (Rot.Skin(0xA3A892), Cloth(0xCFCDC2));
-        var tie = Limb(new(0f, 1.47f, 0.088f), new(0f, 1.45f, 0.095f), 0.022f) + Region(at => MathF.Abs(at.X + (at.Y - 1.45f) * 0.08f) - MathF.Min(0.012f + (1.45f - at.Y) * 0.07f, at.Y - 1.11f)).Within(Patch(0f, 1.27f, 0.12f, 0.38f));
+        var tie =
+            Limb(new(0f, 1.47f, 0.088f), new(0f, 1.45f, 0.095f), 0.022f)
+            + Region(at =>
+                    MathF.Abs(at.X + (at.Y - 1.45f) * 0.08f) - MathF.Min(0.012f + (1.45f - at.Y) * 0.07f, at.Y - 1.11f)
+                )
+                .Within(Patch(0f, 1.27f, 0.12f, 0.38f));
         return Corpse(Physique.Gaunt, new(), skin, sleeveSlack: 0.2f)
             .Balding(0x4A443C)
             .Trousers(Cloth(0x474A52))
@@ -34,7 +39,8 @@ static class ZombieLooks
     {
         var (skin, scrubs) = (Rot.Skin(0xB4B2A4), Cloth(0x5C9492));
         var cross = Patch(0.075f, 1.385f, 0.036f, 0.012f) + Patch(0.075f, 1.385f, 0.012f, 0.036f);
-        var cap = Block(Vector3.Zero, new(0.125f, 0.06f, 0.06f), 0.014f).Of(Canvas(0xDAD8CE))
+        var cap = Block(Vector3.Zero, new(0.125f, 0.06f, 0.06f), 0.014f)
+            .Of(Canvas(0xDAD8CE))
             .Clad(Patch(0f, 0.008f, 0.032f, 0.01f) + Patch(0f, 0.008f, 0.01f, 0.032f), 0.0005f, Canvas(0xB01818));
         return Corpse(Physique.Woman, new(Breadth: 0.93f, Brow: 0.75f), skin)
             .WithBun(0x4B3320)
@@ -54,7 +60,8 @@ static class ZombieLooks
     public static Field Labourer()
     {
         var skin = Rot.Skin(0x9A9C80);
-        var stripes = Band(1.1f, 1.135f) + Band(1.19f, 1.225f) + Block(new(0.095f, 1.4f, 0f), new(0.032f, 0.38f, 1f)).Paired();
+        var stripes =
+            Band(1.1f, 1.135f) + Band(1.19f, 1.225f) + Block(new(0.095f, 1.4f, 0f), new(0.032f, 0.38f, 1f)).Paired();
         var vest = VestCut(1f).Cut(Patch(0f, 1.25f, 0.05f, 0.6f));
         return Corpse(Physique.Stout, new(Breadth: 1.08f, Brow: 1.2f), skin)
             .Cropped(0x2E2720)
@@ -81,7 +88,14 @@ static class ZombieLooks
             .Collar(shirt)
             .Vest(vest, 1.07f, 0.014f)
             .Pocket(Patch(0.07f, 1.17f, 0.09f, 0.1f).Paired(), vest, 0.01f)
-            .Clad(Band(1.27f, 1.31f).Within(VestCut(1f)), 0.001f, at => new(MathF.Sin(at.X * 150f) * (at.Y - 1.29f) > 0f ? Color.FromHex(0xC8CCD0) : Color.FromHex(0x24408A)))
+            .Clad(
+                Band(1.27f, 1.31f).Within(VestCut(1f)),
+                0.001f,
+                at =>
+                    new(
+                        MathF.Sin(at.X * 150f) * (at.Y - 1.29f) > 0f ? Color.FromHex(0xC8CCD0) : Color.FromHex(0x24408A)
+                    )
+            )
             .Clad(Egg(new(-0.075f, 1.37f, 0.12f), new(0.02f, 0.026f, 0.1f)), 0.003f, Metal(0xD0B868))
             .With(Block(new(0.085f, 1.385f, 0.122f), new(0.04f, 0.075f, 0.035f), 0.008f).Of(Rubber()))
             .Belt(Leather(0x17171A), width: 0.05f)
@@ -95,7 +109,9 @@ static class ZombieLooks
     public static Field Youth()
     {
         var (skin, hoodie) = (Rot.Skin(0xA6AEA0), Cloth(0x7C3A36));
-        var cords = Limb(new(0.03f, 1.48f, 0.09f), new(0.036f, 1.32f, 0.125f), 0.05f).Within(Patch(0.033f, 1.39f, 0.008f, 0.15f)).Paired();
+        var cords = Limb(new(0.03f, 1.48f, 0.09f), new(0.036f, 1.32f, 0.125f), 0.05f)
+            .Within(Patch(0.033f, 1.39f, 0.008f, 0.15f))
+            .Paired();
         return Corpse(Physique.Gaunt, new(Breadth: 0.96f, HasNose: false), skin, sleeveSlack: 1f)
             .Cropped(0x241E18)
             .Trousers(Denim(0x3C4452), hem: 0.1f)
@@ -134,7 +150,16 @@ static class ZombieLooks
         return Corpse(Physique.Woman, new(Breadth: 0.92f, Brow: 0.75f), skin, trouserSlack: 0.1f)
             .Trousers(Denim(0x33363F), hem: 0.3f, fraying: 0.07f)
             .Top(Cloth(0xBDB6B0), 0f, hem: 1.06f, neckline: 1.4f, fraying: 0.035f, thickness: 0.003f)
-            .Clad((Band(0.95f, 1.52f).Within(Core) + Arms(-0.08f, 0.42f)).Frayed(0.03f).Cut(Block(new(0f, 1.3f, 0.13f), new(0.13f, 0.9f, 0.36f), 0.05f).Cut(Block(new(0f, 1.1f, -0.1f), new(1f, 0.75f, 0.2f)))), 0.008f, cardigan)
+            .Clad(
+                (Band(0.95f, 1.52f).Within(Core) + Arms(-0.08f, 0.42f))
+                    .Frayed(0.03f)
+                    .Cut(
+                        Block(new(0f, 1.3f, 0.13f), new(0.13f, 0.9f, 0.36f), 0.05f)
+                            .Cut(Block(new(0f, 1.1f, -0.1f), new(1f, 0.75f, 0.2f)))
+                    ),
+                0.008f,
+                cardigan
+            )
             .Lank(0x2A2420)
             .Shod(Leather(0x4A2A22))
             .Torn(skin, Skeleton.PointOn(HumanBone.RightUpperArm, 0.03f, -0.03f, 0.01f), new(0.08f))
@@ -143,5 +168,8 @@ static class ZombieLooks
     }
 
     static Field Corpse(Physique build, DeadHead head, Coat skin, float sleeveSlack = 0f, float trouserSlack = 1f) =>
-        Anatomy.Body(build, sleeveSlack, trouserSlack, FingerRadius).With(head.Sculpt(Rng.For($"{head}")).OnSkull(), 0.008f).Of(skin);
+        Anatomy
+            .Body(build, sleeveSlack, trouserSlack, FingerRadius)
+            .With(head.Sculpt(Rng.For($"{head}")).OnSkull(), 0.008f)
+            .Of(skin);
 }

@@ -9,20 +9,30 @@ public static class ZombieMotion
     const float SlowestRun = 2.8f;
 
     public static IReadOnlyList<MotionClip> Idles { get; } = [ZombieWalks.Sway(), ZombieWalks.Twitch()];
-    public static IReadOnlyList<MotionClip> Walks { get; } = [ZombieWalks.Shamble(), ZombieWalks.Limp(), ZombieWalks.Lurch()];
+    public static IReadOnlyList<MotionClip> Walks { get; } =
+    [ZombieWalks.Shamble(), ZombieWalks.Limp(), ZombieWalks.Lurch()];
     public static MotionClip Run { get; } = ZombieWalks.Run();
 
     /// <summary>All are made standing, and strike within a quarter of a second.</summary>
-    public static IReadOnlyList<MotionClip> Attacks { get; } = [ZombieActs.Swipe(), ZombieActs.Bite(), ZombieActs.Hammer()];
+    public static IReadOnlyList<MotionClip> Attacks { get; } =
+    [ZombieActs.Swipe(), ZombieActs.Bite(), ZombieActs.Hammer()];
 
-    public static IReadOnlyList<MotionClip> Deaths { get; } = [ZombieActs.FallBack(), ZombieActs.Kneel(), ZombieActs.Spin()];
+    public static IReadOnlyList<MotionClip> Deaths { get; } =
+    [ZombieActs.FallBack(), ZombieActs.Kneel(), ZombieActs.Spin()];
 
     /// <summary>Takes "Speed" in metres a second, to which the feet keep time, and the triggers "Attack" and "Die".</summary>
     public static MotionController Controller { get; } =
         new(
             new MotionLayer(
                 [
-                    new("Move", "Speed", (0f, Idles[0]), (SlowestWalk, Walks[0]), (FastestWalk, Walks[0]), (SlowestRun, Run)),
+                    new(
+                        "Move",
+                        "Speed",
+                        (0f, Idles[0]),
+                        (SlowestWalk, Walks[0]),
+                        (FastestWalk, Walks[0]),
+                        (SlowestRun, Run)
+                    ),
                     new("Attack", Attacks[0]) { Then = "Move", ThenFade = 0.25f },
                     new("Die", Deaths[0]) { IsFinal = true },
                 ],

@@ -28,13 +28,7 @@ sealed class Mesher
     {
         var mesher = new Mesher(bounds, cell);
         int longest = Math.Max(mesher.size.X, Math.Max(mesher.size.Y, mesher.size.Z));
-        mesher.Sample(
-            field,
-            0,
-            0,
-            0,
-            (int)BitOperations.RoundUpToPowerOf2((uint)longest)
-        );
+        mesher.Sample(field, 0, 0, 0, (int)BitOperations.RoundUpToPowerOf2((uint)longest));
         return mesher.Join();
     }
 

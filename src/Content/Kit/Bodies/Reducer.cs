@@ -162,7 +162,6 @@ sealed class Reducer
             builder.Add(new(Share(corners[first]), Share(corners[first + 1]), Share(corners[first + 2])));
         return builder.Build();
 
-        int Share(int point) =>
-            builder.Share(new(points[point] + center, default));
+        int Share(int point) => builder.Share(new(points[point] + center, default));
     }
 }

@@ -49,9 +49,16 @@ public sealed class Sculpture(string name, Field field, int textureSize)
         var whole = Reducer.Reduce(points, triangles, piece.Triangles);
         var near = field.Near(piece.Bounds.Center, piece.Bounds.HalfSize.Length() * 0.5f, out _);
         // Where it was cut from the rest it is closed by a cap, which lies hidden and must not bend the normals beside it.
-        var byHidden = whole.Faces.ToLookup(face => whole.CenterOf(face) is var middle && solid.At(middle) - near.At(middle) > piece.Cell * 0.2f);
-        var shown = WithNormals(new Shape(whole.Points, [.. byHidden[false]])).Painted(point => Color.White.Shaded(Openness(near, point)));
-        return [.. Chart.Unwrap(shown, piece.Detail), .. Chart.Unwrap(new(shown.Points, [.. byHidden[true]]), HiddenDetail)];
+        var byHidden = whole.Faces.ToLookup(face =>
+            whole.CenterOf(face) is var middle && solid.At(middle) - near.At(middle) > piece.Cell * 0.2f
+        );
+        var shown = WithNormals(new Shape(whole.Points, [.. byHidden[false]]))
+            .Painted(point => Color.White.Shaded(Openness(near, point)));
+        return
+        [
+            .. Chart.Unwrap(shown, piece.Detail),
+            .. Chart.Unwrap(new(shown.Points, [.. byHidden[true]]), HiddenDetail),
+        ];
     }
 
     static Shape WithNormals(Shape shape)
@@ -60,7 +67,12 @@ public sealed class Sculpture(string name, Field field, int textureSize)
         foreach (var face in shape.Faces)
             for (int corner = 0; corner < 3; corner++)
                 points[face[corner]].Normal += shape.AreaOf(face);
-        return new Shape(points, shape.Faces).WithPoints(point => point with { Normal = Vector3.Normalize(point.Normal) });
+        return new Shape(points, shape.Faces).WithPoints(point =>
+            point with
+            {
+                Normal = Vector3.Normalize(point.Normal),
+            }
+        );
     }
 
     /// <summary>Where something else is close in front of the surface, the field grows more slowly than the way out.</summary>
