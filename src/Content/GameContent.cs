@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Register()
     {
+        BakedPictures.Register();
         Characters.CharacterContent.Register();
         Sounds.SoundLibrary.Register();
     }

@@ -72,7 +72,10 @@ static class Gear
         }
 
         public Field ShinGuards(Coat shell) =>
-            body.Clad(Band(0.2f, 0.44f).Within(Beyond(Vector3.Back * 0.005f, Vector3.Forward)), 0.012f, shell);
+            body.Clad(Egg(new(0f, -0.2f, 0.06f), new(0.066f, 0.15f, 0.085f)).On(RightLowerLeg).Paired(), 0.012f, shell);
+
+        public Field ThighPlates(Coat shell) =>
+            body.Clad(Block(new(0.05f, -0.225f, 0.08f), new(0.17f, 0.2f, 0.17f), 0.04f).On(RightUpperLeg).Paired(), 0.012f, shell);
 
         public Field Bracers(Coat shell) =>
             body.Clad(Arms(0.34f, 0.49f), 0.01f, shell)
@@ -108,8 +111,8 @@ static class Gear
                 .Within(Egg(new(0f, 0f, -0.2f), new(0.33f, 0.9f, 0.235f)), 0.008f);
             return body
                 + (
-                    plate.Turned(-2f).Moved(0f, 1.285f, depth - 0.02f)
-                    + plate.Turned(4f, 180f).Moved(0f, 1.3f, 0.025f - depth)
+                    plate.Turned(-5f).Moved(0f, 1.275f, depth - 0.024f)
+                    + plate.Turned(yaw: 180f).Moved(0f, 1.29f, 0.028f - depth)
                 ).Of(coat);
         }
 
@@ -125,7 +128,7 @@ static class Gear
             return body + sack.Turned(yaw: 180f).Moved(0f, 1.48f - size.Y / 2f, -depth - size.Z * 0.4f);
         }
 
-        /// <summary>Behind the left shoulder, with a whip aerial.</summary>
+        /// <summary>Behind the left shoulder, with a stub aerial.</summary>
         public Field Radio(float depth) =>
             body
             + Block(new(-0.085f, 1.35f, -depth - 0.025f), new(0.075f, 0.16f, 0.06f), 0.012f).Of(Armour(0x2E322C))

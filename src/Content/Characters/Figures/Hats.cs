@@ -42,7 +42,7 @@ static class Hats
             .Within(Egg(new(0f, 0.06f, -0.005f), new(0.095f, 0.14f, 0.112f)), 0.01f)
             .With(
                 Egg(new(0f, 0.025f, 0f), new(0.165f, 0.034f, 0.182f))
-                    .Cut(Egg(new(0f, 0.002f, 0f), new(0.2f, 0.042f, 0.22f)))
+                    .Cut(Egg(new(0f, 0.002f, 0f), new(0.2f, 0.038f, 0.22f)))
                     .Rippled(0.003f, 0.06f),
                 0.01f
             )

@@ -7,6 +7,6 @@ sealed record Physique(float Chest = 1f, float Waist = 1f, float Hips = 1f, floa
     public static readonly Physique Lean = new();
     public static readonly Physique Woman = new(0.88f, 0.88f, 1.04f, 0.88f, HasBust: true);
     public static readonly Physique Stout = new(1.08f, 1.2f, 1.06f, 1.08f);
-    public static readonly Physique Fit = new(1.1f, 1.06f, 1.02f, 1.16f);
+    public static readonly Physique Fit = new(1.1f, 1.08f, 1.06f, 1.22f);
     public static readonly Physique Huge = new(1.26f, 1.3f, 1.14f, 1.42f);
 }

@@ -63,7 +63,7 @@ static class Wardrobe
                 .Clad(Patch(0f, height, 0.05f, width), 0.003f, Metal(0x9A9488));
 
         /// <summary>A shoe, or a boot if it is high.</summary>
-        public Field Shod(Coat upper, float height = 0.1f, uint sole = 0x1B1A19)
+        public Field Shod(Coat upper, float height = 0.1f, uint sole = 0x1B1A19, float size = 1f)
         {
             var foot = Blend(
                     0.03f,
@@ -80,6 +80,7 @@ static class Wardrobe
                     ),
                     0.015f
                 )
+                .Grown((size - 1f) * 0.06f)
                 .Of(upper)
                 .Clad(
                     Block(new(0f, 0.05f, 0.07f), new(0.034f, 0.17f, 0.09f)),
@@ -116,7 +117,7 @@ static class Wardrobe
         /// <summary>Sleeveless, with straps over the shoulders.</summary>
         public Field Vest(Coat coat, float hem, float thickness) => body.Clad(VestCut(hem), thickness, coat);
 
-        public Field Hooded(Coat coat)
+        public Field Hooded(Coat coat, float size = 1f)
         {
             var hood = Egg(new(0f, 0.018f, -0.008f), new(0.104f, 0.128f, 0.13f))
                 .With(Egg(new(0f, -0.13f, -0.035f), new(0.112f, 0.07f, 0.105f)), 0.05f)
@@ -124,7 +125,7 @@ static class Wardrobe
                 .Rippled(0.004f, 0.045f)
                 .Of(coat)
                 .Cut(Egg(new(0f, -0.035f, 0.095f), new(0.081f, 0.125f, 0.125f)).Of(Darker(coat)), 0.008f);
-            return body + hood.OnSkull();
+            return body + hood.Placed(Skeleton.Skull, Quaternion.Identity, size);
         }
     }
 

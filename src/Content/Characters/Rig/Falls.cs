@@ -100,7 +100,7 @@ static class Falls
         };
         var still = new Stance
         {
-            Hips = new(0f, -0.85f, 0.72f),
+            Hips = new(0f, -0.845f, 0.73f),
             Pelvis = new(90f, 0f, 0f),
             Head = new(-8f, -68f, 0f),
             Jaw = 3f,
@@ -109,7 +109,7 @@ static class Falls
             LeftFoot = new(0.08f, -0.53f, 0.02f, 150f, -8f),
             RightFoot = new(0.04f, -0.54f, 0.02f, 150f, 6f),
         };
-        var toppling = Stance.Blend(tipping, still, 0.5f) + new Stance { Hips = new(0f, 0.06f, 0.07f) };
+        var toppling = Stance.Blend(tipping, still, 0.5f) + new Stance { Hips = new(0f, 0.07f, 0.08f) };
         var bounced = still + new Stance { Trunk = new(-9f, 0f, 0f), Feet = new(Lift: 0.04f) };
         return new()
         {

@@ -116,8 +116,8 @@ public static class Skeleton
     // csharpier-ignore
     static Joint[] Arm(float side, HumanBone shoulder) =>
     [
-        new(Chest,        new(side * 0.03f, 0.18f, -0.01f), Limb(new(side * 0.08f, 0.015f, 0f), new(side * 0.12f, 0.005f, 0f), 0.055f)),
-        new(shoulder,     new(side * 0.15f, -0.015f, 0f),   Shaft(0.045f, 0.26f, 0.055f), side * 40f),
+        new(Chest,        new(side * 0.03f, 0.18f, -0.01f), Limb(new(side * 0.1f, 0.005f, 0f), new(side * 0.145f, -0.015f, 0f), 0.066f)),
+        new(shoulder,     new(side * 0.15f, -0.015f, 0f),   Shaft(0.06f, 0.26f, 0.055f), side * 40f),
         new(shoulder + 1, Vector3.Down * UpperArmLength,    Shaft(0.03f, 0.235f, 0.055f)),
         new(shoulder + 2, Vector3.Down * LowerArmLength,    Shaft(0.025f, 0.06f, 0.055f)),
         new(shoulder + 3, Vector3.Down * PalmLength,        Shaft(0.045f, 0.08f, 0.055f)),

@@ -33,8 +33,8 @@ static class Hairdos
         /// <summary>Hanging in rats' tails to the jaw.</summary>
         public Field Lank(uint color)
         {
-            var hair = Egg(new(0f, 0.03f, -0.012f), new(0.083f, 0.094f, 0.107f))
-                .With(Egg(new(0f, -0.06f, -0.025f), new(0.088f, 0.11f, 0.088f)), 0.02f)
+            var hair = Egg(new(0f, 0.03f, -0.012f), new(0.086f, 0.096f, 0.108f))
+                .With(Egg(new(0f, -0.05f, -0.02f), new(0.094f, 0.115f, 0.092f)), 0.02f)
                 .Cut(Egg(new(0f, -0.05f, 0.1f), new(0.078f, 0.126f, 0.11f)), 0.004f)
                 .Displaced(at => (Grain.At(at * new Vector3(70f, 6f, 70f)) - 0.5f) * 0.009f)
                 .Within(Band(-0.125f, 1f).Displaced(at => (Grain.At(at.Flat * 70f) - 0.5f) * 0.05f));

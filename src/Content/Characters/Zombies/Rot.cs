@@ -18,7 +18,7 @@ static class Rot
     public static readonly Coat Flesh = at =>
     {
         float fibre = Grain.Fractal(at * new Vector3(170f, 70f, 170f), 2);
-        return new(Color.Blend(Color.FromHex(0x2C0606), Color.FromHex(0x7E1E18), fibre), 0.003f * fibre, 0.65f);
+        return new(Color.Blend(Color.FromHex(0x2C0606), Color.FromHex(0x7E1E18), fibre), 0.003f * fibre, 0.45f);
     };
 
     public static readonly Coat Bone = at =>

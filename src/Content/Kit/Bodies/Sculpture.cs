@@ -47,7 +47,7 @@ public sealed class Sculpture(string name, Field field, int textureSize)
         var solid = (piece.Trim?.Invoke(field) ?? field).Within(Clay.Block(piece.Bounds.Center, piece.Bounds.Size));
         var (points, triangles) = Mesher.Net(solid, piece.Bounds, piece.Cell);
         var whole = Reducer.Reduce(points, triangles, piece.Triangles);
-        var near = field.Near(piece.Bounds.Center, piece.Bounds.HalfSize.Length() * 0.5f, out _);
+        var near = field.Near(piece.Bounds.Center, piece.Bounds.HalfSize.Length(), out _);
         // Where it was cut from the rest it is closed by a cap, which lies hidden and must not bend the normals beside it.
         var byHidden = whole.Faces.ToLookup(face =>
             whole.CenterOf(face) is var middle && solid.At(middle) - near.At(middle) > piece.Cell * 0.2f
