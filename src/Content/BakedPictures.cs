@@ -8,7 +8,11 @@ public static class BakedPictures
     /// <summary>Each file becomes a texture and a sprite under its path, less the ending.</summary>
     public static void Register()
     {
-        foreach (string file in typeof(BakedPictures).Assembly.GetManifestResourceNames().Where(name => name.StartsWith(Prefix)))
+        foreach (
+            string file in typeof(BakedPictures)
+                .Assembly.GetManifestResourceNames()
+                .Where(name => name.StartsWith(Prefix))
+        )
         {
             string path = Path.ChangeExtension(file[Prefix.Length..], null).Replace('\\', '/');
             Assets.Register(path, () => Read(file));

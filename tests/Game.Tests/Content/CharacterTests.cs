@@ -13,8 +13,17 @@ public class CharacterTests : GameTest
         var renderer = figure.GetInChildren<SkinnedRenderer>()!;
         var (mesh, skin) = (renderer.Mesh!, renderer.Mesh!.Skin!);
         Matrix4x4[] bones = [.. renderer.Bones.Select((bone, i) => skin.BindPoses[i] * bone.Matrix)];
-        return [.. mesh.Positions.Zip(skin.Influences, (point, influence) =>
-            Enumerable.Range(0, 4).Select(slot => Vector3.Transform(point, bones[influence.Bone(slot)]) * influence.Weights[slot]).Aggregate(Vector3.Add))];
+        return
+        [
+            .. mesh.Positions.Zip(
+                skin.Influences,
+                (point, influence) =>
+                    Enumerable
+                        .Range(0, 4)
+                        .Select(slot => Vector3.Transform(point, bones[influence.Bone(slot)]) * influence.Weights[slot])
+                        .Aggregate(Vector3.Add)
+            ),
+        ];
     }
 
     static void Run(Animator figure, float seconds)
@@ -50,8 +59,14 @@ public class CharacterTests : GameTest
         var zombie = Zombie();
         MotionClip[] clips =
         [
-            .. ZombieMotion.Idles, .. ZombieMotion.Walks, .. ZombieMotion.Attacks, .. ZombieMotion.Deaths, ZombieMotion.Run,
-            .. Dances.All.Select(dance => dance.Clip), .. Showcase.Controller.Clips, .. Assets.Require<MotionController>("TP/TPBody").Clips,
+            .. ZombieMotion.Idles,
+            .. ZombieMotion.Walks,
+            .. ZombieMotion.Attacks,
+            .. ZombieMotion.Deaths,
+            ZombieMotion.Run,
+            .. Dances.All.Select(dance => dance.Clip),
+            .. Showcase.Controller.Clips,
+            .. Assets.Require<MotionController>("TP/TPBody").Clips,
         ];
         foreach (var clip in clips)
         {
@@ -93,8 +108,12 @@ public class CharacterTests : GameTest
         body.Controller = Assets.Require<MotionController>("TP/TPBody");
         (string Switch, bool Value, string State)[] story =
         [
-            ("Crouch", true, "Crouch"), ("Grounded", false, "Air"), ("Grounded", true, "Crouch"),
-            ("Dead", true, "Dead"), ("Crouch", false, "Dead"), ("Dead", false, "Move"),
+            ("Crouch", true, "Crouch"),
+            ("Grounded", false, "Air"),
+            ("Grounded", true, "Crouch"),
+            ("Dead", true, "Dead"),
+            ("Crouch", false, "Dead"),
+            ("Dead", false, "Move"),
         ];
         foreach (var (name, value, state) in story)
         {
@@ -106,5 +125,8 @@ public class CharacterTests : GameTest
 
     [Fact]
     public void Every_operator_has_a_portrait() =>
-        Assert.All(OperatorModels.All, hero => Assert.Equal(256, Assets.Require<Sprite>(hero.PortraitPath).Texture.Width));
+        Assert.All(
+            OperatorModels.All,
+            hero => Assert.Equal(256, Assets.Require<Sprite>(hero.PortraitPath).Texture.Width)
+        );
 }

@@ -23,7 +23,10 @@ static class BakeCommand
     static void Save(Texture picture, string file)
     {
         using var image = picture.ToImage();
-        using var bytes = image.Encode(file.EndsWith(".jpg") ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, JpegQuality);
+        using var bytes = image.Encode(
+            file.EndsWith(".jpg") ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png,
+            JpegQuality
+        );
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllBytes(file, bytes.ToArray());
         Console.WriteLine(file);

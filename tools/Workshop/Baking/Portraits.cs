@@ -17,12 +17,16 @@ static class Portraits
         var studio = new Studio(driver, 2 * Size, 2 * Size);
         Studio.Model(Assets.Require<SceneObject>(hero.ModelPath)).Get<Animator>()!.Speed = 0f;
         var large = studio.Photograph(Frame, yaw: 22f, pitch: 0f);
-        return Texture.Paint(Size, Size, (u, v) =>
-        {
-            var (x, y) = (2 * (int)(u * Size), 2 * (int)(v * Size));
-            var color = (large[x, y] + large[x + 1, y] + large[x, y + 1] + large[x + 1, y + 1]) * 0.25f;
-            float fromMiddle = Vector2.Distance(new(u, v), new(0.5f, 0.55f));
-            return color.Shaded(Maths.SmoothLerp(1.1f, 0.5f, (fromMiddle - 0.2f) / 0.5f));
-        });
+        return Texture.Paint(
+            Size,
+            Size,
+            (u, v) =>
+            {
+                var (x, y) = (2 * (int)(u * Size), 2 * (int)(v * Size));
+                var color = (large[x, y] + large[x + 1, y] + large[x, y + 1] + large[x + 1, y + 1]) * 0.25f;
+                float fromMiddle = Vector2.Distance(new(u, v), new(0.5f, 0.55f));
+                return color.Shaded(Maths.SmoothLerp(1.1f, 0.5f, (fromMiddle - 0.2f) / 0.5f));
+            }
+        );
     }
 }

@@ -75,7 +75,11 @@ static class Gear
             body.Clad(Egg(new(0f, -0.2f, 0.06f), new(0.066f, 0.15f, 0.085f)).On(RightLowerLeg).Paired(), 0.012f, shell);
 
         public Field ThighPlates(Coat shell) =>
-            body.Clad(Block(new(0.05f, -0.225f, 0.08f), new(0.17f, 0.2f, 0.17f), 0.04f).On(RightUpperLeg).Paired(), 0.012f, shell);
+            body.Clad(
+                Block(new(0.05f, -0.225f, 0.08f), new(0.17f, 0.2f, 0.17f), 0.04f).On(RightUpperLeg).Paired(),
+                0.012f,
+                shell
+            );
 
         public Field Bracers(Coat shell) =>
             body.Clad(Arms(0.34f, 0.49f), 0.01f, shell)

@@ -29,13 +29,19 @@ static class Masks
         Egg(new(0f, 0.003f, 0.012f), new(0.088f, 0.2f, 0.1f))
             .Within(Block(new(0f, 0.003f, 0.09f), new(0.2f, 0.06f, 0.13f), 0.022f), 0.005f)
             .Of(frame)
-            .Clad(Block(new(0f, 0.004f, 0.1f), new(0.146f, 0.042f, 0.2f), 0.016f).Cut(Orb(new(0f, -0.03f, 0.11f), 0.03f)), -0.003f, lens)
+            .Clad(
+                Block(new(0f, 0.004f, 0.1f), new(0.146f, 0.042f, 0.2f), 0.016f).Cut(Orb(new(0f, -0.03f, 0.11f), 0.03f)),
+                -0.003f,
+                lens
+            )
             .Cut(Limb(new(0f, -0.022f, 0.11f), new(0f, -0.05f, 0.11f), 0.012f, 0.022f), 0.005f);
 
     public static Field Sunglasses(Coat lens) =>
-        Block(Vector3.Zero, new(0.056f, 0.038f, 0.02f), 0.0095f).Of(Rubber())
+        Block(Vector3.Zero, new(0.056f, 0.038f, 0.02f), 0.0095f)
+            .Of(Rubber())
             .Clad(Block(Vector3.Zero, new(0.046f, 0.028f, 0.1f), 0.01f), -0.001f, lens)
-            .Turned(yaw: 20f, roll: 5f).Moved(0.033f, 0.002f, 0.081f)
+            .Turned(yaw: 20f, roll: 5f)
+            .Moved(0.033f, 0.002f, 0.081f)
             .With(Limb(new(0.062f, 0.01f, 0.068f), new(0.076f, 0.008f, 0f), 0.005f).Of(Rubber()), 0.004f)
             .Paired();
 
@@ -44,11 +50,18 @@ static class Masks
     {
         var cup = Egg(new(0f, -0.062f, 0.07f), new(0.052f, 0.055f, 0.052f)).Of(shell);
         var valve = Canister(0.023f, 0.03f, Gunmetal).Turned(24f).Moved(0f, -0.076f, 0.115f);
-        return cup + valve + Canister(filterRadius, 0.036f, Metal(0x6A6E70)).Turned(20f, 55f).Moved(0.057f, -0.078f, 0.078f).Paired();
+        return cup
+            + valve
+            + Canister(filterRadius, 0.036f, Metal(0x6A6E70)).Turned(20f, 55f).Moved(0.057f, -0.078f, 0.078f).Paired();
     }
 
     public static Field Eyepieces(Coat lens) =>
-        Can(0.027f, 0.03f).Of(Metal(0x8A7A58)).Clad(Limb(Vector3.Zero, Vector3.Forward, 0.021f), -0.004f, lens).Turned(yaw: 20f).Moved(0.034f, 0.002f, 0.08f).Paired();
+        Can(0.027f, 0.03f)
+            .Of(Metal(0x8A7A58))
+            .Clad(Limb(Vector3.Zero, Vector3.Forward, 0.021f), -0.004f, lens)
+            .Turned(yaw: 20f)
+            .Moved(0.034f, 0.002f, 0.08f)
+            .Paired();
 
     public static Field Skull(Coat bone, Coat eyes)
     {
@@ -61,7 +74,11 @@ static class Masks
             .With(Limb(new(0f, 0f, 0.094f), new(0f, -0.035f, 0.1f), 0.008f, 0.015f), 0.008f)
             .Of(bone)
             .Clad(teeth.Within(Block(new(0f, -0.075f, 0.1f), new(0.07f, 0.04f, 0.1f))), -0.002f, hollow)
-            .Clad(Egg(Vector3.Zero, new(0.023f, 0.016f, 0.05f)).Turned(roll: 14f).Moved(0.032f, -0.002f, 0.09f), -0.006f, hollow)
+            .Clad(
+                Egg(Vector3.Zero, new(0.023f, 0.016f, 0.05f)).Turned(roll: 14f).Moved(0.032f, -0.002f, 0.09f),
+                -0.006f,
+                hollow
+            )
             .Clad(Egg(new(0.031f, -0.001f, 0.09f), new(0.008f, 0.004f, 0.04f)), 0f, eyes)
             .Clad(Limb(new(0f, -0.022f, 0.112f), new(0.005f, -0.041f, 0.112f), 0.005f, 0.009f), -0.003f, hollow)
             .Paired();
@@ -84,21 +101,35 @@ static class Masks
     /// <summary>Four tubes on an arm from the helmet's mount.</summary>
     public static Field NightSights(Coat lens)
     {
-        var tube = Can(0.0165f, 0.07f).Of(Gunmetal).Clad(Limb(Vector3.Forward * 0.035f, Vector3.Forward, 0.012f), -0.002f, lens);
-        var arm = Chain(0.013f, 0.013f, new(0f, 0.075f, 0.105f), new(0f, 0.06f, 0.14f), new(0f, 0.025f, 0.13f)) + Block(new(0f, 0.022f, 0.118f), new(0.11f, 0.018f, 0.03f), 0.006f);
-        return (tube.Moved(0.021f, 0f, 0.12f) + tube.Turned(yaw: 24f).Moved(0.058f, 0f, 0.107f)).Paired() + arm.Of(Gunmetal);
+        var tube = Can(0.0165f, 0.07f)
+            .Of(Gunmetal)
+            .Clad(Limb(Vector3.Forward * 0.035f, Vector3.Forward, 0.012f), -0.002f, lens);
+        var arm =
+            Chain(0.013f, 0.013f, new(0f, 0.075f, 0.105f), new(0f, 0.06f, 0.14f), new(0f, 0.025f, 0.13f))
+            + Block(new(0f, 0.022f, 0.118f), new(0.11f, 0.018f, 0.03f), 0.006f);
+        return (tube.Moved(0.021f, 0f, 0.12f) + tube.Turned(yaw: 24f).Moved(0.058f, 0f, 0.107f)).Paired()
+            + arm.Of(Gunmetal);
     }
 
     /// <summary>Closed all round, with a window and a grille.</summary>
     public static Field VisorHelmet(Coat shell, Coat visor, float windowHeight)
     {
-        var window = Block(new(0f, 0.035f - windowHeight / 2f, 0.12f), new(0.168f, windowHeight, 0.2f), MathF.Min(0.028f, windowHeight / 2f));
-        var grille = Region(at => MathF.Abs(Maths.Wrap(at.X, 0.014f) - 0.007f) - 0.003f).Within(Block(new(0f, -0.098f, 0.12f), new(0.07f, 0.028f, 0.1f)));
+        var window = Block(
+            new(0f, 0.035f - windowHeight / 2f, 0.12f),
+            new(0.168f, windowHeight, 0.2f),
+            MathF.Min(0.028f, windowHeight / 2f)
+        );
+        var grille = Region(at => MathF.Abs(Maths.Wrap(at.X, 0.014f) - 0.007f) - 0.003f)
+            .Within(Block(new(0f, -0.098f, 0.12f), new(0.07f, 0.028f, 0.1f)));
         return Egg(new(0f, 0.022f, 0f), new(0.103f, 0.115f, 0.124f))
             .With(Egg(new(0f, -0.065f, 0.03f), new(0.084f, 0.068f, 0.102f)), 0.025f)
             .Of(shell)
             .Clad(Block(new(0f, 0.1f, -0.04f), new(0.06f, 0.2f, 0.26f), 0.02f), 0.006f, shell)
-            .Clad(Band(-0.2f, -0.112f) + Block(new(0.1f, -0.07f, 0f), new(0.07f, 0.05f, 0.13f), 0.012f).Paired(), 0.003f, Gunmetal)
+            .Clad(
+                Band(-0.2f, -0.112f) + Block(new(0.1f, -0.07f, 0f), new(0.07f, 0.05f, 0.13f), 0.012f).Paired(),
+                0.003f,
+                Gunmetal
+            )
             .Clad(window.Grown(0.01f), 0.005f, Gunmetal)
             .Clad(window, -0.005f, visor)
             .Clad(grille, -0.003f, Rubber(0x0B0B0C))
@@ -107,13 +138,36 @@ static class Masks
 
     public static Field WarHelm(Coat shell, Coat trim, Coat eyes)
     {
-        var slit = Block(Vector3.Zero, new(0.066f, 0.012f, 0.2f), 0.005f).Turned(roll: 13f).Moved(0.037f, 0.003f, 0.12f);
-        var breaths = Region(at => MathF.Abs(Maths.Wrap(at.X, 0.016f) - 0.008f) - 0.003f).Within(Block(new(0f, -0.075f, 0.12f), new(0.096f, 0.055f, 0.14f)));
-        var horn = Chain(0.027f, 0.004f, Paths.Through(4, new(0.075f, 0.055f, 0.01f), new(0.135f, 0.07f, 0.015f), new(0.158f, 0.115f, 0.04f), new(0.135f, 0.16f, 0.08f)));
+        var slit = Block(Vector3.Zero, new(0.066f, 0.012f, 0.2f), 0.005f)
+            .Turned(roll: 13f)
+            .Moved(0.037f, 0.003f, 0.12f);
+        var breaths = Region(at => MathF.Abs(Maths.Wrap(at.X, 0.016f) - 0.008f) - 0.003f)
+            .Within(Block(new(0f, -0.075f, 0.12f), new(0.096f, 0.055f, 0.14f)));
+        var horn = Chain(
+            0.027f,
+            0.004f,
+            Paths.Through(
+                4,
+                new(0.075f, 0.055f, 0.01f),
+                new(0.135f, 0.07f, 0.015f),
+                new(0.158f, 0.115f, 0.04f),
+                new(0.135f, 0.16f, 0.08f)
+            )
+        );
         return Egg(new(0f, 0.025f, -0.004f), new(0.098f, 0.11f, 0.12f))
-            .With(Block(Vector3.Zero, new(0.14f, 0.15f, 0.14f), 0.02f).Turned(yaw: 45f).Moved(0f, -0.05f, 0.038f).Within(Orb(new(0f, -0.01f, 0.02f), 0.145f), 0.01f), 0.015f)
+            .With(
+                Block(Vector3.Zero, new(0.14f, 0.15f, 0.14f), 0.02f)
+                    .Turned(yaw: 45f)
+                    .Moved(0f, -0.05f, 0.038f)
+                    .Within(Orb(new(0f, -0.01f, 0.02f), 0.145f), 0.01f),
+                0.015f
+            )
             .Of(shell)
-            .Clad(slit.Moved(0f, 0.018f, 0f).Grown(0.003f) + Block(new(0f, 0.14f, 0f), new(0.024f, 0.25f, 0.4f)), 0.007f, trim)
+            .Clad(
+                slit.Moved(0f, 0.018f, 0f).Grown(0.003f) + Block(new(0f, 0.14f, 0f), new(0.024f, 0.25f, 0.4f)),
+                0.007f,
+                trim
+            )
             .Clad(slit, -0.003f, eyes)
             .Clad(breaths, -0.004f, Rubber(0x0B0B0C))
             .With(horn.Of(trim), 0.004f)
@@ -125,5 +179,7 @@ static class Masks
         Limb(Vector3.Back, Vector3.Forward, radius).Within(Block(Vector3.Zero, new(1f, 1f, length)), 0.005f);
 
     static Field Canister(float radius, float length, Coat shell) =>
-        Can(radius, length).Of(shell).Clad(Limb(Vector3.Zero, Vector3.Forward, radius * 0.72f), -0.002f, Ribbed(Color.FromHex(0x1C1D1F), 160f));
+        Can(radius, length)
+            .Of(shell)
+            .Clad(Limb(Vector3.Zero, Vector3.Forward, radius * 0.72f), -0.002f, Ribbed(Color.FromHex(0x1C1D1F), 160f));
 }

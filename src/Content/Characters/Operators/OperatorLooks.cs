@@ -19,7 +19,13 @@ static class OperatorLooks
     {
         var (cloth, kit) = (Camouflage(suit, 0.45f), Canvas(0x50565C));
         return Suited(Physique.Fit, cloth)
-            .With((Masks.AssaultHelmet(Armour(suit)) + Masks.Goggles(Lens(Amber, 0.25f), Rubber()) + Masks.Respirator(Armour(0x50565C), 0.02f)).OnSkull())
+            .With(
+                (
+                    Masks.AssaultHelmet(Armour(suit))
+                    + Masks.Goggles(Lens(Amber, 0.25f), Rubber())
+                    + Masks.Respirator(Armour(0x50565C), 0.02f)
+                ).OnSkull()
+            )
             .Collar(cloth)
             .Vest(kit, 1.1f, 0.014f)
             .Plated(Webbing(0x50565C), 0.145f)
@@ -37,7 +43,11 @@ static class OperatorLooks
             .With(Masks.Skull(Armour(0xCFCABA), Lens(0x40E0F0, 1f)).OnSkull())
             .Clad(Band(1.36f, 1.52f).Frayed(0.02f), 0.012f, Cloth(suit.Shaded(0.85f)))
             .Hooded(Cloth(suit.Shaded(0.85f)), size: 1.07f)
-            .Clad(Band(1.1f, 1.27f).Within(Core) + Block(new(0.085f, 1.3f, 0f), new(0.04f, 0.14f, 1f)).Paired(), 0.01f, Webbing(0x24262A))
+            .Clad(
+                Band(1.1f, 1.27f).Within(Core) + Block(new(0.085f, 1.3f, 0f), new(0.04f, 0.14f, 1f)).Paired(),
+                0.01f,
+                Webbing(0x24262A)
+            )
             .ChestPouches(BlackKit, 0.115f)
             .Bracers(BlackPlate)
             .Holster()
@@ -58,7 +68,13 @@ static class OperatorLooks
             .BeltPouches(kit, 1.05f)
             .ThighPockets(cloth)
             .Rucksack(Canvas(0x5E6648), new(0.3f, 0.44f, 0.19f), 0.125f)
-            .With(bedroll.Clad(Block(new(0.11f, 0.99f, -0.2f), new(0.025f, 0.2f, 0.2f)).Paired(), 0.003f, Leather(0x3A3024)));
+            .With(
+                bedroll.Clad(
+                    Block(new(0.11f, 0.99f, -0.2f), new(0.025f, 0.2f, 0.2f)).Paired(),
+                    0.003f,
+                    Leather(0x3A3024)
+                )
+            );
     }
 
     public static Field Bulwark(Color suit)
@@ -87,7 +103,11 @@ static class OperatorLooks
             .Cut(Limb(new(0f, 1.6f, 0.005f), new(0f, 1.8f, 0f), 0.118f), 0.012f);
         Coat chevrons = at => Armour(Maths.Wrap(at.Y + MathF.Abs(at.X), 0.05f) < 0.025f ? 0xD8A020u : 0x202022u)(at);
         return Suited(Physique.Huge, padding)
-            .With(Masks.VisorHelmet(plate, Lens(0xE08A20, 0.35f), 0.06f).Placed(Skeleton.Skull, Quaternion.Identity, 1.08f))
+            .With(
+                Masks
+                    .VisorHelmet(plate, Lens(0xE08A20, 0.35f), 0.06f)
+                    .Placed(Skeleton.Skull, Quaternion.Identity, 1.08f)
+            )
             .Vest(Canvas(0x4A4846), 1.05f, 0.022f)
             .With(gorget.Of(Canvas(0x4A4846)), 0.01f)
             .Plated(plate, 0.18f, 0.33f)
@@ -103,9 +123,23 @@ static class OperatorLooks
 
     public static Field Nightjar(Color suit)
     {
-        var tail = Chain(0.026f, 0.011f, new(0f, -0.02f, -0.1f), new(0f, -0.03f, -0.15f), new(0f, -0.08f, -0.17f), new(0f, -0.125f, -0.172f)).Of(Hair(0x8A4A22));
+        var tail = Chain(
+                0.026f,
+                0.011f,
+                new(0f, -0.02f, -0.1f),
+                new(0f, -0.03f, -0.15f),
+                new(0f, -0.08f, -0.17f),
+                new(0f, -0.125f, -0.172f)
+            )
+            .Of(Hair(0x8A4A22));
         return Suited(Physique.Woman with { Limbs = 0.98f, Chest = 0.94f }, Camouflage(suit.Shaded(1.15f), 0.5f))
-            .With((Masks.AssaultHelmet(BlackPlate) + Masks.NightSights(Lens(0x70FF80, 1f)) + Masks.Respirator(Armour(suit), 0.016f)).OnSkull())
+            .With(
+                (
+                    Masks.AssaultHelmet(BlackPlate)
+                    + Masks.NightSights(Lens(0x70FF80, 1f))
+                    + Masks.Respirator(Armour(suit), 0.016f)
+                ).OnSkull()
+            )
             .Vest(Webbing(0x2A2C30), 1.14f, 0.012f)
             .Scarf(Cloth(suit.Shaded(1.3f)))
             .With(tail.OnSkull())
@@ -119,18 +153,40 @@ static class OperatorLooks
 
     public static Field Cinder(Color suit)
     {
-        var tank = Limb(new(0.075f, 1.12f, -0.195f), new(0.075f, 1.46f, -0.195f), 0.07f).Of(Armour(0xC89A28))
-            .Clad(Band(1.17f, 1.2f) + Band(1.38f, 1.41f), 0.004f, Metal(0x5A5C5E))
+        var tank =
+            Limb(new(0.075f, 1.12f, -0.195f), new(0.075f, 1.46f, -0.195f), 0.07f)
+                .Of(Armour(0xC89A28))
+                .Clad(Band(1.17f, 1.2f) + Band(1.38f, 1.41f), 0.004f, Metal(0x5A5C5E))
             + Limb(new(0.075f, 1.5f, -0.195f), new(0.075f, 1.545f, -0.195f), 0.018f).Of(Metal(0xA09070));
-        var hose = Chain(0.016f, 0.016f, Paths.Through(3, new(0.1f, 1.09f, -0.19f), new(0.18f, 1.08f, -0.08f), new(0.17f, 1.13f, 0.07f), new(0.06f, 1.23f, 0.135f)));
-        var harness = Block(new(0.09f, 1.35f, 0f), new(0.05f, 0.46f, 1f)).Paired().Within(Band(1.04f, 1.55f)) + Band(1.25f, 1.285f).Within(Core);
+        var hose = Chain(
+            0.016f,
+            0.016f,
+            Paths.Through(
+                3,
+                new(0.1f, 1.09f, -0.19f),
+                new(0.18f, 1.08f, -0.08f),
+                new(0.17f, 1.13f, 0.07f),
+                new(0.06f, 1.23f, 0.135f)
+            )
+        );
+        var harness =
+            Block(new(0.09f, 1.35f, 0f), new(0.05f, 0.46f, 1f)).Paired().Within(Band(1.04f, 1.55f))
+            + Band(1.25f, 1.285f).Within(Core);
         return Suited(Physique.Fit, Cloth(suit), mask: 0x202022)
             .Clad(Band(0.3f, 0.34f) + Arms(0.4f, 0.44f) + Arms(0.16f, 0.2f), 0.001f, Leather(0xC8C4A8))
             .Clad(harness, 0.007f, BlackKit)
             .With((Masks.Respirator(Rubber(), 0.031f) + Masks.Eyepieces(Lens(0xFF7A20, 0.55f))).OnSkull())
-            .With(Hats.HardHat(Armour(suit)).With(Egg(new(0f, 0.03f, -0.07f), new(0.115f, 0.014f, 0.105f)).Turned(-14f).Of(Armour(suit)), 0.01f).OnSkull())
+            .With(
+                Hats.HardHat(Armour(suit))
+                    .With(Egg(new(0f, 0.03f, -0.07f), new(0.115f, 0.014f, 0.105f)).Turned(-14f).Of(Armour(suit)), 0.01f)
+                    .OnSkull()
+            )
             .Scarf(Cloth(0x2A2A2C))
-            .With(tank.Paired() + hose.Of(Rubber()) + Masks.Can(0.036f, 0.04f).Moved(0.04f, 1.25f, 0.135f).Of(Metal(0xA09070)))
+            .With(
+                tank.Paired()
+                    + hose.Of(Rubber())
+                    + Masks.Can(0.036f, 0.04f).Moved(0.04f, 1.25f, 0.135f).Of(Metal(0xA09070))
+            )
             .ThighPockets(Cloth(suit))
             .KneePads(BlackPlate);
     }
@@ -138,7 +194,11 @@ static class OperatorLooks
     public static Field Warlord(Color suit)
     {
         var (plate, gold) = (Armour(suit.Shaded(1.15f)), Metal(0xC89C48));
-        var spikes = All(((float[])[-0.05f, 0f, 0.05f]).Select(z => Limb(new(0.085f, 0f, z), new(0.175f - MathF.Abs(z) * 0.5f, 0.03f, z * 1.7f), 0.02f, 0.005f)));
+        var spikes = All(
+            ((float[])[-0.05f, 0f, 0.05f]).Select(z =>
+                Limb(new(0.085f, 0f, z), new(0.175f - MathF.Abs(z) * 0.5f, 0.03f, z * 1.7f), 0.02f, 0.005f)
+            )
+        );
         var fur = Egg(new(0f, 1.515f, -0.035f), new(0.18f, 0.065f, 0.135f)).Rippled(0.009f, 0.022f).Of(Hair(0x5A4A3C));
         return Suited(Physique.Huge with { Waist = 1.15f }, Cloth(suit))
             .With(Masks.WarHelm(plate, gold, Lens(0xFF2A18, 1f)).OnSkull())

@@ -7,7 +7,14 @@ public static class OperatorModels
 {
     const int TextureSize = 1024;
 
-    static readonly Figure.Budget Budget = new(Body: 7600, Head: 3000, Hand: 500, Far: 0, Cell: 0.008f, HeadDetail: 1.8f);
+    static readonly Figure.Budget Budget = new(
+        Body: 7600,
+        Head: 3000,
+        Hand: 500,
+        Far: 0,
+        Cell: 0.008f,
+        HeadDetail: 1.8f
+    );
 
     // csharpier-ignore
     public static IReadOnlyList<Operator> All { get; } =
@@ -23,14 +30,22 @@ public static class OperatorModels
     ];
 
     /// <summary>Makes one on workers, for a loading scene to wait on. An unknown id gives the first.</summary>
-    public static Task Warm(string? id) => Task.Run(() => FigureOf(All.FirstOrDefault(hero => hero.Id == id) ?? All[0]));
+    public static Task Warm(string? id) =>
+        Task.Run(() => FigureOf(All.FirstOrDefault(hero => hero.Id == id) ?? All[0]));
 
     public static Figure FigureOf(Operator hero) =>
-        Assets.Generated(hero.ModelPath, () =>
-        {
-            var sculpture = new Sculpture(hero.Id, hero.Sculpt(hero.Suit), TextureSize) { Weathering = Dusty, Glows = true };
-            return Figure.Carve(sculpture, Budget, Skeleton.InfluenceAt);
-        });
+        Assets.Generated(
+            hero.ModelPath,
+            () =>
+            {
+                var sculpture = new Sculpture(hero.Id, hero.Sculpt(hero.Suit), TextureSize)
+                {
+                    Weathering = Dusty,
+                    Glows = true,
+                };
+                return Figure.Carve(sculpture, Budget, Skeleton.InfluenceAt);
+            }
+        );
 
     internal static void Register()
     {
@@ -39,5 +54,8 @@ public static class OperatorModels
     }
 
     static Texel Dusty(Texel texel, Vector3 at) =>
-        texel.Stained(Color.FromHex(0x4E463A), 0.5f * Tiling.Mask(Grain.Fractal(at * 14f, 2) + Maths.InverseLerp(0.6f, 0f, at.Y) * 0.3f, 0.55f, 1f));
+        texel.Stained(
+            Color.FromHex(0x4E463A),
+            0.5f * Tiling.Mask(Grain.Fractal(at * 14f, 2) + Maths.InverseLerp(0.6f, 0f, at.Y) * 0.3f, 0.55f, 1f)
+        );
 }

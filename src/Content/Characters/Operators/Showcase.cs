@@ -20,21 +20,30 @@ public static class Showcase
 
     /// <summary>"Idle" leads to "Dance" on the trigger "Dance"; override that state's clip to choose the dance.</summary>
     public static MotionController Controller =>
-        Assets.Generated("Showcase", () =>
-            new MotionController(
-                new MotionLayer(
-                    [new("Idle", Idle()), new("Dance", Dances.All[0].Clip)],
-                    new Transition("Dance", "Dance", Fade: 0.25f) { From = "Idle" }
+        Assets.Generated(
+            "Showcase",
+            () =>
+                new MotionController(
+                    new MotionLayer(
+                        [new("Idle", Idle()), new("Dance", Dances.All[0].Clip)],
+                        new Transition("Dance", "Dance", Fade: 0.25f) { From = "Idle" }
+                    )
                 )
-            ));
+        );
 
     static MotionClip Idle() =>
-        Record("Operator_idle", 6f, loops: true, t =>
-            Proud + new Stance
-            {
-                Hips = new(-0.012f * Wave(t), 0f, 0f),
-                Trunk = new(-1.2f * Wave(t, 2f), 2f * Wave(t), 0f),
-                Head = new(Wave(t, 2f), 11f * MathF.Pow(Wave(t), 3f), 0f),
-                Arms = new(0f, 1.2f * Wave(t, 2f), 2f * Wave(t, 2f)),
-            });
+        Record(
+            "Operator_idle",
+            6f,
+            loops: true,
+            t =>
+                Proud
+                + new Stance
+                {
+                    Hips = new(-0.012f * Wave(t), 0f, 0f),
+                    Trunk = new(-1.2f * Wave(t, 2f), 2f * Wave(t), 0f),
+                    Head = new(Wave(t, 2f), 11f * MathF.Pow(Wave(t), 3f), 0f),
+                    Arms = new(0f, 1.2f * Wave(t, 2f), 2f * Wave(t, 2f)),
+                }
+        );
 }

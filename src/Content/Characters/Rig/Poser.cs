@@ -88,7 +88,9 @@ sealed class Poser
         var raised = Quaternion.FromAngles(-arm.Forward, 0f, arm.Out) * Quaternion.FromAngles(0f, arm.Twist, 0f);
         var pointing = raised * Vector3.Down;
         // The collarbone follows the arm up and forward, which keeps the shoulder round.
-        var shrug = Quaternion.FromAngles(0f, -14f * pointing.Z, 15f * (pointing.Y + 1f) - 3f) * Quaternion.FromAngles(-0.3f * arm.Forward, 0f, 0f);
+        var shrug =
+            Quaternion.FromAngles(0f, -14f * pointing.Z, 15f * (pointing.Y + 1f) - 3f)
+            * Quaternion.FromAngles(-0.3f * arm.Forward, 0f, 0f);
         Turn(shoulder, Sided(shrug, side));
         Turn(shoulder + 1, Sided(shrug.Inverted * raised, side));
         Turn(

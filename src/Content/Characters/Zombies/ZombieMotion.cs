@@ -43,12 +43,23 @@ public static class ZombieMotion
     }
 
     static MotionClip[] Pool(string folder) =>
-        [.. Recipes.Where(recipe => recipe.Path.StartsWith(folder)).Select(recipe => Assets.Generated(recipe.Path, recipe.Record))];
+        [
+            .. Recipes
+                .Where(recipe => recipe.Path.StartsWith(folder))
+                .Select(recipe => Assets.Generated(recipe.Path, recipe.Record)),
+        ];
 
     static MotionLayer Layer() =>
         new(
             [
-                new("Move", "Speed", (0f, Idles[0]), (SlowestWalk, Walks[0]), (FastestWalk, Walks[0]), (SlowestRun, Run)),
+                new(
+                    "Move",
+                    "Speed",
+                    (0f, Idles[0]),
+                    (SlowestWalk, Walks[0]),
+                    (FastestWalk, Walks[0]),
+                    (SlowestRun, Run)
+                ),
                 new("Attack", Attacks[0]) { Then = "Move", ThenFade = 0.25f },
                 new("Die", Deaths[0]) { IsFinal = true },
             ],
