@@ -10,7 +10,9 @@ namespace Content.Characters;
 sealed record DeadHead(float Breadth = 1f, float Brow = 1f, bool HasNose = true)
 {
     static readonly Vector3 Eye = new(0.031f, -0.002f, 0.0635f);
-    static readonly Coat Dark = _ => new(Color.FromHex(0x1A0505), 0f, 0f);
+
+    /// <summary>Called a metal so that it reflects nothing: the sky would otherwise shine in the throat.</summary>
+    static readonly Coat Dark = _ => new(Color.FromHex(0x240707), Gloss: 0f, Metal: 1f);
 
     /// <summary>Clouded over, and just bright enough to be found in the dark.</summary>
     static readonly Coat Eyeball = at =>

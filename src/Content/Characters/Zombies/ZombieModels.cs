@@ -5,14 +5,14 @@ namespace Content.Characters;
 /// <summary>The infected as they look and move; what they do is added by whoever shows them.</summary>
 public static class ZombieModels
 {
-    const int TextureSize = 608;
+    const int TextureSize = 640;
 
     static readonly Figure.Budget Budget = new(
         Body: 1900,
         Head: 1300,
         Hand: 280,
         Far: 700,
-        Cell: 0.013f,
+        Cell: 0.012f,
         HeadDetail: 2.7f
     );
 
