@@ -8,6 +8,9 @@ public static class WeaponArt
     /// <summary>The main camera's near plane, from which a record measures its aim distance.</summary>
     public const float NearPlane = 0.1f;
 
+    /// <summary>What the game adds to the holder's place while the weapon is at the hip, in metres.</summary>
+    public static readonly Vector3 HolderOffset = new(0.1f, -0.058f, -0.02f);
+
     static readonly WeaponDesign[] Designs =
     [
         new Pistol(),
@@ -47,16 +50,12 @@ public static class WeaponArt
         Assets.Register("Weapons/Held/Knife", () => Knife.Wielded(new Choreography(Knife.Design).Single()));
     }
 
-    /// <summary>Makes the meshes, clips and icons on workers, so that the catalogue need not wait for them.</summary>
+    /// <summary>Sculpts the arms and records the clips on workers, so that the first mission need not wait for them.</summary>
     public static Task Warm() =>
-        Task.WhenAll(
-            [
-                Task.Run(() => (Arm.Right.Model, Arm.Left.Model)),
-                .. Designs.Select(design => Task.Run(() => ControllerOf(design))),
-                .. Models.Values.Select(model => Task.Run(model.Prepare)),
-                .. Models.Values.Select(model => Task.Run(() => IconOf(model))),
-            ]
-        );
+        Task.WhenAll([
+            Task.Run(() => (Arm.Right.Model, Arm.Left.Model)),
+            .. Designs.Select(design => Task.Run(() => ControllerOf(design))),
+        ]);
 
     /// <summary>The first-person template, with hands. It belongs to no record yet.</summary>
     public static SceneObject Held(string id) => Assets.Require<SceneObject>("Weapons/Held/" + id);
@@ -88,5 +87,6 @@ public static class WeaponArt
     static MotionController ControllerOf(WeaponDesign design) =>
         Assets.Generated($"Weapons/{design.Name}", () => new Choreography(design).Held());
 
-    static Texture IconOf(WeaponModel model) => Assets.Generated($"Weapons/{model.Id}", () => WeaponIcon.Draw(model.Whole));
+    static Texture IconOf(WeaponModel model) =>
+        Assets.Generated($"Weapons/{model.Id}", () => WeaponIcon.Draw(model.Whole));
 }

@@ -28,9 +28,21 @@ sealed class Katana : WeaponDesign
     /// <summary>Down from the right, back from the left, and straight down.</summary>
     public override Gesture[] Shots =>
         [
-            Cut((new(90, 110, -40), new(-12, 22, -52)), (new(-130, 90, 110), new(46, -6, -64)), (new(-380, -60, 0), new(66, -84, -64))),
-            Cut((new(-330, 110, -30), new(-8, -22, 66)), (new(-160, 100, 120), new(50, 16, 76)), (new(130, -30, 20), new(62, 92, 76))),
-            Cut((new(-70, 200, -30), new(-34, 6, -10)), (new(-130, 110, 130), new(36, 6, -6)), (new(-170, -110, 60), new(92, 0, -6))),
+            Cut(
+                (new(90, 110, -40), new(-12, 22, -52)),
+                (new(-130, 90, 110), new(46, -6, -64)),
+                (new(-380, -60, 0), new(66, -84, -64))
+            ),
+            Cut(
+                (new(-330, 110, -30), new(-8, -22, 66)),
+                (new(-160, 100, 120), new(50, 16, 76)),
+                (new(130, -30, 20), new(62, 92, 76))
+            ),
+            Cut(
+                (new(-70, 200, -30), new(-34, 6, -10)),
+                (new(-130, 110, 130), new(36, 6, -6)),
+                (new(-170, -110, 60), new(92, 0, -6))
+            ),
         ];
 
     public override Gesture Inspection =>
@@ -51,7 +63,11 @@ sealed class Katana : WeaponDesign
 
     public override Piece[] Pieces(Tier tier) => [new(Piece.Frame, Blade(tier) + Hilt(tier))];
 
-    static Gesture Cut((Vector3 At, Vector3 Turn) raised, (Vector3 At, Vector3 Turn) struck, (Vector3 At, Vector3 Turn) spent) =>
+    static Gesture Cut(
+        (Vector3 At, Vector3 Turn) raised,
+        (Vector3 At, Vector3 Turn) struck,
+        (Vector3 At, Vector3 Turn) spent
+    ) =>
         new(
             0.5f,
             new Moves(Gesture.Weapon)
@@ -72,20 +88,22 @@ sealed class Katana : WeaponDesign
         [
             Forged(new((-3.2f, -4), (3.2f, -4), (3.6f, 9), (0, 16), (-3.6f, 9))).Of(steel, 0xD8D8D8),
             Forged(new((0, -16), (3.2f, -4), (-3.2f, -4))).Of(tier.Rank > 1 ? tier.Light : Bright),
-            Bar(Guard + 50f, Guard + 90f, 4, 8, 7.3f, 0f).Repeated(7, 0f, 0f, 40f).Of(tier.Rank > 0 ? tier.Trim : Blued),
+            Bar(Guard + 50f, Guard + 90f, 4, 8, 7.3f, 0f)
+                .Repeated(7, 0f, 0f, 40f)
+                .Of(tier.Rank > 0 ? tier.Trim : Blued),
         ];
         return blade.Bent(Vector3.Forward, Vector3.Up, CurveRadius);
 
         // Full width to the last hand's breadth, where the edge sweeps up to meet the back.
         static Shape Forged(Profile section) =>
-            Loft(
-                [
-                    .. Enumerable.Range(0, Steps + 1).Select(step => (float.Lerp(Guard, Point - 60f, (float)step / Steps), section)),
-                    (Point - 30f, Narrowed(section, 0.78f)),
-                    (Point - 10f, Narrowed(section, 0.42f)),
-                    (Point, Narrowed(section, 0.04f)),
-                ]
-            );
+            Loft([
+                .. Enumerable
+                    .Range(0, Steps + 1)
+                    .Select(step => (float.Lerp(Guard, Point - 60f, (float)step / Steps), section)),
+                (Point - 30f, Narrowed(section, 0.78f)),
+                (Point - 10f, Narrowed(section, 0.42f)),
+                (Point, Narrowed(section, 0.04f)),
+            ]);
 
         static Profile Narrowed(Profile section, float share) =>
             new(section.Corners.Select(corner => Vector2.Lerp(new(0, 16), corner, share)));
@@ -104,14 +122,24 @@ sealed class Katana : WeaponDesign
         var piercing = Profile.Circle(5, 8);
         return
         [
-            Extrude(outline, 6, 1.2f, piercing.At(22, 0), piercing.At(-22, 0), piercing.At(0, 26), piercing.At(0, -26)).At(0f, 0f, Guard - 3f).Of(tier.Rank == 3 ? Gilded : Blackened),
-            Trunk(4, (Guard, -17.5f, 17.5f, 11), (Guard + 28f, -16.5f, 18, 9.5f)).Of(tier.Rank == 0 ? Gilded : tier.Trim),
+            Extrude(outline, 6, 1.2f, piercing.At(22, 0), piercing.At(-22, 0), piercing.At(0, 26), piercing.At(0, -26))
+                .At(0f, 0f, Guard - 3f)
+                .Of(tier.Rank == 3 ? Gilded : Blackened),
+            Trunk(4, (Guard, -17.5f, 17.5f, 11), (Guard + 28f, -16.5f, 18, 9.5f))
+                .Of(tier.Rank == 0 ? Gilded : tier.Trim),
             (Oval(Guard - 20f, Guard - 7f, 1.5f) + Oval(Pommel - 14f, Pommel, 1.5f)).Of(fittings),
             Oval(Pommel, Guard - 20f, 0f).Of(tier.Rank == 0 ? Black : tier.Furniture),
-            Side(new((-8, 0), (0, 6), (8, 0), (0, -6)), 25.6f, 0.5f).At(0f, 0f, Pommel + 14f).Repeated(9, 0f, 0f, 23f).Of(Bright),
+            Side(new((-8, 0), (0, 6), (8, 0), (0, -6)), 25.6f, 0.5f)
+                .At(0f, 0f, Pommel + 14f)
+                .Repeated(9, 0f, 0f, 23f)
+                .Of(Bright),
         ];
 
         static Shape Oval(float back, float front, float proud) =>
-            Trunk(12, (back, -16 - proud, 16 + proud, 25 + 2 * proud), (front, -16 - proud, 16 + proud, 25 + 2 * proud));
+            Trunk(
+                12,
+                (back, -16 - proud, 16 + proud, 25 + 2 * proud),
+                (front, -16 - proud, 16 + proud, 25 + 2 * proud)
+            );
     }
 }

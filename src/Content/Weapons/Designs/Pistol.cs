@@ -25,7 +25,8 @@ sealed class Pistol : WeaponDesign
     public override Gesture[] Shots =>
         [new(0.24f, Kick(26, 9, 1.5f), Cycle(SlideTravel)), new(0.24f, Kick(24, 10, -2f), Cycle(SlideTravel))];
 
-    public override Vector3 Muzzle(Tier tier) => new(0, 0, SlideEnd + (tier.Rank > 0 ? MuzzleLength(tier, BarrelRadius) : 2f));
+    public override Vector3 Muzzle(Tier tier) =>
+        new(0, 0, SlideEnd + (tier.Rank > 0 ? MuzzleLength(tier, BarrelRadius) : 2f));
 
     public override Piece[] Pieces(Tier tier) =>
         [new(Piece.Frame, Frame(tier)), new(Piece.Action, Slide(tier)), new(Piece.Magazine, Magazine(tier))];
@@ -46,7 +47,8 @@ sealed class Pistol : WeaponDesign
     Shape Frame(Tier tier) =>
         [
             (
-                PistolGrip(Grip) + Slab(27, 3, (-44, -15), (-30, -11), (148, -11), (148, -22), (140, -27), (20, -27), (-22, -30))
+                PistolGrip(Grip)
+                + Slab(27, 3, (-44, -15), (-30, -11), (148, -11), (148, -22), (140, -27), (20, -27), (-22, -30))
             ).Of(tier.Rank == 0 ? Black : tier.Furniture),
             TriggerGroup(Grip, tier),
             Slots(4, 11, 94, 4, -26, -21, 27),
@@ -62,7 +64,8 @@ sealed class Pistol : WeaponDesign
 
     Shape Slide(Tier tier) =>
         [
-            Loft((-34, Section(1.2f)), (-32.5f, Section(0f)), (SlideEnd - 5f, Section(0f)), (SlideEnd, Section(2f))).Of(tier.Body),
+            Loft((-34, Section(1.2f)), (-32.5f, Section(0f)), (SlideEnd - 5f, Section(0f)), (SlideEnd, Section(2f)))
+                .Of(tier.Body),
             Slots(7, 4.6f, -27, 1.8f, -9, 7, 26),
             Slots(4, 4.6f, 118, 1.8f, -9, 7, 26),
             Dark(Bar(36, 76, 3, 14.2f, 19, 0f).At(3.7f, 0f, 0f)),
@@ -75,12 +78,20 @@ sealed class Pistol : WeaponDesign
         ];
 
     static Profile Section(float inset) =>
-        new Profile((inset - 13, -11), (13 - inset, -11), (13 - inset, 8), (8 - inset, 14 - inset), (inset - 8, 14 - inset), (inset - 13, 8)).Rounded(1.2f, 2);
+        new Profile(
+            (inset - 13, -11),
+            (13 - inset, -11),
+            (13 - inset, 8),
+            (8 - inset, 14 - inset),
+            (inset - 8, 14 - inset),
+            (inset - 13, 8)
+        ).Rounded(1.2f, 2);
 
     static Shape Magazine(Tier tier) =>
         [
             Column(4, (-122, -35, 0, 21), (-24, -10, 24, 21)).Of(Blued),
-            Column(5, (tier.Rank > 1 ? -142 : -130, -46, 9, 30), (-123, -44, 9, 31)).Of(tier.Rank == 0 ? Black : tier.Trim),
+            Column(5, (tier.Rank > 1 ? -142 : -130, -46, 9, 30), (-123, -44, 9, 31))
+                .Of(tier.Rank == 0 ? Black : tier.Trim),
             Munitions.Case(4.8f, 26).At(0f, -20f, -6f),
         ];
 }

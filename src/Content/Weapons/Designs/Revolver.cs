@@ -39,23 +39,46 @@ sealed class Revolver : WeaponDesign
             ),
         ];
 
-    public override Vector3 Muzzle(Tier tier) => new(0, 0, BarrelEnd(tier) + (HasBrake(tier) ? MuzzleLength(tier, BarrelRadius) : 0f));
+    public override Vector3 Muzzle(Tier tier) =>
+        new(0, 0, BarrelEnd(tier) + (HasBrake(tier) ? MuzzleLength(tier, BarrelRadius) : 0f));
 
     public override Piece[] Pieces(Tier tier) =>
         [
             new(Piece.Frame, Frame(tier) + Barrel(tier)),
             new(Drum, Cylinder(tier).At(Axle), Axle),
-            new(Rounds, Munitions.Case(5.6f, 36).At(0f, ChamberRing, -2f).Around(Vector3.Forward, Chambers).At(Axle), Axle),
-            new(Crane, (Pipe(84, 138, 3.2f, Axle.Y, 8) + Beam(new(0, Axle.Y, 91), new(5, -40, 91), 7, 9, 1f)).Of(Blued)),
-            new(Hammer, Slab(7, 1.5f, (14, -18), (14, -4), (4, 8), (-6, 4), (-18, 8), (-19, 3), (-6, -6), (0, -22)).Of(tier.Trim), new(0, -20, 8)),
+            new(
+                Rounds,
+                Munitions.Case(5.6f, 36).At(0f, ChamberRing, -2f).Around(Vector3.Forward, Chambers).At(Axle),
+                Axle
+            ),
+            new(
+                Crane,
+                (Pipe(84, 138, 3.2f, Axle.Y, 8) + Beam(new(0, Axle.Y, 91), new(5, -40, 91), 7, 9, 1f)).Of(Blued)
+            ),
+            new(
+                Hammer,
+                Slab(7, 1.5f, (14, -18), (14, -4), (4, 8), (-6, 4), (-18, 8), (-19, 3), (-6, -6), (0, -22))
+                    .Of(tier.Trim),
+                new(0, -20, 8)
+            ),
         ];
 
     public override Gesture Reload(bool fromEmpty)
     {
         var (lift, pouch) = (new Vector3(-35, 25, -10), new Vector3(-110, -330, -150));
         var behind = SwungOut + new Vector3(0, 0, -48);
-        var onDrum = new Hold(Axle + new Vector3(-14, -22, 20), new(0.35f, 0.5f, 0.8f), new(-1f, -0.5f, 0f), Fingers.Cupped);
-        var loading = new Hold(Axle + new Vector3(-8, -8, -34), new(0.45f, 0.3f, 0.85f), new(-1f, 0.3f, 0f), Fingers.Pinch);
+        var onDrum = new Hold(
+            Axle + new Vector3(-14, -22, 20),
+            new(0.35f, 0.5f, 0.8f),
+            new(-1f, -0.5f, 0f),
+            Fingers.Cupped
+        );
+        var loading = new Hold(
+            Axle + new Vector3(-8, -8, -34),
+            new(0.45f, 0.3f, 0.85f),
+            new(-1f, 0.3f, 0f),
+            Fingers.Pinch
+        );
         return new(
             2f,
             new Moves(Gesture.Weapon)
@@ -105,24 +128,52 @@ sealed class Revolver : WeaponDesign
     }
 
     static Moves Swing(string piece, float spin) =>
-        new(piece) { 0.09f, { 0.15f, SwungOut }, { 0.3f, SwungOut }, { 0.5f, SwungOut, new(0, 0, spin) }, { 0.66f, SwungOut, new(0, 0, spin) }, { 0.77f, SwungOut }, 0.81f };
+        new(piece)
+        {
+            0.09f,
+            { 0.15f, SwungOut },
+            { 0.3f, SwungOut },
+            { 0.5f, SwungOut, new(0, 0, spin) },
+            { 0.66f, SwungOut, new(0, 0, spin) },
+            { 0.77f, SwungOut },
+            0.81f,
+        };
 
     static float BarrelEnd(Tier tier) => tier.Rank == 2 ? 285f : 235f;
 
     static bool HasBrake(Tier tier) => tier.Rank is 1 or 3;
 
-    static Finish Metal(Tier tier) => tier.Rank switch { 0 => Bright, 2 => Blackened, _ => tier.Body };
+    static Finish Metal(Tier tier) =>
+        tier.Rank switch
+        {
+            0 => Bright,
+            2 => Blackened,
+            _ => tier.Body,
+        };
 
     Shape Frame(Tier tier) =>
         [
             Side(
-                    new Profile((-34, -44), (-20, -22), (6, -12), (16, 14), (104, 14), (104, -30), (92, -46), (-10, -50)).Rounded(5),
+                    new Profile(
+                        (-34, -44),
+                        (-20, -22),
+                        (6, -12),
+                        (16, 14),
+                        (104, 14),
+                        (104, -30),
+                        (92, -46),
+                        (-10, -50)
+                    ).Rounded(5),
                     19,
                     1.6f,
                     new Profile((36, -36), (87, -36), (87, 9), (36, 9))
                 )
                 .Of(Metal(tier)),
-            Solids.Barrel(14, (0, 22), (10, 24), (18, 30), (19, 36), (0, 36)).Scaled(0.8f, 1f, 1f).At(0f, Axle.Y, 0f).Of(Metal(tier)),
+            Solids
+                .Barrel(14, (0, 22), (10, 24), (18, 30), (19, 36), (0, 36))
+                .Scaled(0.8f, 1f, 1f)
+                .At(0f, Axle.Y, 0f)
+                .Of(Metal(tier)),
             PistolGrip(Grip).Of(tier.Woodwork),
             Pin(Grip.Z - 2f, Grip.Y + 14f, 32, 4.5f).Of(tier.Trim),
             TriggerGroup(Grip, tier),
@@ -136,7 +187,11 @@ sealed class Revolver : WeaponDesign
         float end = BarrelEnd(tier);
         return
         [
-            (Trunk(8, (102, -10, 10, 20), (end, -10, 10, 20)) + Trunk(7, (102, -26, -6, 16), (end - 14f, -26, -6, 16), (end, -16, -6, 14)) + Bar(102, end, 8, 15, 10)).Of(Metal(tier)),
+            (
+                Trunk(8, (102, -10, 10, 20), (end, -10, 10, 20))
+                + Trunk(7, (102, -26, -6, 16), (end - 14f, -26, -6, 16), (end, -16, -6, 14))
+                + Bar(102, end, 8, 15, 10)
+            ).Of(Metal(tier)),
             Slots((int)(end - 116f) / 28, 28, 112, 18, 10.3f, 12.8f, 10),
             Dark(Bar(104, 142, -18, -11, 16.4f, 0f)),
             Marking("WARDEN  .44", 172, 0, 20, 6),
@@ -150,7 +205,9 @@ sealed class Revolver : WeaponDesign
 
     static Shape Cylinder(Tier tier) =>
         [
-            Solids.Barrel(18, (0, 0), (20, 0), (21.5f, 1.5f), (21.5f, 43), (19.5f, 45), (0, 45)).Of(tier.Rank == 2 ? tier.Trim : Metal(tier)),
+            Solids
+                .Barrel(18, (0, 0), (20, 0), (21.5f, 1.5f), (21.5f, 43), (19.5f, 45), (0, 45))
+                .Of(tier.Rank == 2 ? tier.Trim : Metal(tier)),
             Dark(Bar(15, 43, 19, 21.5f, 7.5f, 0.8f).Turned(roll: 30f).Around(Vector3.Forward, Chambers)),
             (Bore(45, 5.4f, ChamberRing) + Bore(0.6f, 5.2f, ChamberRing)).Around(Vector3.Forward, Chambers),
         ];

@@ -29,14 +29,23 @@ sealed class Rifle : WeaponDesign
     public override Piece[] Pieces(Tier tier) =>
         [
             new(Piece.Frame, Upper(tier) + Lower(tier) + ForeEnd(tier) + Stock(tier)),
-            new(Piece.Action, (Bar(138, 152, 4, 11, 14).At(-19f, 0f, 0f) + Rod(new(-22, 7.5f, 145), new(-36, 9, 143), 5.5f, 10, 1.5f)).Of(tier.Trim)),
+            new(
+                Piece.Action,
+                (
+                    Bar(138, 152, 4, 11, 14).At(-19f, 0f, 0f)
+                    + Rod(new(-22, 7.5f, 145), new(-36, 9, 143), 5.5f, 10, 1.5f)
+                ).Of(tier.Trim)
+            ),
             new(Piece.Magazine, Magazine(tier)),
         ];
 
     public override Gesture Reload(bool fromEmpty) =>
         new MagazineChange(
             Seconds: 1.85f,
-            OnMagazine: Hold.Upright(new(0, -140, 146)) with { Fingers = Fingers.Cupped },
+            OnMagazine: Hold.Upright(new(0, -140, 146)) with
+            {
+                Fingers = Fingers.Cupped,
+            },
             Withdrawn: new(0, -75, 10),
             OnAction: new(new(-38, 2, 140), new(0.3f, 0.6f, 0.75f), Vector3.Left, Fingers.Fist),
             BoltTravel
@@ -44,7 +53,9 @@ sealed class Rifle : WeaponDesign
 
     Shape Upper(Tier tier) =>
         [
-            (Trunk(6, (-24, -13, 16, 26), (-10, -13, 20, 31), (176, -13, 20, 31)) + Bar(-6, 172, -14, -9, 34, 1.6f)).Of(tier.Body),
+            (Trunk(6, (-24, -13, 16, 26), (-10, -13, 20, 31), (176, -13, 20, 31)) + Bar(-6, 172, -14, -9, 34, 1.6f)).Of(
+                tier.Body
+            ),
             Dark(Bar(62, 156, 4.5f, 10.5f, 2, 0f).At(-14.8f, 0f, 0f)),
             Dark(Bar(82, 150, -5, 11, 2, 0f).At(14.8f, 0f, 0f)),
             Bar(86, 146, -2, 8, 2).At(15.2f, 0f, 0f).Of(Bright),
@@ -72,7 +83,8 @@ sealed class Rifle : WeaponDesign
 
     Shape ForeEnd(Tier tier) =>
         [
-            Trunk(11, (178, -27, 20, 43), (196, -25, 20, 41), (404, -23, 20, 41), (412, -16, 20, 36)).Of(tier.Furniture),
+            Trunk(11, (178, -27, 20, 43), (196, -25, 20, 41), (404, -23, 20, 41), (412, -16, 20, 36))
+                .Of(tier.Furniture),
             Slots(5, 41, 204, 29, -5, 3, 41),
             Dark(Rod(new(-18, 15, 0), new(18, 15, 0), 3.4f).Repeated(9, 0f, 0f, 22f).At(0f, 0f, 212f)),
             Pin(188, -8, 44, 3.4f).Of(tier.Trim),
@@ -91,7 +103,12 @@ sealed class Rifle : WeaponDesign
             (Pipe(-200, -22, 14, -2f) + Pipe(-36, -24, 17, -2f)).Of(Blackened),
             (
                 Trunk(13, (-250, -22, 19, 42), (-120, -22, 17, 38), (-104, -19, 15, 33))
-                + Side(new Profile((-250, -10), (-116, -10), (-130, -34), (-232, -104), (-250, -104)).Rounded(6), 22, 3f, new Profile((-232, -30), (-164, -30), (-232, -78)).Rounded(6))
+                + Side(
+                    new Profile((-250, -10), (-116, -10), (-130, -34), (-232, -104), (-250, -104)).Rounded(6),
+                    22,
+                    3f,
+                    new Profile((-232, -30), (-164, -30), (-232, -78)).Rounded(6)
+                )
             ).Of(tier.Furniture),
             Column(8, (-108, -262, -248, 32), (-40, -266, -248, 40), (20, -264, -248, 40)).Of(Black),
             Pin(-140, -27, 30, 4).Of(tier.Trim),
@@ -103,7 +120,15 @@ sealed class Rifle : WeaponDesign
         return
         [
             Sweep(spine, Profile.Rectangle(23, 62).Rounded(4, 2)).Of(Black),
-            Dark(Shape.Each(4, rib => Bar(-25, 25, -1.5f, 1.5f, 23.6f, 0f).Turned(pitch: -7f - rib * 4f).At(0f, -104f - rib * 27f, 132f + rib * rib * 0.9f + rib * 5f))),
+            Dark(
+                Shape.Each(
+                    4,
+                    rib =>
+                        Bar(-25, 25, -1.5f, 1.5f, 23.6f, 0f)
+                            .Turned(pitch: -7f - rib * 4f)
+                            .At(0f, -104f - rib * 27f, 132f + rib * rib * 0.9f + rib * 5f)
+                )
+            ),
             Bar(-35, 35, -5, 5, 27, 2.5f).Turned(pitch: -19f).At(spine[^1]).Of(tier.Rank == 0 ? Black : tier.Trim),
             Munitions.Case(5, 52).At(0f, -36f, 101f),
         ];

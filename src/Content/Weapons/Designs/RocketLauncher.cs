@@ -22,7 +22,18 @@ sealed class RocketLauncher : WeaponDesign
     public override Hold? LeftHand => Hold.Upright(Foregrip);
 
     public override Gesture[] Shots =>
-        [new(0.7f, Kick(60, 5, 3f), new Moves(Rocket) { { 0.75f, Gesture.Hidden }, { 0.76f, new(0, 0, -120) }, 0.95f })];
+        [
+            new(
+                0.7f,
+                Kick(60, 5, 3f),
+                new Moves(Rocket)
+                {
+                    { 0.75f, Gesture.Hidden },
+                    { 0.76f, new(0, 0, -120) },
+                    0.95f,
+                }
+            ),
+        ];
 
     public override Vector3 Muzzle(Tier tier) => new(0, 0, Mouth);
 
@@ -65,21 +76,47 @@ sealed class RocketLauncher : WeaponDesign
 
     static Shape Tube(Tier tier) =>
         [
-            Barrel(18, (0, -440), (38, -520), (42, -520), (42, -512), (23, -400), (23, Mouth - 26f), (27, Mouth - 22f), (27, Mouth), (20, Mouth), (0, Mouth - 40f)).Of(tier.Body),
+            Barrel(
+                    18,
+                    (0, -440),
+                    (38, -520),
+                    (42, -520),
+                    (42, -512),
+                    (23, -400),
+                    (23, Mouth - 26f),
+                    (27, Mouth - 22f),
+                    (27, Mouth),
+                    (20, Mouth),
+                    (0, Mouth - 40f)
+                )
+                .Of(tier.Body),
             Barrel(18, (23, -290), (33, -275), (33, -70), (30, -40), (23, -34)).Of(tier.Woodwork),
             Pipe(-262, -250, 34.5f, sides: 18).Repeated(3, 0f, 0f, 84f).Of(tier.Rank == 0 ? Blackened : tier.Trim),
             Pipe(10, 46, 26, sides: 18).Repeated(2, 0f, 0f, 145f).Of(Blackened),
             Marking("RL-2  STAND CLEAR", 100, 0, 45.6f, 9),
-            tier.From(1, (Pipe(198, 268, 30, sides: 18) + Vents(30.2f, 208, 20).Repeated(2, 0f, 0f, 30f)).Of(tier.Furniture)),
+            tier.From(
+                1,
+                (Pipe(198, 268, 30, sides: 18) + Vents(30.2f, 208, 20).Repeated(2, 0f, 0f, 30f)).Of(tier.Furniture)
+            ),
             tier.From(2, Pipe(56, 60, 23.8f, sides: 18).Repeated(2, 0f, 0f, 84f).Of(tier.Light)),
-            tier.From(3, Slab(3, 1, (230, 26), (Mouth, 26), (Mouth + 26f, 46), (272, 42)).Turned(roll: 45f).Around(Vector3.Forward, 4).Of(tier.Trim)),
+            tier.From(
+                3,
+                Slab(3, 1, (230, 26), (Mouth, 26), (Mouth + 26f, 46), (272, 42))
+                    .Turned(roll: 45f)
+                    .Around(Vector3.Forward, 4)
+                    .Of(tier.Trim)
+            ),
             Lamp(new(36, -10, 200), tier),
         ];
 
     Shape Grips(Tier tier) =>
         [
-            (Bar(-32, 92, -34, -18, 24, 2f) + Bar(148, 196, -34, -18, 24, 2f) + Pin(-20, -27, 27) + Pin(80, -27, 27)).Of(Blackened),
-            (PistolGrip(Grip) + Column(12, (-132, 150, 188, 30), (-84, 149, 191, 32), (-34, 153, 189, 27))).Of(tier.Woodwork),
+            (
+                Bar(-32, 92, -34, -18, 24, 2f) + Bar(148, 196, -34, -18, 24, 2f) + Pin(-20, -27, 27) + Pin(80, -27, 27)
+            ).Of(Blackened),
+            (PistolGrip(Grip) + Column(12, (-132, 150, 188, 30), (-84, 149, 191, 32), (-34, 153, 189, 27))).Of(
+                tier.Woodwork
+            ),
             TriggerGroup(Grip, tier),
         ];
 

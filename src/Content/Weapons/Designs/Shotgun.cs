@@ -33,17 +33,18 @@ sealed class Shotgun : WeaponDesign
         get
         {
             var weapon = new Moves(Gesture.Weapon) { 0f, { 0.05f, new(3, 6, -52), new(-7, 1, 3), Ease.Out } };
-            return [Pumped(1f, weapon, new(Hold.Blend), at: 0.27f)];
+            return [Pumped(1f, weapon, new(Hold.Blend), at: 0.34f)];
         }
     }
 
-    public override Vector3 Muzzle(Tier tier) => new(0, 0, BarrelEnd + (tier.Rank > 0 ? MuzzleLength(tier, BarrelRadius) : 0f));
+    public override Vector3 Muzzle(Tier tier) =>
+        new(0, 0, BarrelEnd + (tier.Rank > 0 ? MuzzleLength(tier, BarrelRadius) : 0f));
 
     public override Piece[] Pieces(Tier tier) =>
         [
             new(Piece.Frame, Receiver(tier) + Barrels(tier) + Stock(tier)),
             new(Piece.Action, Pump(tier)),
-            new(Shell, Munitions.ShotShell, Pivot: default) { IsLoose = true },
+            new(Shell, Munitions.ShotShell) { IsLoose = true },
         ];
 
     public override Gesture Reload(bool fromEmpty)
@@ -56,7 +57,9 @@ sealed class Shotgun : WeaponDesign
         for (int loaded = 0; loaded < ShellsLoaded; loaded++)
         {
             float at = 0.18f + 0.18f * loaded;
-            foreach (var (time, offset) in ((float, Vector3)[])[(at - 0.075f, pouch), (at, default), (at + 0.04f, home)])
+            foreach (
+                var (time, offset) in ((float, Vector3)[])[(at - 0.075f, pouch), (at, default), (at + 0.04f, home)]
+            )
             {
                 shell.Add(time, gate + offset, new(offset == home ? 0 : -14, 0, 0));
                 hand.Add(time, AtGate.Moved(offset * new Vector3(1f, offset == home ? 0.3f : 1f, 1f)));
@@ -97,7 +100,12 @@ sealed class Shotgun : WeaponDesign
             (Pin(-6, -26, 34) + Pin(176, -28, 35)).Of(Bright),
             Bar(-10, 4, 12, 18, 8, 2f).Of(tier.Trim),
             Bar(22, 114, -28, 2, 8, 2f).At(-19f, 0f, 0f).Of(Black),
-            (Munitions.ShotShell.Turned(pitch: 90f).At(0f, 12f, 0f) + Cylinder(11, 22, 10, 1f).At(0f, -17f, 0f).Of(Black)).At(-29f, 0f, 35f).Repeated(4, 0f, 0f, 22f),
+            (
+                Munitions.ShotShell.Turned(pitch: 90f).At(0f, 12f, 0f)
+                + Cylinder(11, 22, 10, 1f).At(0f, -17f, 0f).Of(Black)
+            )
+                .At(-29f, 0f, 35f)
+                .Repeated(4, 0f, 0f, 22f),
             Marking("M12  12 GAUGE", 152, -6, 33, 7),
             Inlay(120, 184, -17, 33, tier),
             Notch(Sight, 16, tier),
@@ -107,8 +115,15 @@ sealed class Shotgun : WeaponDesign
         [
             (Pipe(188, BarrelEnd, BarrelRadius, 2f) + Pipe(188, 540, 10.5f, -24f)).Of(Blued),
             (Pipe(536, 560, 12.5f, -24f) + Bar(506, 524, -30, 8, 20, 4f)).Of(tier.Trim),
-            (Bar(190, BarrelEnd - 4f, 17, 19.5f, 8, 0.6f) + Bar(200, 210, 11, 18, 5, 0f).Repeated(10, 0f, 0f, 42f)).Of(Blackened),
-            tier.From(1, (Pipe(200, 440, 14.5f, 2f) + Vents(14.7f, 214, 18).Repeated(7, 0f, 0f, 32f).At(0f, 2f, 0f)).Of(tier.Body)),
+            (Bar(190, BarrelEnd - 4f, 17, 19.5f, 8, 0.6f) + Bar(200, 210, 11, 18, 5, 0f).Repeated(10, 0f, 0f, 42f)).Of(
+                Blackened
+            ),
+            tier.From(
+                1,
+                (Pipe(200, 440, 14.5f, 2f) + Vents(14.7f, 214, 18).Repeated(7, 0f, 0f, 32f).At(0f, 2f, 0f)).Of(
+                    tier.Body
+                )
+            ),
             Bore(BarrelEnd, 9, 2f),
             Post(Sight, BarrelEnd - 18f, 19, tier),
             tier.From(1, MuzzleDevice(tier, BarrelEnd, BarrelRadius)),
@@ -117,14 +132,21 @@ sealed class Shotgun : WeaponDesign
 
     Shape Stock(Tier tier) =>
         [
-            (PistolGrip(Grip) + Trunk(15, (-290, -128, -12, 40), (-170, -76, -8, 38), (-96, -48, -10, 33), (-40, -38, 0, 30))).Of(tier.Woodwork),
+            (
+                PistolGrip(Grip)
+                + Trunk(15, (-290, -128, -12, 40), (-170, -76, -8, 38), (-96, -48, -10, 33), (-40, -38, 0, 30))
+            ).Of(tier.Woodwork),
             Trunk(15, (-310, -132, -12, 40), (-291, -130, -11, 42)).Of(Black),
         ];
 
     static Shape Pump(Tier tier) =>
         [
             Trunk(17, (272, -44, -6, 38), (286, -49, -3, 47), (430, -48, -3, 46), (446, -42, -7, 36)).Of(tier.Woodwork),
-            Dark(Extrude(Profile.Rectangle(47.2f, 46.2f).Rounded(17), 2.5f, 0f).At(0f, -26f, 302f).Repeated(10, 0f, 0f, 12.5f)),
+            Dark(
+                Extrude(Profile.Rectangle(47.2f, 46.2f).Rounded(17), 2.5f, 0f)
+                    .At(0f, -26f, 302f)
+                    .Repeated(10, 0f, 0f, 12.5f)
+            ),
             Bar(170, 280, -19, -13, 2, 0f).At(12.5f, 0f, 0f).Paired().Of(Bright),
         ];
 }

@@ -27,7 +27,13 @@ sealed class Smg : WeaponDesign
     public override Piece[] Pieces(Tier tier) =>
         [
             new(Piece.Frame, Receiver(tier) + ForeEnd(tier) + Stock(tier)),
-            new(Piece.Action, (Rod(new(0, 22, 236), new(-26, 31, 236), 3.5f) + Rod(new(-20, 29, 236), new(-35, 34, 236), 6, 10, 1.5f)).Of(tier.Trim)),
+            new(
+                Piece.Action,
+                (
+                    Rod(new(0, 22, 236), new(-26, 31, 236), 3.5f)
+                    + Rod(new(-20, 29, 236), new(-35, 34, 236), 6, 10, 1.5f)
+                ).Of(tier.Trim)
+            ),
             new(Piece.Magazine, Magazine(tier)),
         ];
 
@@ -60,7 +66,8 @@ sealed class Smg : WeaponDesign
 
     Shape ForeEnd(Tier tier) =>
         [
-            Trunk(15, (150, -34, 12, 42), (200, -35, 12, 46), (284, -24, 12, 38)).Of(tier.Rank == 0 ? Black : tier.Furniture),
+            Trunk(15, (150, -34, 12, 42), (200, -35, 12, 46), (284, -24, 12, 38))
+                .Of(tier.Rank == 0 ? Black : tier.Furniture),
             Slots(5, 9, 166, 3.5f, -19, -4, 45.5f),
             (Pipe(170, 298, 10, 20) + Pipe(280, BarrelEnd, BarrelRadius)).Of(tier.Body),
             Dark(Bar(178, 242, 22, 27, 17, 0f).At(-1.4f, 0f, 0f)),
@@ -75,13 +82,19 @@ sealed class Smg : WeaponDesign
         [
             Trunk(10, (-58, -22, 22, 36), (-42, -26, 28, 38)).Of(Black),
             Pipe(-215, -40, 4.5f, -4f, 8).At(18f, 0f, 0f).Paired().Of(Blued),
-            Column(9, (-92, -226, -212, 34), (-40, -222, -206, 42), (14, -228, -206, 46)).Of(tier.Rank == 0 ? Black : tier.Furniture),
+            Column(9, (-92, -226, -212, 34), (-40, -222, -206, 42), (14, -228, -206, 46))
+                .Of(tier.Rank == 0 ? Black : tier.Furniture),
         ];
 
     static Shape Magazine(Tier tier) =>
         [
             Column(4, (-212, 124, 158, 20), (-165, 107, 141, 20), (-115, 97, 130, 20), (-40, 93, 126, 20)).Of(Blued),
-            Dark(Sweep([new(0, -70, 110), new(0, -115, 113.5f), new(0, -165, 124), new(0, -200, 137)], Profile.Rectangle(20.5f, 5))),
+            Dark(
+                Sweep(
+                    [new(0, -70, 110), new(0, -115, 113.5f), new(0, -165, 124), new(0, -200, 137)],
+                    Profile.Rectangle(20.5f, 5)
+                )
+            ),
             Column(4, (-219, 123, 163, 24), (-211, 120, 160, 24)).Of(tier.Trim),
             Munitions.Case(4.8f, 26).At(0f, -36f, 96f),
         ];

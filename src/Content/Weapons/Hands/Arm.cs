@@ -73,7 +73,8 @@ sealed class Arm(string side, bool isMirrored)
         return (isMirrored ? Glove.WithSleeve.Mirrored() : Glove.WithSleeve).ToModel(
             Array.ConvertAll(
                 modelled,
-                pose => Matrix4x4.CreateTranslation(-pose.Position) * Matrix4x4.CreateFromQuaternion(pose.Rotation.Inverted)
+                pose =>
+                    Matrix4x4.CreateTranslation(-pose.Position) * Matrix4x4.CreateFromQuaternion(pose.Rotation.Inverted)
             )
         );
     }

@@ -26,7 +26,11 @@ static class Glove
     static Shape Hand()
     {
         var weights = new BoneWeights(0.004f, [new(-1, Cuff.Moved(0f, 0f, -0.01f)), new(0, Palm), .. FingerBones()]);
-        var piece = new Sculpture.Piece(Bounds.Around(new(-0.015f, -0.015f, 0.055f), new(0.19f, 0.12f, 0.29f)), 0.003f, 1700);
+        var piece = new Sculpture.Piece(
+            Bounds.Around(new(-0.015f, -0.015f, 0.055f), new(0.19f, 0.12f, 0.29f)),
+            0.003f,
+            1700
+        );
         var glove = new Sculpture("Glove", Sculpted(), 512) { ShadeReach = 0.015f }.Carve(piece)[0];
         return Tinted(glove, "Skin1_Glove", Leather)
             .WithPoints(point => point with { Influence = weights.At(point.Position) });
@@ -69,13 +73,21 @@ static class Glove
         var joints = digit.Joints(Fingers.Open);
         var back = digit == Digit.Thumb ? new Vector3(-0.008f, 0.009f, 0f) : new Vector3(0f, 0.01f, 0f);
         for (int bone = 0; bone < Digit.Bones - 1; bone++)
-            yield return Block(back.WithZ(digit.Lengths[bone] * 0.56f), new(0.014f, 0.014f, digit.Lengths[bone] * 0.5f), 0.005f)
+            yield return Block(
+                    back.WithZ(digit.Lengths[bone] * 0.56f),
+                    new(0.014f, 0.014f, digit.Lengths[bone] * 0.5f),
+                    0.005f
+                )
                 .Placed(joints[bone].Position, joints[bone].Rotation);
         yield return Orb(joints[^1].Position, 0.014f);
     }
 
     static Texel Knit(Vector3 at) =>
-        new(0.86f + 0.14f * Grain.Fractal(at * 90f), Grain.At(at * 700f) * 2e-4f + Grain.Ridges(at * new Vector3(40f, 40f, 150f)) * 5e-4f, 0.6f);
+        new(
+            0.86f + 0.14f * Grain.Fractal(at * 90f),
+            Grain.At(at * 700f) * 2e-4f + Grain.Ridges(at * new Vector3(40f, 40f, 150f)) * 5e-4f,
+            0.6f
+        );
 
     static Texel Suede(Vector3 at) => new(0.62f + 0.2f * Grain.Fractal(at * 160f), Grain.At(at * 400f) * 1.5e-4f, 1f);
 
@@ -90,9 +102,16 @@ static class Glove
             .With(Limb(new(0f, 0f, -0.26f), new(0f, 0f, 0.06f - SleeveLength), 0.051f, 0.056f))
             .Displaced(Folds)
             .Of(Ripstop)
-            .With(Block(new(0f, -0.002f, -0.048f), new(0.071f, 0.061f, 0.09f), 0.029f).Within(Block(new(0f, 0f, -0.05f), new(0.2f, 0.2f, 0.036f)), 0.004f).Of(at => Ripstop(at).Shaded(0.7f)), 0.004f);
+            .With(
+                Block(new(0f, -0.002f, -0.048f), new(0.071f, 0.061f, 0.09f), 0.029f)
+                    .Within(Block(new(0f, 0f, -0.05f), new(0.2f, 0.2f, 0.036f)), 0.004f)
+                    .Of(at => Ripstop(at).Shaded(0.7f)),
+                0.004f
+            );
         var bounds = Bounds.Around(new(0f, 0f, -SleeveLength / 2f - 0.01f), new(0.15f, 0.15f, SleeveLength + 0.02f));
-        var carved = new Sculpture("Sleeve", sleeve, 512) { ShadeReach = 0.02f }.Carve(new Sculpture.Piece(bounds, 0.006f, 700))[0];
+        var carved = new Sculpture("Sleeve", sleeve, 512) { ShadeReach = 0.02f }.Carve(
+            new Sculpture.Piece(bounds, 0.006f, 700)
+        )[0];
         return Tinted(carved, "Skin2_Sleeve", Drab).On(Arm.ForearmBone);
     }
 
@@ -103,9 +122,15 @@ static class Glove
 
     static Texel Ripstop(Vector3 at)
     {
-        float blots = Tiling.Mask(Grain.Fractal(at * 34f), 0.5f, 0.53f) + Tiling.Mask(Grain.Fractal(at * 27f + Vector3.One), 0.56f, 0.59f);
+        float blots =
+            Tiling.Mask(Grain.Fractal(at * 34f), 0.5f, 0.53f)
+            + Tiling.Mask(Grain.Fractal(at * 27f + Vector3.One), 0.56f, 0.59f);
         float seam = Tiling.Mask(MathF.Abs(at.X + 0.012f), 0.003f, 0.001f);
-        return new(0.8f - 0.15f * blots - 0.15f * seam + 0.08f * Grain.At(at * 500f), Grain.At(at * 450f) * 3e-4f - seam * 6e-4f, 0.2f);
+        return new(
+            0.8f - 0.15f * blots - 0.15f * seam + 0.08f * Grain.At(at * 500f),
+            Grain.At(at * 450f) * 3e-4f - seam * 6e-4f,
+            0.2f
+        );
     }
 
     static Shape Tinted(Shape shape, string name, Color color)

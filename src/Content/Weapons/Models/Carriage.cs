@@ -15,7 +15,15 @@ static class Carriage
     public static Gesture Run => Sway(0.6f, new(14f, 7f, 6f), new(1.6f, 3.5f, 3f));
 
     public static Gesture Draw =>
-        new(0.5f, new Moves(Gesture.Weapon) { { 0f, Lowered, Dipped }, { 0.62f, new(0, 5, 6), new(-2.5f, 1, -3), Ease.Out }, 1f });
+        new(
+            0.5f,
+            new Moves(Gesture.Weapon)
+            {
+                { 0f, Lowered, Dipped },
+                { 0.62f, new(0, 5, 6), new(-2.5f, 1, -3), Ease.Out },
+                1f,
+            }
+        );
 
     public static Gesture Holster => new(0.25f, new Moves(Gesture.Weapon) { 0f, { 1f, Lowered, Dipped, Ease.In } });
 

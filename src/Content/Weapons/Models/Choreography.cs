@@ -11,7 +11,8 @@ sealed class Choreography(WeaponDesign design)
     readonly Piece[] pieces = design.Pieces(Tier.All[0]);
 
     /// <summary>The weapon at rest, from the aim point.</summary>
-    public static Pose Rest(WeaponDesign design) => new(-design.Sight * Millimetre, Quaternion.FromAngles(design.Carry));
+    public static Pose Rest(WeaponDesign design) =>
+        new(-design.Sight * Millimetre, Quaternion.FromAngles(design.Carry));
 
     /// <summary>An elbow of the design, in the space of a weapon that is posed so.</summary>
     public static Vector3 Elbow(WeaponDesign design, Vector3 fromEye, Pose weapon) =>
@@ -22,7 +23,13 @@ sealed class Choreography(WeaponDesign design)
     {
         List<MotionState> states =
         [
-            new(Locomotion, "speed", (0f, Clip("idle", Carriage.Idle)), (0.5f, Clip("walk", Carriage.Walk)), (1f, Clip("run", Carriage.Run))),
+            new(
+                Locomotion,
+                "speed",
+                (0f, Clip("idle", Carriage.Idle)),
+                (0.5f, Clip("walk", Carriage.Walk)),
+                (1f, Clip("run", Carriage.Run))
+            ),
             Passing("unholster", Carriage.Draw),
             new("holster", Clip("holster", Carriage.Holster)),
             new("inspect", Clip("inspect", design.Inspection)),
@@ -46,7 +53,8 @@ sealed class Choreography(WeaponDesign design)
     /// <summary>Its first shot, once, from the moment that it is shown.</summary>
     public MotionController Single() => new(new MotionLayer([new("Strike", Clip("strike", design.Shots[0]))]));
 
-    MotionState Passing(string name, Gesture gesture) => new(name, Clip(name, gesture)) { Then = Locomotion, ThenFade = 0.06f };
+    MotionState Passing(string name, Gesture gesture) =>
+        new(name, Clip(name, gesture)) { Then = Locomotion, ThenFade = 0.06f };
 
     MotionClip Clip(string name, Gesture gesture) =>
         MotionClip.Record(

@@ -17,9 +17,18 @@ static class GunFinishes
         TileSize,
         (u, v) =>
         {
-            var (brushing, smudge, grit) = (Streaks(u, v, 4, 128, 2), Clouds(u, v, 6, seed: 3), Blotches(u, v, 256, 256));
+            var (brushing, smudge, grit) = (
+                Streaks(u, v, 4, 128, 2),
+                Clouds(u, v, 6, seed: 3),
+                Blotches(u, v, 256, 256)
+            );
             float scuff = Mask(Streaks(u + v, v, 9, 70, 2, 5), 0.8f, 0.88f) * Mask(smudge, 0.45f, 0.65f);
-            return new(0.74f + 0.04f * brushing + 0.12f * smudge + 0.04f * grit + 0.16f * scuff, grit * 1.5e-5f, 0.42f + 0.25f * smudge, 0.55f);
+            return new(
+                0.74f + 0.04f * brushing + 0.12f * smudge + 0.04f * grit + 0.16f * scuff,
+                grit * 1.5e-5f,
+                0.42f + 0.25f * smudge,
+                0.55f
+            );
         }
     );
 
@@ -57,7 +66,11 @@ static class GunFinishes
     /// <summary>A line of lettering, eight times as long as it is tall.</summary>
     public static Finish Stamp(string text) =>
         Finish
-            .Pictured($"Stamp {text}", () => Texture.Draw(256, 32, canvas => canvas.Words(text, 128, 16, 28, new(0.72f, 0.72f, 0.7f, 0.8f), 250)))
+            .Pictured(
+                $"Stamp {text}",
+                () =>
+                    Texture.Draw(256, 32, canvas => canvas.Words(text, 128, 16, 28, new(0.72f, 0.72f, 0.7f, 0.8f), 250))
+            )
             .Variant($"GunStamp {text}", material => (material.Queue, material.Cutoff) = (Shader.TransparentQueue, 0f));
 
     static Finish Tinted(Finish finish, string name, uint color) =>

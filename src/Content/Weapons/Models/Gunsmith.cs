@@ -21,12 +21,23 @@ static class Gunsmith
     public static Shape Trunk(float rounding, params (float Z, float Low, float High, float Width)[] sections)
     {
         var (first, last) = (sections[0], sections[^1]);
-        return Loft([Section(first, -Bevel, Bevel), .. sections.Select(at => Section(at)), Section(last, Bevel, Bevel)]);
+        return Loft([
+            Section(first, -Bevel, Bevel),
+            .. sections.Select(at => Section(at)),
+            Section(last, Bevel, Bevel),
+        ]);
 
-        (float, Profile) Section((float Z, float Low, float High, float Width) at, float along = 0f, float inset = 0f) =>
+        (float, Profile) Section(
+            (float Z, float Low, float High, float Width) at,
+            float along = 0f,
+            float inset = 0f
+        ) =>
             (
                 at.Z + along,
-                Profile.Rectangle(at.Width - 2f * inset, at.High - at.Low - 2f * inset).Rounded(rounding).At(0f, (at.Low + at.High) / 2f)
+                Profile
+                    .Rectangle(at.Width - 2f * inset, at.High - at.Low - 2f * inset)
+                    .Rounded(rounding)
+                    .At(0f, (at.Low + at.High) / 2f)
             );
     }
 

@@ -20,7 +20,11 @@ static class WeaponIcon
         using var large = SKSurface.Create(new SKImageInfo(Width * Oversampling, Height * Oversampling));
         Project(weapon, large.Canvas, new Vector2(Width, Height) * Oversampling);
         using var image = large.Snapshot();
-        return Texture.Draw(Width, Height, canvas => canvas.DrawImage(image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear)));
+        return Texture.Draw(
+            Width,
+            Height,
+            canvas => canvas.DrawImage(image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear))
+        );
     }
 
     static void Project(Shape weapon, SKCanvas canvas, Vector2 size)
@@ -33,7 +37,12 @@ static class WeaponIcon
             .SelectMany(face => (Point[])[weapon.Points[face.A], weapon.Points[face.B], weapon.Points[face.C]])
             .ToArray();
         using var paint = new SKPaint { Color = SKColors.White };
-        canvas.DrawVertices(SKVertexMode.Triangles, Array.ConvertAll(corners, Place), Array.ConvertAll(corners, Shade), paint);
+        canvas.DrawVertices(
+            SKVertexMode.Triangles,
+            Array.ConvertAll(corners, Place),
+            Array.ConvertAll(corners, Shade),
+            paint
+        );
 
         SKPoint Place(Point point)
         {

@@ -7,23 +7,26 @@ namespace Content.Weapons;
 /// <summary>One design in one tier, and the objects that show it.</summary>
 sealed class WeaponModel(WeaponDesign design, Tier tier)
 {
-    /// <summary>What the game adds to the holder's place while the weapon is at the hip, in metres.</summary>
-    static readonly Vector3 HolderOffset = new(0.1f, -0.058f, -0.02f);
+    static readonly Vector3 CrouchTilt = new(0f, 0f, 14f);
+    static readonly Vector3 CrouchOffset = new(-0.025f, -0.008f, -0.01f);
 
     public WeaponDesign Design => design;
     public string Id => design.Name + tier.Suffix;
 
     /// <summary>All of it in one shape, in metres from the grip.</summary>
     public Shape Whole =>
-        Shape.Join([.. Pieces.Where(piece => !piece.IsLoose).Select(piece => piece.Shape)]).At(-design.Grip).Scaled(Millimetre);
+        Shape
+            .Join([.. Pieces.Where(piece => !piece.IsLoose).Select(piece => piece.Shape)])
+            .At(-design.Grip)
+            .Scaled(Millimetre);
 
     Piece[] Pieces =>
-        Assets.Generated<Piece[]>($"Weapons/{Id}", () => [.. design.Pieces(tier).Select(piece => piece with { Shape = Handled(piece.Shape) })]);
+        Assets.Generated<Piece[]>(
+            $"Weapons/{Id}",
+            () => [.. design.Pieces(tier).Select(piece => piece with { Shape = Handled(piece.Shape) })]
+        );
 
     Model WholeModel => Model.Named($"Weapons/{Id}", () => Whole);
-
-    /// <summary>Makes its meshes, on any thread.</summary>
-    public void Prepare() => _ = (WholeModel, Array.ConvertAll(Pieces, ModelOf));
 
     /// <summary>The weapon alone, with its origin at the grip.</summary>
     public SceneObject Bare()
@@ -38,8 +41,12 @@ sealed class WeaponModel(WeaponDesign design, Tier tier)
     /// <summary>The weapon in the player's hands. Sway, aim and clips each have a transform of their own.</summary>
     public SceneObject Held(MotionController controller)
     {
-        var root = new SceneObject(Id) { Transform = { LocalPosition = design.Hip * Millimetre - HolderOffset } };
+        var root = new SceneObject(Id)
+        {
+            Transform = { LocalPosition = design.Hip * Millimetre - WeaponArt.HolderOffset },
+        };
         var sway = new SceneObject("Sway", root);
+        sway.Add(new WeaponSpecificEffects { tiltRot = CrouchTilt, tiltPosOffset = CrouchOffset });
         var aimPoint = new SceneObject("AimPoint", sway) { Transform = { LocalAngles = design.Cant } };
         var weapon = Rig(aimPoint, controller);
         root.Add(
@@ -68,14 +75,17 @@ sealed class WeaponModel(WeaponDesign design, Tier tier)
         var (weapon, rest) = (new SceneObject(Gesture.Weapon, rig), Choreography.Rest(design));
         weapon.Transform.SetLocal(rest.Position, rest.Rotation);
         foreach (var piece in Pieces)
-            ModelOf(piece).Show(piece.Name, weapon, piece.Pivot * Millimetre).Transform.LocalScale = piece.IsLoose ? Vector3.Zero : Vector3.One;
+            ModelOf(piece).Show(piece.Name, weapon, piece.Pivot * Millimetre).Transform.LocalScale = piece.IsLoose
+                ? Vector3.Zero
+                : Vector3.One;
         Arm.Right.AddTo(weapon, design.RightHand, Choreography.Elbow(design, design.RightElbow, rest));
         if (design.LeftHand is { } support)
             Arm.Left.AddTo(weapon, support, Choreography.Elbow(design, design.LeftElbow, rest));
         return weapon;
     }
 
-    Model ModelOf(Piece piece) => Model.Named($"Weapons/{Id}/{piece.Name}", () => piece.Shape.At(-piece.Pivot).Scaled(Millimetre));
+    Model ModelOf(Piece piece) =>
+        Model.Named($"Weapons/{Id}/{piece.Name}", () => piece.Shape.At(-piece.Pivot).Scaled(Millimetre));
 
     /// <summary>Edges rubbed bright by use, and undersides in the shade of the hands and the body.</summary>
     static Shape Handled(Shape shape) =>
