@@ -12,11 +12,27 @@ public sealed class ActionSet : Asset
         Name = Text(root, "name");
         Maps = [.. Items(root, "maps").Select(ReadMap)];
         Schemes = [.. Items(root, "schemes").Select(ReadScheme)];
+        foreach (var binding in Actions.SelectMany(action => action.Bindings))
+            binding.Set = this;
     }
 
     public IReadOnlyList<ActionMap> Maps { get; }
     public IReadOnlyList<ControlScheme> Schemes { get; }
     public IEnumerable<InputAction> Actions => Maps.SelectMany(map => map.Actions);
+
+    /// <summary>When set, only the bindings of this group count.</summary>
+    public string? OnlyGroup
+    {
+        get;
+        set => (field, Devices.Revision) = (value, Devices.Revision + 1);
+    }
+
+    /// <summary>When set, only these devices count.</summary>
+    public IReadOnlyList<Device>? OnlyDevices
+    {
+        get;
+        set => (field, Devices.Revision) = (value, Devices.Revision + 1);
+    }
 
     /// <exception cref="KeyNotFoundException">There is no such map.</exception>
     public ActionMap this[string name] =>

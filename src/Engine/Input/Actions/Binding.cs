@@ -31,12 +31,14 @@ public sealed class Binding
 
     public string EffectivePath => OverridePath ?? Path;
 
+    internal ActionSet? Set { get; set; }
+
     internal Control[] Controls
     {
         get
         {
             if (resolvedAt != Devices.Revision)
-                (controls, resolvedAt) = ([.. Devices.ControlsAt(EffectivePath)], Devices.Revision);
+                (controls, resolvedAt) = ([.. Devices.ControlsAt(EffectivePath).Where(IsAllowed)], Devices.Revision);
             return controls;
         }
     }
@@ -55,4 +57,7 @@ public sealed class Binding
     }
 
     public bool IsIn(string group) => Groups.Split(';').Contains(group);
+
+    bool IsAllowed(Control control) =>
+        (Set?.OnlyGroup is not { } group || IsIn(group)) && (Set?.OnlyDevices?.Contains(control.Device) ?? true);
 }

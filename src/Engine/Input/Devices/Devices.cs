@@ -14,8 +14,8 @@ public static class Devices
 
     public static IReadOnlyList<Device> All => Plugged;
 
-    /// <summary>Changes whenever a device comes or goes.</summary>
-    internal static int Revision { get; private set; }
+    /// <summary>Changes whenever bindings must look for their controls again, as when a device comes or goes.</summary>
+    internal static int Revision { get; set; }
 
     /// <summary>A new device counts as the last used of its kind only when it is the only one.</summary>
     public static T Add<T>(T device)
