@@ -88,6 +88,11 @@ public sealed class WeaponIdentification : Component
         return paired ? fireSFXs[CurrentShotIndex] : Rng.Shared.Pick(fireSFXs);
     }
 
+    public void PlayFireSound() =>
+        SoundManager.Instance?.PlaySound(GetFireSFX(), 0f, weapon.pitchVariationFiringSFX, true);
+
+    public void PlayShotAnimation() => animator?.Play(GetCurrentShotAnimation());
+
     /// <summary>Pays for one shot, in rounds or in heat.</summary>
     public void ReduceAmmo() => reduceAmmo?.Invoke();
 

@@ -1,0 +1,108 @@
+namespace fennick;
+
+/// <summary>Sways one weapon's model behind the look input, and tilts it while the player crouches.</summary>
+public sealed partial class WeaponSpecificEffects : Component
+{
+    // The tilt has arrived within so many degrees and metres.
+    const float TiltAngleTolerance = 0.1f;
+    const float TiltDistanceTolerance = 0.01f;
+
+    /// <summary>The crouched pose: its angles, and its offset from rest.</summary>
+    public Vector3 tiltRot,
+        tiltPosOffset;
+
+    public float tiltSpeed = 8f;
+
+    PlayerDependencies? player;
+    Routine? tiltCoroutine;
+    Vector3 originalLocalPos;
+    Quaternion originalLocalRot;
+
+    bool IsCrouching => player!.PlayerMovementState.IsCrouching;
+    bool IsAiming => player!.WeaponBehaviour.IsAiming;
+
+    /// <summary>Called on every draw; only the first does anything.</summary>
+    public void Initialize(PlayerDependencies playerDependencies)
+    {
+        if (player is not null)
+            return;
+        player = playerDependencies;
+        (originalLocalPos, originalLocalRot) = (Transform.LocalPosition, Transform.LocalRotation);
+        var (moves, weapons) = (player.PlayerMovementEvents.Events, player.WeaponEvents.Events);
+        moves.OnCrouchStart.Add(HandleCrouch);
+        moves.OnCrouchStop.Add(HandleUnCrouch);
+        weapons.OnUnholster.Add(HandleCrouchOnUnholster);
+        weapons.OnAimStart.Add(OnAimStart);
+        weapons.OnAimStop.Add(OnAimStop);
+    }
+
+    protected override void OnFrame()
+    {
+        if (player is not { PlayerControl.IsControllable: true })
+            return;
+        if (swayMethod == SwayMethod.Simple)
+            SimpleSway(player.InputManager);
+        else
+            PivotSway(player.InputManager);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (player is null)
+            return;
+        var (moves, weapons) = (player.PlayerMovementEvents.Events, player.WeaponEvents.Events);
+        moves.OnCrouchStart.Remove(HandleCrouch);
+        moves.OnCrouchStop.Remove(HandleUnCrouch);
+        weapons.OnUnholster.Remove(HandleCrouchOnUnholster);
+        weapons.OnAimStart.Remove(OnAimStart);
+        weapons.OnAimStop.Remove(OnAimStop);
+    }
+
+    void HandleCrouch()
+    {
+        if (!IsAiming)
+            StartCrouchTilt(Quaternion.FromAngles(tiltRot), originalLocalPos + tiltPosOffset);
+    }
+
+    void HandleUnCrouch() => StartCrouchTilt(originalLocalRot, originalLocalPos);
+
+    void HandleCrouchOnUnholster(bool autoReload, bool playAnim) => OnAimStop();
+
+    void OnAimStart(float aimSpeed)
+    {
+        if (IsCrouching)
+            HandleUnCrouch();
+    }
+
+    void OnAimStop()
+    {
+        if (IsCrouching)
+            HandleCrouch();
+    }
+
+    void StartCrouchTilt(Quaternion targetRot, Vector3 targetPos)
+    {
+        tiltCoroutine?.Stop();
+        tiltCoroutine = Run(TiltRoutine(targetRot, targetPos));
+    }
+
+    /// <summary>Routines resume after the sway, so the tilt has the last word in each frame.</summary>
+    IEnumerator<Wait> TiltRoutine(Quaternion targetRotation, Vector3 targetPosition)
+    {
+        while (
+            Quaternion.Angle(Transform.LocalRotation, targetRotation) > TiltAngleTolerance
+            || Vector3.Distance(Transform.LocalPosition, targetPosition) > TiltDistanceTolerance
+        )
+        {
+            MoveToward(targetPosition, Clock.Delta * tiltSpeed);
+            TurnToward(targetRotation, Clock.Delta * tiltSpeed);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    void MoveToward(Vector3 target, float share) =>
+        Transform.LocalPosition = Vector3.Blend(Transform.LocalPosition, target, share);
+
+    void TurnToward(Quaternion target, float share) =>
+        Transform.LocalRotation = Quaternion.Blend(Transform.LocalRotation, target, share);
+}

@@ -1,0 +1,7 @@
+namespace fennick;
+
+public enum AttachmentUILayoutMode
+{
+    WorldSpaceTracking,
+    VerticalLayout,
+}

@@ -1,0 +1,7 @@
+namespace fennick;
+
+/// <summary>The moments of using things.</summary>
+public interface IInteractEventsProvider
+{
+    InteractManagerEvents Events { get; }
+}

@@ -1,0 +1,79 @@
+namespace fennick.Settings.UI;
+
+/// <summary>Binds the settings screen's controls to the scene's settings, when the screen is first shown.</summary>
+public sealed class SettingsMenuController : Component
+{
+    public ToggleSettingUI? fullscreenToggle;
+    public Dropdown? resolutionDropdown;
+    public DropdownSettingUI? frameRateDropdown;
+    public ToggleSettingUI? vsyncToggle;
+    public DropdownSettingUI? qualityDropdown;
+    public SliderSettingUI? masterVolumeSlider;
+    public SliderSettingUI? mouseSensXSlider;
+    public SliderSettingUI? mouseSensYSlider;
+    public SliderSettingUI? controllerSensXSlider;
+    public SliderSettingUI? controllerSensYSlider;
+    public ToggleSettingUI? invertYToggle;
+    public ToggleSettingUI? invertYControllerToggle;
+    public Button? resetButton;
+
+    GameSettingsManager? settingsManager;
+    bool fillingResolutions;
+
+    protected override void OnFirstFrame()
+    {
+        if ((settingsManager = GameSettingsManager.Instance) is null)
+        {
+            Log.Error("GameSettingsManager instance not found!");
+            return;
+        }
+        var (graphics, controls) = (settingsManager.Graphics, settingsManager.Controls);
+        ShowResolutions();
+        fullscreenToggle?.Bind(graphics.Fullscreen);
+        frameRateDropdown?.Bind(graphics.FrameRate);
+        vsyncToggle?.Bind(graphics.VSync);
+        qualityDropdown?.Bind(graphics.Quality);
+        resolutionDropdown?.Changed.Add(ChooseResolution);
+        settingsManager.OnSettingsApplied += ShowResolutions;
+        masterVolumeSlider?.Bind(settingsManager.Audio.MasterVolume);
+        mouseSensXSlider?.Bind(controls.MouseSensitivityX);
+        mouseSensYSlider?.Bind(controls.MouseSensitivityY);
+        controllerSensXSlider?.Bind(controls.ControllerSensitivityX);
+        controllerSensYSlider?.Bind(controls.ControllerSensitivityY);
+        invertYToggle?.Bind(controls.InvertY);
+        invertYControllerToggle?.Bind(controls.InvertYController);
+        resetButton?.Clicked.Add(ResetEverything);
+    }
+
+    protected override void OnDestroyed()
+    {
+        resolutionDropdown?.Changed.Remove(ChooseResolution);
+        resetButton?.Clicked.Remove(ResetEverything);
+        settingsManager?.OnSettingsApplied -= ShowResolutions;
+    }
+
+    void ShowResolutions()
+    {
+        var resolution = settingsManager!.Graphics.Resolution;
+        fillingResolutions = true;
+        resolutionDropdown?.Options = [
+            .. resolution
+                .GetAvailableResolutions()
+                .Select(mode => string.Format("{0} x {1} @ {2:F2}Hz", mode.Width, mode.Height, mode.RefreshRate)),
+        ];
+        resolutionDropdown?.Value = resolution.Value;
+        fillingResolutions = false;
+    }
+
+    void ChooseResolution(int index)
+    {
+        if (!fillingResolutions)
+            settingsManager!.Graphics.Resolution.Value = index;
+    }
+
+    void ResetEverything()
+    {
+        settingsManager!.ResetAllSettings();
+        InputManager.ResetAllBindings();
+    }
+}
