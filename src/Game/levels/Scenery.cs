@@ -3,7 +3,12 @@ namespace Game.Levels;
 /// <summary>Probes that see only the solid surroundings, and pass through everyone standing in them.</summary>
 static class Scenery
 {
-    static readonly LayerMask Mask = LayerMask.All.Without(Layers.Player, Layers.Enemy, Layers.Weapons, Layers.IgnoreRaycast);
+    static readonly LayerMask Mask = LayerMask.All.Without(
+        Layers.Player,
+        Layers.Enemy,
+        Layers.Weapons,
+        Layers.IgnoreRaycast
+    );
 
     public static bool Cast(Vector3 origin, Vector3 direction, float distance, out Hit hit) =>
         Physics.CastRay(origin, direction, out hit, distance, Mask, Triggers.Ignore);

@@ -13,7 +13,12 @@ public sealed class BarrelFire : Component
     static readonly Color FireLight = new(1f, 0.55f, 0.22f);
 
     static readonly Gradient FlameColours = new(
-        [(0f, new(1f, 0.95f, 0.75f)), (0.35f, new(1f, 0.62f, 0.2f)), (0.75f, new(0.9f, 0.25f, 0.05f)), (1f, new(0.35f, 0.08f, 0.02f))],
+        [
+            (0f, new(1f, 0.95f, 0.75f)),
+            (0.35f, new(1f, 0.62f, 0.2f)),
+            (0.75f, new(0.9f, 0.25f, 0.05f)),
+            (1f, new(0.35f, 0.08f, 0.02f)),
+        ],
         [(0f, 0f), (0.12f, 1f), (0.6f, 0.8f), (1f, 0f)]
     );
 
@@ -60,7 +65,7 @@ public sealed class BarrelFire : Component
         flames.Lifetime = Range(0.5f, 0.85f);
         flames.Speed = Range(0.45f, 0.85f);
         flames.Size = Range(2.2f * radius, 3.2f * radius);
-        flames.Roll = Range(-0.2f * Maths.ToDegrees, 0.2f * Maths.ToDegrees);
+        flames.Roll = Range(-0.2f, 0.2f);
         flames.Gravity = -0.12f;
         flames.Rate = 30f;
         flames.ColorOverLife = FlameColours;
@@ -93,8 +98,8 @@ public sealed class BarrelFire : Component
         smoke.Lifetime = Range(3.5f, 5f);
         smoke.Speed = Range(0.5f, 0.8f);
         smoke.Size = Range(0.5f, 0.8f);
-        smoke.Roll = Range(0f, 6.28f * Maths.ToDegrees);
-        smoke.Spin = Range(-0.4f * Maths.ToDegrees, 0.4f * Maths.ToDegrees);
+        smoke.Roll = Range(0f, 6.28f);
+        smoke.Spin = Range(-0.4f, 0.4f);
         smoke.Color = Colours(new(0.3f, 0.29f, 0.28f, 0.32f), new(0.4f, 0.38f, 0.36f, 0.24f));
         smoke.Rate = 6f;
         smoke.ColorOverLife = Fade(0.15f, 0.4f, 0.6f);
@@ -128,7 +133,13 @@ public sealed class BarrelFire : Component
     void AddLight()
     {
         _light = new SceneObject("FireLight", this).Add(
-            new Light { Kind = LightKind.Point, Color = FireLight, Range = 7.5f, Intensity = LightIntensity }
+            new Light
+            {
+                Kind = LightKind.Point,
+                Color = FireLight,
+                Range = 7.5f,
+                Intensity = LightIntensity,
+            }
         );
         _light.Transform.LocalPosition = new(0f, 0.5f, 0f);
     }

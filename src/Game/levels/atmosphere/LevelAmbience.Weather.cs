@@ -37,13 +37,25 @@ public sealed partial class LevelAmbience
                 Motes(new(0.85f, 0.65f, 0.4f, 0.5f), new(0.75f, 0.55f, 0.35f, 0.4f), rate: 26f);
                 break;
             case "Inferno":
-                Glowing("Embers", max: 300, new(new(1f, 0.5f, 0.15f, 0.95f), new(1f, 0.25f, 0.05f, 0.8f)), rate: 40f,
-                    drift: (new(-0.2f, 0.4f, -0.2f), new(0.2f, 1.1f, 0.2f)), size: new(0.03f, 0.07f));
+                Glowing(
+                    "Embers",
+                    max: 300,
+                    new(new(1f, 0.5f, 0.15f, 0.95f), new(1f, 0.25f, 0.05f, 0.8f)),
+                    rate: 40f,
+                    drift: (new(-0.2f, 0.4f, -0.2f), new(0.2f, 1.1f, 0.2f)),
+                    size: new(0.03f, 0.07f)
+                );
                 Ash();
                 break;
             case "BloodMoon":
-                Glowing("Embers", max: 200, new(new(1f, 0.45f, 0.15f, 0.9f), new(1f, 0.2f, 0.08f, 0.7f)), rate: 24f,
-                    drift: (new(-0.1f, 0.2f, -0.1f), new(0.1f, 0.6f, 0.1f)), size: new(0.03f, 0.06f));
+                Glowing(
+                    "Embers",
+                    max: 200,
+                    new(new(1f, 0.45f, 0.15f, 0.9f), new(1f, 0.2f, 0.08f, 0.7f)),
+                    rate: 24f,
+                    drift: (new(-0.1f, 0.2f, -0.1f), new(0.1f, 0.6f, 0.1f)),
+                    size: new(0.03f, 0.06f)
+                );
                 break;
             case "Smog":
                 Ash();
@@ -66,12 +78,25 @@ public sealed partial class LevelAmbience
     }
 
     void Spores(int max, float rate) =>
-        Glowing("Spores", max, new(new(0.45f, 1f, 0.35f, 0.7f), new(0.7f, 1f, 0.4f, 0.45f)), rate,
-            drift: (new(-0.05f, 0.05f, -0.05f), new(0.05f, 0.2f, 0.05f)), size: new(0.04f, 0.09f));
+        Glowing(
+            "Spores",
+            max,
+            new(new(0.45f, 1f, 0.35f, 0.7f), new(0.7f, 1f, 0.4f, 0.45f)),
+            rate,
+            drift: (new(-0.05f, 0.05f, -0.05f), new(0.05f, 0.2f, 0.05f)),
+            size: new(0.04f, 0.09f)
+        );
 
     void Glowing(string name, int max, ColorSpread colours, float rate, (Vector3 Min, Vector3 Max) drift, Spread size)
     {
-        var sparks = Effect(name, "FX_Ember", max + 60, 1.5f * rate, lifetime: new(4f, 7f), size: new(1.5f * size.Min, 1.5f * size.Max));
+        var sparks = Effect(
+            name,
+            "FX_Ember",
+            max + 60,
+            1.5f * rate,
+            lifetime: new(4f, 7f),
+            size: new(1.5f * size.Min, 1.5f * size.Max)
+        );
         sparks.Color = colours;
         sparks.ColorOverLife = FxKit.Fade(0.15f, 0.3f, 1f);
         FxKit.Box(sparks, new(14f, 5f, 14f), new(0f, 0.5f, 0f));
@@ -140,7 +165,11 @@ public sealed partial class LevelAmbience
     static void Streak(Emitter emitter, float seconds, float length, float widestOnScreen)
     {
         var renderer = emitter.Get<ParticleRenderer>()!;
-        (renderer.Facing, renderer.StretchSeconds, renderer.StretchLength) = (ParticleFacing.Stretched, seconds, length);
+        (renderer.Facing, renderer.StretchSeconds, renderer.StretchLength) = (
+            ParticleFacing.Stretched,
+            seconds,
+            length
+        );
         renderer.ScreenSize.Max = widestOnScreen;
     }
 }

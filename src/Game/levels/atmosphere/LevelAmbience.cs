@@ -49,7 +49,9 @@ public sealed partial class LevelAmbience : Component
     static void OnLoaded(SceneRecipe scene)
     {
         (Mood, Fires) = (null, 0);
-        bool playable = scene.Name.StartsWith("Level_", StringComparison.Ordinal) || scene.Name is "Survival" or "Training" or "Intro";
+        bool playable =
+            scene.Name.StartsWith("Level_", StringComparison.Ordinal)
+            || scene.Name is "Survival" or "Training" or "Intro";
         if (playable && !NoAmbience)
             new SceneObject("[LevelAmbience]").Add<LevelAmbience>().Build(scene.Name);
     }
@@ -68,7 +70,9 @@ public sealed partial class LevelAmbience : Component
     {
         var stoves = Scene
             .Roots.SelectMany(root => root.Transform.Tree())
-            .Where(node => node.Owner.ActiveInHierarchy && node.Owner.Name.StartsWith(StovePrefix, StringComparison.Ordinal))
+            .Where(node =>
+                node.Owner.ActiveInHierarchy && node.Owner.Name.StartsWith(StovePrefix, StringComparison.Ordinal)
+            )
             .ToList();
         foreach (var stove in stoves)
             if (BarrelFire.Attach(stove, this) is not null)

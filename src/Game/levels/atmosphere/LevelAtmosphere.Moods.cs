@@ -300,5 +300,19 @@ public static partial class LevelAtmosphere
         GroundKey = "Toxic",
     };
 
-    public static readonly IReadOnlyList<Preset> All = [Overcast, Dusk, Moonlight, Toxic, BloodMoon, Smog, Storm, Dawn, Sandstorm, Frost, Inferno, AcidRain];
+    public static readonly IReadOnlyList<Preset> All =
+    [
+        Overcast,
+        Dusk,
+        Moonlight,
+        Toxic,
+        BloodMoon,
+        Smog,
+        Storm,
+        Dawn,
+        Sandstorm,
+        Frost,
+        Inferno,
+        AcidRain,
+    ];
 }

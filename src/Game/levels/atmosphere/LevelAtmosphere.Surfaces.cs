@@ -11,7 +11,8 @@ public static partial class LevelAtmosphere
 
     static Material? _crate;
 
-    internal static bool IsNamedCrate(SceneObject node) => node.Name.Contains("Crate", StringComparison.OrdinalIgnoreCase);
+    internal static bool IsNamedCrate(SceneObject node) =>
+        node.Name.Contains("Crate", StringComparison.OrdinalIgnoreCase);
 
     internal static void RetextureCrates()
     {
@@ -19,7 +20,10 @@ public static partial class LevelAtmosphere
             return;
         foreach (var renderer in Scene.All<MeshRenderer>())
             if (renderer.Materials.Any(IsPlainWood) && IsPartOfCrate(renderer.Transform))
-                renderer.Materials = [.. renderer.Materials.Select(material => IsPlainWood(material) ? _crate : material)];
+                renderer.Materials =
+                [
+                    .. renderer.Materials.Select(material => IsPlainWood(material) ? _crate : material),
+                ];
     }
 
     static Material? MakePlanks()
@@ -32,7 +36,8 @@ public static partial class LevelAtmosphere
 
     static bool IsPlainWood(Material? material) => material?.Name == "Wood";
 
-    static bool IsPartOfCrate(Transform? node) => node is not null && (IsNamedCrate(node.Owner) || IsPartOfCrate(node.Parent));
+    static bool IsPartOfCrate(Transform? node) =>
+        node is not null && (IsNamedCrate(node.Owner) || IsPartOfCrate(node.Parent));
 
     static bool IsGround(MeshRenderer renderer) =>
         renderer.Bounds.Size is { X: >= NarrowestGround, Z: >= NarrowestGround, Y: <= ThickestGround }

@@ -89,7 +89,11 @@ public static partial class LevelAtmosphere
     {
         var air = Lighting.Current;
         (air.Fog, air.FogColor, air.FogDensity) = (true, preset.Fog, preset.FogDensity);
-        (air.AmbientSky, air.AmbientHorizon, air.AmbientGround) = (preset.AmbientSky, preset.AmbientEquator, preset.AmbientGround);
+        (air.AmbientSky, air.AmbientHorizon, air.AmbientGround) = (
+            preset.AmbientSky,
+            preset.AmbientEquator,
+            preset.AmbientGround
+        );
     }
 
     static void PaintSky(in Preset preset)

@@ -13,10 +13,19 @@ public sealed partial class IntroDirector
     const float PixelsPerGrain = 2f;
 
     Canvas _canvas = null!;
-    Picture _black = null!, _flash = null!, _grain = null!, _underline = null!;
-    UiRect _barTop = null!, _barBottom = null!;
-    Label _broadcast = null!, _day = null!, _daySub = null!, _credit = null!;
-    Label _title = null!, _subtitle = null!, _skipHint = null!;
+    Picture _black = null!,
+        _flash = null!,
+        _grain = null!,
+        _underline = null!;
+    UiRect _barTop = null!,
+        _barBottom = null!;
+    Label _broadcast = null!,
+        _day = null!,
+        _daySub = null!,
+        _credit = null!;
+    Label _title = null!,
+        _subtitle = null!,
+        _skipHint = null!;
 
     void BuildOverlay()
     {

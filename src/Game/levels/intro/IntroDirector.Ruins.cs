@@ -59,7 +59,9 @@ public sealed partial class IntroDirector
             return;
         var lens = shotCamera.Transform;
         this.PlayScare();
-        var zombie = _crowd.Where(agent => agent.Exists()).MinBy(agent => Vector3.Distance(agent.Transform.Position, lens.Position));
+        var zombie = _crowd
+            .Where(agent => agent.Exists())
+            .MinBy(agent => Vector3.Distance(agent.Transform.Position, lens.Position));
         if (zombie is null)
             return;
 

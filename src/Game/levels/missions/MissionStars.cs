@@ -39,7 +39,8 @@ public static class MissionStars
 
     public static int Total => Migrated().levels.Sum(level => Maths.Clamp(level.stars, 0, PerMission));
 
-    public static int Max => GameCatalog.Instance?.campaignLevels is { } levels ? PerMission * levels.Length : MaxWithoutCatalog;
+    public static int Max =>
+        GameCatalog.Instance?.campaignLevels is { } levels ? PerMission * levels.Length : MaxWithoutCatalog;
 
     public static int ChestsEarned => Math.Min(Chests.Length, Total / PerChest);
     public static int ChestsClaimable => Math.Max(0, ChestsEarned - ChestsClaimed);

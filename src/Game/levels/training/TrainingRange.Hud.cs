@@ -42,12 +42,19 @@ public sealed partial class TrainingRange
     void UpdateReadout()
     {
         float? lastHit = Clock.Time - CombatFeel.LastHitTime < LastHitSeconds ? CombatFeel.LastHitDamage : null;
-        var now = new Figures(CombatFeel.EnemyHits, CombatFeel.Headshots, lastHit, CombatFeel.LastHitHead, DamagePerSecond);
+        var now = new Figures(
+            CombatFeel.EnemyHits,
+            CombatFeel.Headshots,
+            lastHit,
+            CombatFeel.LastHitHead,
+            DamagePerSecond
+        );
         if (now == _shown)
             return;
         _shown = now;
         string last = lastHit is null ? "-" : $"{lastHit:0}{(now.Head ? " HEAD" : "")}";
-        _readout.Text = $"HITS {now.Hits}    HEADSHOT KILLS {now.Headshots}    " + $"LAST HIT {last}    DPS {now.PerSecond:0}";
+        _readout.Text =
+            $"HITS {now.Hits}    HEADSHOT KILLS {now.Headshots}    " + $"LAST HIT {last}    DPS {now.PerSecond:0}";
     }
 
     /// <summary>By its centre, whatever the anchor.</summary>
@@ -62,7 +69,12 @@ public sealed partial class TrainingRange
 
     static Button TextButton(Entity parent, string text, Color background, Color ink, Action action)
     {
-        var plate = UIFactory.CreatePanel(parent.Transform, "Btn_" + text.Replace(' ', '_'), background, fullScreen: false);
+        var plate = UIFactory.CreatePanel(
+            parent.Transform,
+            "Btn_" + text.Replace(' ', '_'),
+            background,
+            fullScreen: false
+        );
         var button = plate.Owner.Add<Button>();
         button.Clicked.Add(GameAudio.Click);
         button.Clicked.Add(action);

@@ -99,7 +99,12 @@ public sealed partial class TrainingRange
         template.Name = zombie.Owner.Name + TemplateSuffix;
         zombie.Owner.Active = true;
 
-        var lane = new Lane { Position = position, Rotation = rotation, Template = template };
+        var lane = new Lane
+        {
+            Position = position,
+            Rotation = rotation,
+            Template = template,
+        };
         lane.Seat(zombie);
         return lane;
     }

@@ -20,7 +20,13 @@ public sealed partial class TrainingRange
     ];
 
     static readonly string[] TierNames = ["STANDARD", "MK2", "MK3", "APEX"];
-    static readonly Color[] TierColours = [Color.White, new(0.35f, 0.85f, 1f), new(0.72f, 0.5f, 1f), new(1f, 0.76f, 0.2f)];
+    static readonly Color[] TierColours =
+    [
+        Color.White,
+        new(0.35f, 0.85f, 1f),
+        new(0.72f, 0.5f, 1f),
+        new(1f, 0.76f, 0.2f),
+    ];
     static readonly Color InHand = new(0.35f, 0.95f, 0.5f);
 
     readonly List<(Button b, Picture icon, Label name, Label tag)> _cards = [];
@@ -80,7 +86,15 @@ public sealed partial class TrainingRange
     {
         var card = TextButton(rack, "", Card, Color.White, () => Give(tier));
         Place(card, Anchor.TopLeft, new(175f + 324f * tier, -300f), new(304f, 300f));
-        var icon = card.AddChild("Icon", new Picture { Color = TierColours[tier], KeepAspect = true, TakesPointer = false });
+        var icon = card.AddChild(
+            "Icon",
+            new Picture
+            {
+                Color = TierColours[tier],
+                KeepAspect = true,
+                TakesPointer = false,
+            }
+        );
         Place(icon, Anchor.Top, new(0f, -86f), new(240f, 130f));
         var name = Place(Label(card, "", 24f, Color.White), Anchor.Bottom, new(0f, 84f), new(290f, 40f));
         var tag = Place(Label(card, "", 20f, Accent), Anchor.Bottom, new(0f, 38f), new(290f, 34f));

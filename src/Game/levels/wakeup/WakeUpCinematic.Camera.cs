@@ -72,14 +72,20 @@ public sealed partial class WakeUpCinematic
         {
             float jolt = Maths.InverseLerp(ScreamAt + JoltSeconds, ScreamAt, _t);
             position += Rng.Shared.InSphere() * (0.07f * jolt);
-            rotation *= Quaternion.FromAngles(jolt * (Rng.Shared.Range(-2f, 2f) - 6f), jolt * Rng.Shared.Range(-2f, 2f), 0f);
+            rotation *= Quaternion.FromAngles(
+                jolt * (Rng.Shared.Range(-2f, 2f) - 6f),
+                jolt * Rng.Shared.Range(-2f, 2f),
+                0f
+            );
         }
         _cam.Transform.Place(position, rotation);
     }
 
     (Vector3 Position, Quaternion Rotation) Pose()
     {
-        float floor = Scenery.Cast(_eyePos, Vector3.Down, FloorProbe, out var hit) ? hit.Point.Y : _eyePos.Y - EyeHeight;
+        float floor = Scenery.Cast(_eyePos, Vector3.Down, FloorProbe, out var hit)
+            ? hit.Point.Y
+            : _eyePos.Y - EyeHeight;
         var seated = (_eyePos - 0.15f * Heading(EyeYaw)).WithY(floor + 1.1f);
         var slumped = Quaternion.FromAngles(18f, EyeYaw - 12f, 9f);
         return _t switch
@@ -94,7 +100,11 @@ public sealed partial class WakeUpCinematic
     {
         var lying = (_eyePos - 0.4f * Heading(EyeYaw)).WithY(floor + 0.22f);
         // Face up and rolled onto one side, moving with each breath.
-        var sprawled = Quaternion.FromAngles(-62f + 2f * MathF.Sin(1.3f * _t), EyeYaw + 25f, 38f + 3f * MathF.Sin(0.9f * _t));
+        var sprawled = Quaternion.FromAngles(
+            -62f + 2f * MathF.Sin(1.3f * _t),
+            EyeYaw + 25f,
+            38f + 3f * MathF.Sin(0.9f * _t)
+        );
         float risen = Eased(SitUpAt, TurnAt - SitUpAt);
         return (Vector3.Blend(lying, seated, risen), Quaternion.BlendAround(sprawled, slumped, risen));
     }

@@ -14,15 +14,25 @@ public sealed partial class WakeUpCinematic
 
     /// <summary>How far the eyes are open at each moment: two flutters before they stay so.</summary>
     static readonly Curve FullLids = Curve.Linear(
-        (0.5f, 0f), (0.9f, 0.25f), (1.1f, 0f), (1.3f, 0f), (1.8f, 0.55f), (1.95f, 0.1f), (2.1f, 0.1f), (2.6f, 1f));
+        (0.5f, 0f),
+        (0.9f, 0.25f),
+        (1.1f, 0f),
+        (1.3f, 0f),
+        (1.8f, 0.55f),
+        (1.95f, 0.1f),
+        (2.1f, 0.1f),
+        (2.6f, 1f)
+    );
 
     static readonly Curve ShortLids = Curve.Linear((0.2f, 0f), (0.45f, 0.5f), (0.55f, 0.1f), (0.955f, 1f));
 
     readonly List<Canvas> _hiddenCanvases = [];
     readonly List<Crosshair> _hiddenCrosshairs = [];
     Canvas _canvas = null!;
-    UiRect _lidTop = null!, _lidBottom = null!;
-    Picture _haze = null!, _flash = null!;
+    UiRect _lidTop = null!,
+        _lidBottom = null!;
+    Picture _haze = null!,
+        _flash = null!;
     Label _skipHint = null!;
 
     void BuildOverlay()
@@ -37,7 +47,15 @@ public sealed partial class WakeUpCinematic
 
         var skip = UIFactory.CreatePanel(_canvas.Transform, "Skip", Color.Black.WithAlpha(0.001f), fullScreen: true);
         skip.Owner.Add<Button>().Clicked.Add(Skip);
-        _skipHint = UIFactory.CreateText(_canvas.Transform, "TAP TO SKIP", 24, TextAlign.BottomRight, Anchor.BottomRight, new(-60f, 40f), new(400f, 40f));
+        _skipHint = UIFactory.CreateText(
+            _canvas.Transform,
+            "TAP TO SKIP",
+            24,
+            TextAlign.BottomRight,
+            Anchor.BottomRight,
+            new(-60f, 40f),
+            new(400f, 40f)
+        );
         _skipHint.Alpha = 0f;
         SetLids(0f);
     }
@@ -50,7 +68,8 @@ public sealed partial class WakeUpCinematic
     }
 
     UiRect Lid(string name, float anchorY) =>
-        Veil(name, Color.Black).Rect.At(new(-0.1f, anchorY), new(1.1f, anchorY), new(0.5f, anchorY), Vector2.Zero, Vector2.Zero);
+        Veil(name, Color.Black)
+            .Rect.At(new(-0.1f, anchorY), new(1.1f, anchorY), new(0.5f, anchorY), Vector2.Zero, Vector2.Zero);
 
     void SetLids(float open) =>
         _lidTop.Size = _lidBottom.Size = new(0f, LidShare * _canvas.Size.Y * (1f - Maths.Smooth(Maths.Clamp01(open))));

@@ -26,7 +26,8 @@ public sealed partial class WakeUpCinematic
     /// <summary>For level designers: where the zombie was last put, or why there was no room for it.</summary>
     public static string LastScare { get; private set; } = "none";
 
-    NavAgent? ScareAgent => _zombie.OrNull()?.Get<NavAgent>() is { Enabled: true, IsOnSurface: true } agent ? agent : null;
+    NavAgent? ScareAgent =>
+        _zombie.OrNull()?.Get<NavAgent>() is { Enabled: true, IsOnSurface: true } agent ? agent : null;
 
     void StageScare()
     {
@@ -80,7 +81,9 @@ public sealed partial class WakeUpCinematic
 
     string DescribeSurroundings()
     {
-        string floor = Scenery.Cast(_eyePos, Vector3.Down, FloorProbe, out var hit) ? $"{hit.Point.Y:F2}({hit.Owner.Name})" : "none";
+        string floor = Scenery.Cast(_eyePos, Vector3.Down, FloorProbe, out var hit)
+            ? $"{hit.Point.Y:F2}({hit.Owner.Name})"
+            : "none";
         string mesh = NavSurface.Nearest(_eyePos, 30f, out var nearest) ? $"{nearest:F1}" : "none";
         return $"no clear spot: eye={_eyePos:F2} floor={floor} nearestMesh={mesh}";
     }
@@ -99,7 +102,10 @@ public sealed partial class WakeUpCinematic
     /// <summary>Any other attack could carry its face out of the shot.</summary>
     static void StandingAttack(Animator animator)
     {
-        if (ZombieMotionLibrary.Instance is { attacks: [var standing, ..] } library && library.Find(animator.Controller)?.attack is { } own)
+        if (
+            ZombieMotionLibrary.Instance is { attacks: [var standing, ..] } library
+            && library.Find(animator.Controller)?.attack is { } own
+        )
             animator.Override(own, standing);
     }
 
