@@ -23,7 +23,14 @@ public sealed partial class EmoteDirector
     /// <summary>In radians a second: there and back in about fourteen.</summary>
     const float SwayRate = 0.45f;
 
-    static readonly LayerMask Obstacles = ~LayerMask.Named("Player", "Enemy", "Weapons", "Ignore Raycast", "UI", "Interactable");
+    static readonly LayerMask Obstacles = ~LayerMask.Named(
+        "Player",
+        "Enemy",
+        "Weapons",
+        "Ignore Raycast",
+        "UI",
+        "Interactable"
+    );
 
     /// <summary>The player's cameras, which draw nothing meanwhile, and what they drew.</summary>
     readonly List<(Camera Camera, LayerMask Mask)> _blanked = [];
@@ -102,7 +109,15 @@ public sealed partial class EmoteDirector
     void PlaceCamera()
     {
         var (pivot, outward) = (_pivot.Position, Quaternion.FromAngles(CameraPitch, _yaw, 0f) * Vector3.Back);
-        float distance = Physics.CastSphere(pivot, 0.2f, outward, out var hit, CameraDistance, Obstacles, Triggers.Ignore)
+        float distance = Physics.CastSphere(
+            pivot,
+            0.2f,
+            outward,
+            out var hit,
+            CameraDistance,
+            Obstacles,
+            Triggers.Ignore
+        )
             ? MathF.Max(hit.Distance - 0.1f, NearestCamera)
             : CameraDistance;
         _cam.Transform.Position = pivot + outward * distance;
@@ -140,7 +155,15 @@ public sealed partial class EmoteDirector
     float FreeDistance(float sideYaw)
     {
         var direction = Quaternion.FromAngles(CameraPitch, sideYaw, 0f) * Vector3.Forward;
-        return Physics.CastSphere(_pivot.Position, 0.25f, direction, out var hit, ProbeReach, Obstacles, Triggers.Ignore)
+        return Physics.CastSphere(
+            _pivot.Position,
+            0.25f,
+            direction,
+            out var hit,
+            ProbeReach,
+            Obstacles,
+            Triggers.Ignore
+        )
             ? hit.Distance
             : ProbeReach;
     }

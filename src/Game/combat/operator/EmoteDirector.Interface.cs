@@ -49,7 +49,15 @@ public sealed partial class EmoteDirector
         var screen = UIFactory.CreatePanel(canvas.Transform, "TapToReturn", Color.Black.WithAlpha(0.001f), true);
         screen.Owner.Add<Button>().Clicked.Add(Stop);
         UIFactory
-            .CreateText(canvas.Transform, "TAP TO RETURN", 30, TextAlign.Center, Anchor.Bottom, new(0f, 70f), new(700f, 60f))
+            .CreateText(
+                canvas.Transform,
+                "TAP TO RETURN",
+                30,
+                TextAlign.Center,
+                Anchor.Bottom,
+                new(0f, 70f),
+                new(700f, 60f)
+            )
             .Color = Color.White.WithAlpha(0.8f);
     }
 }

@@ -118,7 +118,8 @@ public sealed partial class EmoteDirector : Component
         HideInterface();
         if (!victory)
             BuildOverlay();
-        _endsAt = GameClock.UnscaledTime + Maths.Clamp(DanceClip()?.Seconds ?? EmoteWithoutClip, ShortestEmote, LongestEmote);
+        _endsAt =
+            GameClock.UnscaledTime + Maths.Clamp(DanceClip()?.Seconds ?? EmoteWithoutClip, ShortestEmote, LongestEmote);
         MobileHaptics.Light();
         return true;
     }

@@ -33,9 +33,11 @@ public sealed class OperatorArms : Component
     Material? _glove;
     float _scan;
 
-    static Color Suit => SuitColours.GetValueOrDefault(SaveSystem.Data.selectedCharacter ?? "", SuitColours[DefaultOperator]);
+    static Color Suit =>
+        SuitColours.GetValueOrDefault(SaveSystem.Data.selectedCharacter ?? "", SuitColours[DefaultOperator]);
 
-    public static void Install() => _instance = _instance.OrNull() ?? KeptService.Create<OperatorArms>("[OperatorArms]");
+    public static void Install() =>
+        _instance = _instance.OrNull() ?? KeptService.Create<OperatorArms>("[OperatorArms]");
 
     public static void ResetStatics() => _instance = null;
 

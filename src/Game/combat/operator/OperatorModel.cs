@@ -12,7 +12,9 @@ static class OperatorModel
     /// <summary>That of the selected operator, or else of the first.</summary>
     public static SceneObject? Template =>
         GameCatalog.Instance is { } catalog
-            ? (catalog.FindCharacter(SaveSystem.Data.selectedCharacter) ?? catalog.characters.FirstOrDefault())?.showcasePrefab
+            ? (
+                catalog.FindCharacter(SaveSystem.Data.selectedCharacter) ?? catalog.characters.FirstOrDefault()
+            )?.showcasePrefab
             : null;
 
     /// <summary>An object at the origin, on which a copy of the model stands at the player's height, with no colliders.</summary>

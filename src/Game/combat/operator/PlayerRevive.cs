@@ -55,7 +55,10 @@ public sealed class PlayerRevive : Component
             return;
 
         var away = (offset.LengthSquared() < 0.01f ? Rng.Shared.InSphere().Flat : offset).Normalized;
-        if (zombie.Get<NavAgent>() is { Enabled: true } agent && NavSurface.Nearest(centre + away * PushTo, LandingSearch, out var landing))
+        if (
+            zombie.Get<NavAgent>() is { Enabled: true } agent
+            && NavSurface.Nearest(centre + away * PushTo, LandingSearch, out var landing)
+        )
             agent.Warp(landing);
         if (!zombie.CombatEnabled)
             return;

@@ -31,9 +31,10 @@ public sealed partial class ThirdPersonBody
             return;
 
         PlaceGun(_gun, _body);
-        var support = _twoHanded && _foregrip is not null
-            ? _foregrip.Position
-            : _gun.Position - _body.Right * 0.05f - Vector3.Up * 0.02f;
+        var support =
+            _twoHanded && _foregrip is not null
+                ? _foregrip.Position
+                : _gun.Position - _body.Right * 0.05f - Vector3.Up * 0.02f;
         (reach.RightHand, reach.LeftHand) = ((_gun.Position, _upper), (support, _upper));
     }
 

@@ -24,7 +24,14 @@ public sealed partial class ThirdPersonBody
 
     static readonly LayerMask EnvironmentMask = ~(
         LayerMask.Of(Layers.Player, Layers.Enemy, Layers.Weapons, Layers.IgnoreRaycast, Layers.Interactable)
-        | LayerMask.Of(Layers.UI, Layers.UITop, Layers.Effects, Layers.PostProcessing, Layers.TransparentFX, Layers.Water)
+        | LayerMask.Of(
+            Layers.UI,
+            Layers.UITop,
+            Layers.Effects,
+            Layers.PostProcessing,
+            Layers.TransparentFX,
+            Layers.Water
+        )
     );
 
     readonly List<Renderer> _renderers = [];
@@ -55,7 +62,9 @@ public sealed partial class ThirdPersonBody
 
     bool TakeCamera(Transform? rig)
     {
-        var camera = rig?.GetAllInChildren<Camera>(includeInactive: true).FindLast(one => one.Owner.Tag == Camera.MainTag);
+        var camera = rig
+            ?.GetAllInChildren<Camera>(includeInactive: true)
+            .FindLast(one => one.Owner.Tag == Camera.MainTag);
         if (camera?.Transform.Parent is not { } container)
             return false;
         (_rig, _cam, _container, _containerBase) = (rig!, camera, container, container.LocalPosition);

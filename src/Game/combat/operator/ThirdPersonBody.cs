@@ -126,7 +126,10 @@ public sealed partial class ThirdPersonBody : Component
     {
         if (GameCatalog.Instance is null)
             return;
-        if (OperatorModel.Template is not { } template || Assets.Load<MotionController>("TP/TPBody") is not { } controller)
+        if (
+            OperatorModel.Template is not { } template
+            || Assets.Load<MotionController>("TP/TPBody") is not { } controller
+        )
         {
             Log.Warning("[ThirdPersonBody] no operator model or controller; staying first person");
             return;

@@ -45,7 +45,11 @@ public static class ScopeCatalog
     {
         if (SaveSystem.Data.equippedScopes is { } entries)
             foreach (string entry in entries)
-                if (ClassEntries.TryRead(entry, weaponClass, out var id) && Find(id) is { } scope && Fits(scope, weaponClass))
+                if (
+                    ClassEntries.TryRead(entry, weaponClass, out var id)
+                    && Find(id) is { } scope
+                    && Fits(scope, weaponClass)
+                )
                     return scope;
         return MaxZoomFor(weaponClass) switch
         {
@@ -72,7 +76,15 @@ public static class ScopeCatalog
         }
 
         var owned = SaveSystem.Data.ownedScopes ??= [];
-        if (!Purchase.TryMake(scope.currency, scope.price, () => owned.Add(scope.id), () => owned.Remove(scope.id), out message))
+        if (
+            !Purchase.TryMake(
+                scope.currency,
+                scope.price,
+                () => owned.Add(scope.id),
+                () => owned.Remove(scope.id),
+                out message
+            )
+        )
             return false;
         message = $"{scope.name} BOUGHT";
         return true;

@@ -29,8 +29,12 @@ sealed class ScopeOverlay
             .At(Anchor.Bottom, Anchor.Top, Anchor.Center, default, default);
         lens.Owner.Add<AspectFit>();
         mask = lens.Owner.Add<UiGroup>();
-        lens.AddPicture("Bar", Color.Black, takesPointer: false).At(Anchor.Left, default, BarSize).Pivoted(Anchor.Right);
-        lens.AddPicture("Bar", Color.Black, takesPointer: false).At(Anchor.Right, default, BarSize).Pivoted(Anchor.Left);
+        lens.AddPicture("Bar", Color.Black, takesPointer: false)
+            .At(Anchor.Left, default, BarSize)
+            .Pivoted(Anchor.Right);
+        lens.AddPicture("Bar", Color.Black, takesPointer: false)
+            .At(Anchor.Right, default, BarSize)
+            .Pivoted(Anchor.Left);
         lensReticle = lens.AddPicture("LensReticle", Color.White, takesPointer: false)
             .At(new(LensMargin), new(1f - LensMargin), Anchor.Center, default, default);
         lens.Owner.Active = false;
@@ -68,7 +72,11 @@ sealed class ScopeOverlay
 
     static Sprite PaintLens()
     {
-        var texture = Texture.Paint(LensPixels, LensPixels, (u, v) => LensAt((new Vector2(u, v) * 2f - Vector2.One).Length()));
+        var texture = Texture.Paint(
+            LensPixels,
+            LensPixels,
+            (u, v) => LensAt((new Vector2(u, v) * 2f - Vector2.One).Length())
+        );
         (texture.Repeats, texture.Mipmaps) = (false, false);
         return new Sprite(texture);
     }

@@ -32,7 +32,12 @@ public static partial class ScopeReticles
 
     static IEnumerable<Shape> RedDot() => [Glow(0.9f, new(1f, 0.2f, 0.1f, 0.45f)), Disc(default, 0.3f, Red)];
 
-    static IEnumerable<Shape> RingAndDot(float radius, float width, float dot, (float From, float To, float Width) ticks)
+    static IEnumerable<Shape> RingAndDot(
+        float radius,
+        float width,
+        float dot,
+        (float From, float To, float Width) ticks
+    )
     {
         yield return Ring(radius, width, Red);
         yield return Disc(default, dot, Red);

@@ -53,7 +53,8 @@ public sealed class ScopeSystem : Component
         TakesSights(weapon) ? ScopeCatalog.Available(ClassOf(weapon)) : [];
 
     /// <summary>The zoom of each available sight, or just 1.</summary>
-    public static int[] Levels(Weapon_SO? weapon) => [.. Available(weapon).Select(sight => sight.zoom).DefaultIfEmpty(1)];
+    public static int[] Levels(Weapon_SO? weapon) =>
+        [.. Available(weapon).Select(sight => sight.zoom).DefaultIfEmpty(1)];
 
     /// <summary>Puts the next available sight on the held weapon, until the scene is left.</summary>
     public static void Cycle()

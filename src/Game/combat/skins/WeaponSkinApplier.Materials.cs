@@ -27,8 +27,7 @@ public sealed partial class WeaponSkinApplier
     {
         if (Flipbooks.GetValueOrDefault(pattern) is [not null, ..] known)
             return known;
-        return Flipbooks[pattern] =
-        [
+        return Flipbooks[pattern] = [
             .. Enumerable.Range(0, count).Select(frame => Assets.Load<Texture>($"{PatternPath}{pattern}_E{frame}")),
         ];
     }

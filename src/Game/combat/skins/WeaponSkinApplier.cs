@@ -58,7 +58,11 @@ public sealed partial class WeaponSkinApplier : Component
     void Dress(WeaponIdentification weapon)
     {
         var skin = WeaponSkins.Equipped(WeaponUpgrades.ClassOf(weapon.weapon.Name));
-        if (dressed.TryGetValue(weapon, out var known) && known.skinId == skin?.id && known.version == WeaponSkins.Version)
+        if (
+            dressed.TryGetValue(weapon, out var known)
+            && known.skinId == skin?.id
+            && known.version == WeaponSkins.Version
+        )
             return;
         var renderers = known?.renderers ?? MaterialsUnder(weapon);
         dressed[weapon] = new(skin?.id, WeaponSkins.Version, renderers);
