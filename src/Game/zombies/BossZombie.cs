@@ -1,4 +1,5 @@
 using fennick;
+using Game.Mobile;
 using Game.UI;
 
 namespace Game.Enemies;

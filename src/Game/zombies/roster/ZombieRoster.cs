@@ -1,4 +1,5 @@
 using Game.Levels;
+using Game.Waves;
 
 namespace Game.Enemies;
 
