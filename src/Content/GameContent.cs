@@ -5,6 +5,8 @@ public static class GameContent
 {
     public static void Register()
     {
+        BakedPictures.Register();
+        Characters.CharacterContent.Register();
         Sounds.SoundLibrary.Register();
     }
 }

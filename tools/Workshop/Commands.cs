@@ -9,6 +9,7 @@ static class Commands
     [
         new("play", $"SCRIPT|- {RunOptions.Usage}", PlayCommand.Run),
         new("gallery", "DIR [FILTER]", GalleryCommand.Run),
+        new("bake", "[FILTER]", BakeCommand.Run),
         new("bench", "[NAME [ARGUMENTS]]", Benches.Run),
     ];
 

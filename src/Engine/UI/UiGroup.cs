@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Fades and gates all that is on and below its object. Nested groups combine.</summary>
-public sealed class UiGroup : Component
+public sealed class UiGroup : Component, IFadeable
 {
     /// <summary>When off, its widgets show as disabled and do nothing.</summary>
     public bool Interactable = true;

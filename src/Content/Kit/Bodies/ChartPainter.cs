@@ -72,7 +72,7 @@ sealed class ChartPainter
             MathF.Max((b.Position - middle).Length(), (c.Position - middle).Length())
         );
         // Its corners are rarely decided by anything that is not also close to its middle.
-        field = field.Near(middle, radius * 0.8f + crease * 0.5f, out _);
+        field = field.Near(middle, radius * 0.7f + crease * 0.3f, out _);
         var (left, bottom, right, top) = atlas.TexelsOf(chart, face);
         for (int y = bottom; y < top; y++)
         for (int x = left; x < right; x++)
@@ -89,8 +89,9 @@ sealed class ChartPainter
 
     static Landing Land(Field field, Weathering? weathering, Vector3 position, Vector3 normal, float crease)
     {
-        position -= normal * field.At(position);
         var touch = field.Feel(position);
+        if (MathF.Abs(touch.Distance) > crease * 0.25f)
+            touch = field.Feel(position -= normal * touch.Distance);
         position -= normal * touch.Distance;
         var texel = touch.Coat?.Invoke(touch.At) ?? new Texel(Color.Grey);
         texel = weathering?.Invoke(texel, position) ?? texel;

@@ -23,18 +23,12 @@ sealed class Mesher
         samples = new float[size.X * size.Y * size.Z];
     }
 
-    /// <summary>Closed triangles, three point numbers each, round the part of a field within a box.</summary>
+    /// <summary>Closed triangles, three point numbers each, round a field that lies within a box.</summary>
     public static (Vector3[] Points, int[] Triangles) Net(Field field, Bounds bounds, float cell)
     {
         var mesher = new Mesher(bounds, cell);
         int longest = Math.Max(mesher.size.X, Math.Max(mesher.size.Y, mesher.size.Z));
-        mesher.Sample(
-            field.Within(Clay.Block(bounds.Center, bounds.Size), cell),
-            0,
-            0,
-            0,
-            (int)BitOperations.RoundUpToPowerOf2((uint)longest)
-        );
+        mesher.Sample(field, 0, 0, 0, (int)BitOperations.RoundUpToPowerOf2((uint)longest));
         return mesher.Join();
     }
 

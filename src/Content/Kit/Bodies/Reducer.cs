@@ -45,7 +45,7 @@ sealed class Reducer
         }
     }
 
-    /// <summary>Uses up <paramref name="triangles"/>.</summary>
+    /// <summary>Uses up <paramref name="triangles"/>, and gives a shape without normals.</summary>
     public static Shape Reduce(Vector3[] points, int[] triangles, int budget)
     {
         var reducer = new Reducer(points, triangles);
@@ -157,15 +157,11 @@ sealed class Reducer
 
     Shape ToShape()
     {
-        var normals = new Vector3[points.Length];
-        for (int corner = 0; corner < cornerCount; corner++)
-            normals[corners[corner]] += AreaAt(corner, points[corners[corner]]) * 1e6f;
         var builder = new ShapeBuilder();
         for (int first = 0; first < cornerCount; first += 3)
             builder.Add(new(Share(corners[first]), Share(corners[first + 1]), Share(corners[first + 2])));
         return builder.Build();
 
-        int Share(int point) =>
-            builder.Share(new(points[point] + center, (normals[point] + Vector3.Up * 1e-4f).Normalized));
+        int Share(int point) => builder.Share(new(points[point] + center, default));
     }
 }

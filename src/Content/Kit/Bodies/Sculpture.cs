@@ -28,7 +28,7 @@ public sealed class Sculpture(string name, Field field, int textureSize)
     public Shape[] Carve(params Piece[] pieces)
     {
         var charts = new List<Chart>[pieces.Length];
-        Parallel.For(0, pieces.Length, i => charts[i] = Chart.Unwrap(Mesh(pieces[i]), pieces[i].Detail));
+        Parallel.For(0, pieces.Length, i => charts[i] = Unwrap(pieces[i]));
         var atlas = new Atlas(charts.SelectMany(piece => piece), textureSize);
         var surface = new Surface(textureSize) { Glow = Glows ? new Texture(textureSize, textureSize) : null };
         Parallel.ForEach(
@@ -41,22 +41,46 @@ public sealed class Sculpture(string name, Field field, int textureSize)
         return Array.ConvertAll(charts, piece => Mapped(piece, atlas).Of(finish));
     }
 
-    Shape Mesh(Piece piece)
+    List<Chart> Unwrap(Piece piece)
     {
-        var (points, triangles) = Mesher.Net(piece.Trim?.Invoke(field) ?? field, piece.Bounds, piece.Cell);
+        const float HiddenDetail = 0.1f;
+        var solid = (piece.Trim?.Invoke(field) ?? field).Within(Clay.Block(piece.Bounds.Center, piece.Bounds.Size));
+        var (points, triangles) = Mesher.Net(solid, piece.Bounds, piece.Cell);
+        var whole = Reducer.Reduce(points, triangles, piece.Triangles);
         var near = field.Near(piece.Bounds.Center, piece.Bounds.HalfSize.Length(), out _);
-        return Reducer
-            .Reduce(points, triangles, piece.Triangles)
+        // Where it was cut from the rest it is closed by a cap, which lies hidden and must not bend the normals beside it.
+        var byHidden = whole.Faces.ToLookup(face =>
+            whole.CenterOf(face) is var middle && solid.At(middle) - near.At(middle) > piece.Cell * 0.2f
+        );
+        var shown = WithNormals(new Shape(whole.Points, [.. byHidden[false]]))
             .Painted(point => Color.White.Shaded(Openness(near, point)));
+        return
+        [
+            .. Chart.Unwrap(shown, piece.Detail),
+            .. Chart.Unwrap(new(shown.Points, [.. byHidden[true]]), HiddenDetail),
+        ];
+    }
+
+    static Shape WithNormals(Shape shape)
+    {
+        var points = Array.ConvertAll(shape.Points, point => point with { Normal = Vector3.Up * 1e-9f });
+        foreach (var face in shape.Faces)
+            for (int corner = 0; corner < 3; corner++)
+                points[face[corner]].Normal += shape.AreaOf(face);
+        return new Shape(points, shape.Faces).WithPoints(point =>
+            point with
+            {
+                Normal = Vector3.Normalize(point.Normal),
+            }
+        );
     }
 
     /// <summary>Where something else is close in front of the surface, the field grows more slowly than the way out.</summary>
     float Openness(Field near, Point point)
     {
-        float here = near.At(point.Position);
         return Maths.Lerp(0.45f, 1f, (Clearance(ShadeReach * 0.35f) + Clearance(ShadeReach)) * 0.55f);
 
-        float Clearance(float reach) => (near.At(point.Position + point.Normal * (reach - here))) / reach;
+        float Clearance(float reach) => near.At(point.Position + point.Normal * reach) / reach;
     }
 
     static Shape Mapped(List<Chart> charts, Atlas atlas)

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Something drawn in a <see cref="UiRect"/>. Children draw over their parent, and later siblings over earlier ones.</summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IFadeable
 {
     public Color Color = Color.White;
 

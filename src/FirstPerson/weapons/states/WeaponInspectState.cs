@@ -13,7 +13,7 @@ public sealed class WeaponInspectState(WeaponStates currentContext, WeaponStateF
     {
         timer = 0f;
         _ctx.WeaponAnimator.InitializeInspection();
-        interact.inspecting = true;
+        interact.ToggleInspectionState(true);
         if (interact.RealtimeAttachmentCustomization)
             interact.Events.OnStartRealtimeInspection.Raise(interact.DisplayCurrentAttachmentsOnly);
         inputManager.OnInspect += SwitchToDefault;
@@ -30,7 +30,7 @@ public sealed class WeaponInspectState(WeaponStates currentContext, WeaponStateF
 
     public override void ExitState()
     {
-        interact.inspecting = false;
+        interact.ToggleInspectionState(false);
         _ctx.WeaponAnimator.DisableInspection();
         playerControl.CheckIfCanGrantControl();
         UIEvents.onEnableAttachmentUI?.Invoke(null);

@@ -38,7 +38,8 @@ public sealed class WeaponPickeable : Pickeable
 
         // Noted before the exchange, which destroys the weapon that is given up.
         SetPickeableAttachments(taker.WeaponReference.Id);
-        (weapon, currentBullets, totalBullets) = hands.SwapWeapons(weapon, currentBullets, totalBullets, attachments);
+        var givenUp = hands.SwapWeapons(weapon, currentBullets, totalBullets, attachments);
+        (weapon, currentBullets, totalBullets) = givenUp;
         GetVisuals();
     }
 

@@ -2,6 +2,8 @@ namespace Content.Kit;
 
 sealed class Layered(Field inner, Field region, float thickness, Coat coat) : Field
 {
+    static readonly Field Everywhere = new Formula(_ => -1f);
+
     /// <summary>The width over which the layer's edge rises to its full thickness.</summary>
     readonly float hem = 0.002f + 0.5f * MathF.Abs(thickness);
 
@@ -17,6 +19,8 @@ sealed class Layered(Field inner, Field region, float thickness, Coat coat) : Fi
     {
         var (near, part) = (inner.Near(center, radius, out distance), region.Near(center, radius, out float outside));
         distance -= Rise(outside);
+        if (outside < -hem - radius * Steepness)
+            part = Everywhere;
         return outside > radius * Steepness ? near
             : near == inner && part == region ? this
             : new Layered(near, part, thickness, coat);
