@@ -8,5 +8,6 @@ public static class GameContent
         BakedPictures.Register();
         Characters.CharacterContent.Register();
         Sounds.SoundLibrary.Register();
+        Weapons.Arsenal.Register();
     }
 }
