@@ -9,5 +9,6 @@ public static class GameContent
         Characters.CharacterContent.Register();
         Sounds.SoundLibrary.Register();
         Weapons.Arsenal.Register();
+        Weapons.WeaponArt.Register();
     }
 }

@@ -1,4 +1,5 @@
 using Content.Sounds;
+using Content.Weapons;
 using Platform;
 
 namespace Desktop;
@@ -26,6 +27,7 @@ public static class WindowedGame
             Log.Info("[Desktop] There is no sound card, so the game runs silent.");
         else
             _ = SoundLibrary.Warm();
+        _ = WeaponArt.Warm();
 
         var pacer = new FramePacer();
         while (!Runtime.QuitRequested)

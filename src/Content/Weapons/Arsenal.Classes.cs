@@ -93,5 +93,13 @@ public static partial class Arsenal
         gun.Kicks(back: 0.04f, rise: 1f, narrowing: 2f);
     }
 
-    static CrosshairParts Dot() => new() { center = true, topPart = false, downPart = false, leftPart = false, rightPart = false };
+    static CrosshairParts Dot() =>
+        new()
+        {
+            center = true,
+            topPart = false,
+            downPart = false,
+            leftPart = false,
+            rightPart = false,
+        };
 }

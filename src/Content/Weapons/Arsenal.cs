@@ -38,7 +38,8 @@ public static partial class Arsenal
     ];
 
     /// <summary>Tier by tier. A new profile is issued the first four, which make a rounded loadout.</summary>
-    public static IReadOnlyList<string> Ids { get; } = [.. Tiers.SelectMany(tier => Classes.Select(kind => kind.Id + tier.Suffix))];
+    public static IReadOnlyList<string> Ids { get; } =
+    [.. Tiers.SelectMany(tier => Classes.Select(kind => kind.Id + tier.Suffix))];
 
     public static Weapon_SO Record(string id) => Assets.Require<Weapon_SO>(Folder + id);
 

@@ -13,7 +13,13 @@ public static class Ballistics
 
     /// <summary>Scenery and props.</summary>
     public static readonly LayerMask World = LayerMask.Of(
-        Layers.Default, Layers.Ground, Layers.Grass, Layers.Mud, Layers.Wood, Layers.Metal, Layers.Object
+        Layers.Default,
+        Layers.Ground,
+        Layers.Grass,
+        Layers.Mud,
+        Layers.Wood,
+        Layers.Metal,
+        Layers.Object
     );
 
     public static SceneObject Rocket => Assets.Shared("Rocket", BuildRocket);
@@ -23,15 +29,25 @@ public static class Ballistics
     public static SceneObject? MuzzleFlash(string weaponClass) => Effect("MuzzleFlash_" + weaponClass);
 
     public static Body Shell(string weaponClass) =>
-        Assets.Shared("Shell_" + weaponClass, () =>
-        {
-            var shell = WeaponArt.Casing(weaponClass).Show("Shell");
-            shell.Layer = Layers.Effects;
-            var drawn = shell.Get<MeshRenderer>()!;
-            drawn.Shadows = ShadowCasting.Off;
-            shell.Add(new BoxCollider { Size = drawn.Mesh!.Bounds.Size, Center = drawn.Mesh.Bounds.Center, Bounce = 0.35f });
-            return shell.Add(new Body { Mass = ShellMass, SpinDamping = 1f });
-        });
+        Assets.Shared(
+            "Shell_" + weaponClass,
+            () =>
+            {
+                var shell = WeaponArt.Casing(weaponClass).Show("Shell");
+                shell.Layer = Layers.Effects;
+                var drawn = shell.Get<MeshRenderer>()!;
+                drawn.Shadows = ShadowCasting.Off;
+                shell.Add(
+                    new BoxCollider
+                    {
+                        Size = drawn.Mesh!.Bounds.Size,
+                        Center = drawn.Mesh.Bounds.Center,
+                        Bounce = 0.35f,
+                    }
+                );
+                return shell.Add(new Body { Mass = ShellMass, SpinDamping = 1f });
+            }
+        );
 
     public static BulletHoleImpact BulletHoles() =>
         new()
@@ -39,7 +55,11 @@ public static class Ballistics
             defaultImpact = Effect("Hole_Default"),
             bulletHoleImpact =
             [
-                .. Sfx.Surfaces.Select(layer => new BulletHoleImpactEntry { layerName = layer, bulletHoleImpact = Effect("Hole_" + layer) }),
+                .. Sfx.Surfaces.Select(layer => new BulletHoleImpactEntry
+                {
+                    layerName = layer,
+                    bulletHoleImpact = Effect("Hole_" + layer),
+                }),
             ],
         };
 
@@ -50,7 +70,11 @@ public static class Ballistics
             defaultImpact = Effect("Impact_Default"),
             impacts =
             [
-                .. Sfx.Surfaces.Select(layer => new WeaponControllerSettings.ImpactEffectEntry { layerName = layer, impact = Effect("Impact_" + layer) }),
+                .. Sfx.Surfaces.Select(layer => new WeaponControllerSettings.ImpactEffectEntry
+                {
+                    layerName = layer,
+                    impact = Effect("Impact_" + layer),
+                }),
                 new() { layerName = "Enemy" },
             ],
         };

@@ -12,7 +12,14 @@ static class Handling
 
     // Over one magazine: the first rounds climb most, and the later ones wander from side to side.
     static readonly Curve Climb = Curve.Smooth((0f, 0f), (0.06f, 1f), (0.3f, 0.7f), (0.6f, 0.35f), (1f, 0.25f));
-    static readonly Curve Wander = Curve.Smooth((0f, 0f), (0.15f, 0.3f), (0.35f, -0.8f), (0.6f, 1f), (0.8f, -0.9f), (1f, 0.5f));
+    static readonly Curve Wander = Curve.Smooth(
+        (0f, 0f),
+        (0.15f, 0.3f),
+        (0.35f, -0.8f),
+        (0.6f, 1f),
+        (0.8f, -0.9f),
+        (1f, 0.5f)
+    );
 
     static readonly Curve Jolt = Curve.Smooth((0f, 0f), (0.07f, -1f), (0.45f, 0.1f), (0.9f, 0f), (1f, 0f));
 
@@ -66,6 +73,7 @@ static class Handling
             (gun.minimumDistanceToApplyDamageReduction, gun.damageReductionMultiplier) = (metres, 1f);
         }
 
-        public void Ejects(string weaponClass) => (gun.showBulletShells, gun.bulletGraphics) = (true, Ballistics.Shell(weaponClass));
+        public void Ejects(string weaponClass) =>
+            (gun.showBulletShells, gun.bulletGraphics) = (true, Ballistics.Shell(weaponClass));
     }
 }

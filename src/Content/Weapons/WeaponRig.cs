@@ -47,7 +47,14 @@ public static class WeaponRig
 
     /// <summary>Every scene with weapons needs one. It holds what three seconds of automatic fire leave behind.</summary>
     public static PoolManager AddPool(Entity? parent = null) =>
-        new SceneObject("PoolManager", parent).Add(new PoolManager { weaponEffectsSize = 12, bulletGraphicsSize = 32, damagePopUpsSize = 8 });
+        new SceneObject("PoolManager", parent).Add(
+            new PoolManager
+            {
+                weaponEffectsSize = 12,
+                bulletGraphicsSize = 32,
+                damagePopUpsSize = 8,
+            }
+        );
 
     /// <summary>Drawn over the world, so that the weapon never pokes into a wall.</summary>
     static void AddWeaponCamera(Camera view)
@@ -118,7 +125,16 @@ public static class WeaponRig
         var (down, tipped) = (new Vector3(0f, -0.3f, -0.1f), new Vector3(35f, 0f, 0f));
         var rest = Moves.Clip("Rest", loops: true, new Moves(Lowered) { 0f, 1f });
         var lower = Moves.Clip("Lower", loops: false, new Moves(Lowered) { 0f, { 0.25f, down, tipped } });
-        var raise = Moves.Clip("Raise", loops: false, new Moves(Lowered) { { 0f, down, tipped }, { 0.22f, default, default, Ease.Out } });
-        return new(new MotionLayer([new("Rest", rest), new("Lower", lower), new("MeleeShowWeapon", raise)], new Transition("Lower", "hit")));
+        var raise = Moves.Clip(
+            "Raise",
+            loops: false,
+            new Moves(Lowered) { { 0f, down, tipped }, { 0.22f, default, default, Ease.Out } }
+        );
+        return new(
+            new MotionLayer(
+                [new("Rest", rest), new("Lower", lower), new("MeleeShowWeapon", raise)],
+                new Transition("Lower", "hit")
+            )
+        );
     }
 }
