@@ -15,8 +15,9 @@ sealed class Pistol : WeaponDesign
     public override string Name => "Pistol";
     public override Vector3 Grip => new(0, -68, -2);
     public override Vector3 Sight => new(0, 22, -24);
-    public override Vector3 Hip => new(105, -62, 290);
-    public override float EyeRelief => 290f;
+    public override Vector3 Hip => new(100, -36, 215);
+    public override float EyeRelief => 200f;
+    public override Vector3 Cant => new(-2f, -8f, 3f);
     public override Vector3 Port => new(14, 8, 55);
     public override Hold? LeftHand => Hold.Cupping(Grip);
     public override Vector3 RightElbow => new(270, -320, -40);
@@ -40,7 +41,7 @@ sealed class Pistol : WeaponDesign
             SlideTravel
         )
         {
-            Lift = new(-15, 55, 20),
+            Lift = new(-15, 50, 50),
             Tilt = new(-24, -22, -32),
         }.From(Hold.Cupping(Grip), fromEmpty);
 
