@@ -28,9 +28,21 @@ sealed class Katana : WeaponDesign
     /// <summary>Down from the right, back from the left, and straight down.</summary>
     public override Gesture[] Shots =>
         [
-            Cut((new(90, 110, -20), new(-8, 18, -58)), (new(-130, 70, 90), new(14, 0, 8)), (new(-330, -30, 20), new(10, -24, 92))),
-            Cut((new(-300, 90, 0), new(-6, -16, 52)), (new(-130, 60, 90), new(14, 10, -24)), (new(90, -20, 20), new(10, 34, -108))),
-            Cut((new(-20, 170, -20), new(-30, 8, -26)), (new(-110, 90, 100), new(16, -6, 6)), (new(-210, -110, 50), new(48, -34, 50))),
+            Cut(
+                (new(90, 110, -20), new(-8, 18, -58)),
+                (new(-130, 70, 90), new(14, 0, 8)),
+                (new(-330, -30, 20), new(10, -24, 92))
+            ),
+            Cut(
+                (new(-300, 90, 0), new(-6, -16, 52)),
+                (new(-130, 60, 90), new(14, 10, -24)),
+                (new(90, -20, 20), new(10, 34, -108))
+            ),
+            Cut(
+                (new(-20, 170, -20), new(-30, 8, -26)),
+                (new(-110, 90, 100), new(16, -6, 6)),
+                (new(-210, -110, 50), new(48, -34, 50))
+            ),
         ];
 
     public override Gesture Inspection =>

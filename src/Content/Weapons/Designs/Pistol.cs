@@ -27,7 +27,7 @@ sealed class Pistol : WeaponDesign
         [new(0.24f, Kick(26, 9, 1.5f), Cycle(SlideTravel)), new(0.24f, Kick(24, 10, -2f), Cycle(SlideTravel))];
 
     public override Vector3 Muzzle(Tier tier) =>
-        new(0, 0, SlideEnd + (tier.Rank > 0 ? MuzzleLength(tier, BarrelRadius) : 2f));
+        new(0, 0, SlideEnd + 2f + (tier.Rank > 0 ? MuzzleLength(tier, BarrelRadius) : 0f));
 
     public override Piece[] Pieces(Tier tier) =>
         [new(Piece.Frame, Frame(tier)), new(Piece.Action, Slide(tier)), new(Piece.Magazine, Magazine(tier))];

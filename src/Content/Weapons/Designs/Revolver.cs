@@ -75,9 +75,9 @@ sealed class Revolver : WeaponDesign
             Fingers.Cupped
         );
         var loading = new Hold(
-            Axle + new Vector3(-8, -8, -34),
-            new(0.45f, 0.3f, 0.85f),
-            new(-1f, 0.3f, 0f),
+            Axle + new Vector3(-20, -22, -26),
+            new(0.6f, 0.6f, 0.5f),
+            new(-1f, -0.2f, 0f),
             Fingers.Pinch
         );
         return new(

@@ -18,7 +18,7 @@ sealed class Shotgun : WeaponDesign
     static readonly Hold Support = Hold.Cradling(new(0, -30, 345));
 
     /// <summary>Thumbing a shell into the gate under the receiver.</summary>
-    static readonly Hold AtGate = new(new(-4, -70, 112), new(0.5f, 0.45f, 0.75f), new(-0.5f, -1f, 0.2f), Fingers.Pinch);
+    static readonly Hold AtGate = new(new(-10, -80, 84), new(0.5f, 0.45f, 0.75f), new(-0.5f, -1f, 0.2f), Fingers.Pinch);
 
     public override string Name => "Shotgun";
     public override Vector3 Grip => new(0, -78, -22);
