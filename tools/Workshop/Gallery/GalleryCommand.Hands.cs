@@ -15,7 +15,7 @@ sealed partial class GalleryCommand
     /// <summary>Each weapon at the hip and aimed, and the clips of each class.</summary>
     void ShowHands()
     {
-        var (views, clips) = (new ContactSheet(960, 540, 2), new ContactSheet(320, 180, ViewsToAClip));
+        var (views, clips) = (new ContactSheet(800, 450, 2), new ContactSheet(320, 180, ViewsToAClip));
         var studio = new Studio(driver, 960, 540);
         var seen = new HashSet<MotionClip>();
         foreach (var (path, template) in Chosen<SceneObject>().Where(entry => IsHeld(entry.Asset)))

@@ -17,7 +17,7 @@ sealed class Katana : WeaponDesign
     public override string Name => "Katana";
     public override Vector3 Grip => Vector3.Zero;
     public override Vector3 Sight => Vector3.Zero;
-    public override Vector3 Hip => new(175, -175, 400);
+    public override Vector3 Hip => new(190, -150, 380);
     public override Vector3 Cant => Vector3.Zero;
     public override Vector3 Carry => new(-52, -14, -20);
     public override Hold RightHand => new(Grip, new(0.1f, -1f, 0.45f), Vector3.Right, Fingers.Fist);
@@ -29,19 +29,19 @@ sealed class Katana : WeaponDesign
     public override Gesture[] Shots =>
         [
             Cut(
-                (new(90, 110, -40), new(-12, 22, -52)),
-                (new(-130, 90, 110), new(46, -6, -64)),
-                (new(-380, -60, 0), new(66, -84, -64))
+                (new(90, 110, -20), new(-8, 18, -58)),
+                (new(-130, 70, 90), new(14, 0, 8)),
+                (new(-330, -30, 20), new(10, -24, 92))
             ),
             Cut(
-                (new(-330, 110, -30), new(-8, -22, 66)),
-                (new(-160, 100, 120), new(50, 16, 76)),
-                (new(130, -30, 20), new(62, 92, 76))
+                (new(-300, 90, 0), new(-6, -16, 52)),
+                (new(-130, 60, 90), new(14, 10, -24)),
+                (new(90, -20, 20), new(10, 34, -108))
             ),
             Cut(
-                (new(-70, 200, -30), new(-34, 6, -10)),
-                (new(-130, 110, 130), new(36, 6, -6)),
-                (new(-170, -110, 60), new(92, 0, -6))
+                (new(-20, 170, -20), new(-30, 8, -26)),
+                (new(-110, 90, 100), new(16, -6, 6)),
+                (new(-210, -110, 50), new(48, -34, 50))
             ),
         ];
 
@@ -83,11 +83,11 @@ sealed class Katana : WeaponDesign
     static Shape Blade(Tier tier)
     {
         const int Steps = 14;
-        var steel = tier.Rank > 1 ? Blackened : Bright;
+        var steel = tier.Rank > 1 ? Blackened : Polished;
         Shape blade =
         [
-            Forged(new((-3.2f, -4), (3.2f, -4), (3.6f, 9), (0, 16), (-3.6f, 9))).Of(steel, 0xD8D8D8),
-            Forged(new((0, -16), (3.2f, -4), (-3.2f, -4))).Of(tier.Rank > 1 ? tier.Light : Bright),
+            Forged(new((-3.2f, -4), (3.2f, -4), (3.6f, 9), (0, 16), (-3.6f, 9))).Of(steel),
+            Forged(new((0, -16), (3.2f, -4), (-3.2f, -4))).Of(tier.Rank > 1 ? tier.Light : Polished),
             Bar(Guard + 50f, Guard + 90f, 4, 8, 7.3f, 0f)
                 .Repeated(7, 0f, 0f, 40f)
                 .Of(tier.Rank > 0 ? tier.Trim : Blued),
@@ -129,7 +129,7 @@ sealed class Katana : WeaponDesign
                 .Of(tier.Rank == 0 ? Gilded : tier.Trim),
             (Oval(Guard - 20f, Guard - 7f, 1.5f) + Oval(Pommel - 14f, Pommel, 1.5f)).Of(fittings),
             Oval(Pommel, Guard - 20f, 0f).Of(tier.Rank == 0 ? Black : tier.Furniture),
-            Side(new((-8, 0), (0, 6), (8, 0), (0, -6)), 25.6f, 0.5f)
+            Side(new((-8, 0), (0, 8), (8, 0), (0, -8)), 26f, 0.5f)
                 .At(0f, 0f, Pommel + 14f)
                 .Repeated(9, 0f, 0f, 23f)
                 .Of(Bright),

@@ -15,7 +15,7 @@ sealed class Knife : WeaponDesign
     public override Vector3 Grip => Vector3.Zero;
     public override Vector3 Sight => Vector3.Zero;
     public override Vector3 Hip => new(260, -480, 200);
-    public override Vector3 Carry => new(-40, 0, 0);
+    public override Vector3 Carry => new(-55, -20, -25);
     public override Hold RightHand => new(Grip, new(0.1f, -1f, 0.55f), Vector3.Right, Fingers.Fist);
     public override Hold? LeftHand => null;
     public override Vector3 RightElbow => new(330, -330, -60);
@@ -27,10 +27,10 @@ sealed class Knife : WeaponDesign
                 new Moves(Gesture.Weapon)
                 {
                     0f,
-                    { 0.16f, new(40, 470, 130), new(-6, 24, -56), Ease.Out },
-                    { 0.3f, new(-230, 410, 230), new(14, -22, -70), Ease.In },
-                    { 0.5f, new(-500, 290, 140), new(30, -78, -70), Ease.Out },
-                    { 1f, new(-320, -80, 0), new(60, -50, -30) },
+                    { 0.16f, new(20, 430, 110), new(-6, 14, -36), Ease.Out },
+                    { 0.3f, new(-210, 400, 170), new(10, -12, 28), Ease.In },
+                    { 0.5f, new(-440, 320, 110), new(12, -30, 78), Ease.Out },
+                    { 1f, new(-320, -80, 0), new(50, -30, 80) },
                 }
             ),
         ];

@@ -15,8 +15,9 @@ sealed class Pistol : WeaponDesign
     public override string Name => "Pistol";
     public override Vector3 Grip => new(0, -68, -2);
     public override Vector3 Sight => new(0, 22, -24);
-    public override Vector3 Hip => new(105, -62, 290);
-    public override float EyeRelief => 290f;
+    public override Vector3 Hip => new(100, -36, 215);
+    public override float EyeRelief => 200f;
+    public override Vector3 Cant => new(-2f, -8f, 3f);
     public override Vector3 Port => new(14, 8, 55);
     public override Hold? LeftHand => Hold.Cupping(Grip);
     public override Vector3 RightElbow => new(270, -320, -40);
@@ -26,7 +27,7 @@ sealed class Pistol : WeaponDesign
         [new(0.24f, Kick(26, 9, 1.5f), Cycle(SlideTravel)), new(0.24f, Kick(24, 10, -2f), Cycle(SlideTravel))];
 
     public override Vector3 Muzzle(Tier tier) =>
-        new(0, 0, SlideEnd + (tier.Rank > 0 ? MuzzleLength(tier, BarrelRadius) : 2f));
+        new(0, 0, SlideEnd + 2f + (tier.Rank > 0 ? MuzzleLength(tier, BarrelRadius) : 0f));
 
     public override Piece[] Pieces(Tier tier) =>
         [new(Piece.Frame, Frame(tier)), new(Piece.Action, Slide(tier)), new(Piece.Magazine, Magazine(tier))];
@@ -40,7 +41,7 @@ sealed class Pistol : WeaponDesign
             SlideTravel
         )
         {
-            Lift = new(-15, 55, 20),
+            Lift = new(-15, 50, 50),
             Tilt = new(-24, -22, -32),
         }.From(Hold.Cupping(Grip), fromEmpty);
 

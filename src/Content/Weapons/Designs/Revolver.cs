@@ -22,8 +22,9 @@ sealed class Revolver : WeaponDesign
     public override string Name => "Revolver";
     public override Vector3 Grip => new(0, -82, -22);
     public override Vector3 Sight => new(0, 23, 24);
-    public override Vector3 Hip => new(105, -55, 335);
-    public override float EyeRelief => 330f;
+    public override Vector3 Hip => new(108, -24, 265);
+    public override float EyeRelief => 240f;
+    public override Vector3 Cant => new(-2f, -9f, 3f);
     public override Hold? LeftHand => Hold.Cupping(Grip);
     public override Vector3 RightElbow => new(270, -320, -40);
     public override Vector3 LeftElbow => new(-130, -330, 0);
@@ -65,7 +66,7 @@ sealed class Revolver : WeaponDesign
 
     public override Gesture Reload(bool fromEmpty)
     {
-        var (lift, pouch) = (new Vector3(-35, 25, -10), new Vector3(-110, -330, -150));
+        var (lift, pouch) = (new Vector3(-30, 5, 25), new Vector3(-110, -330, -150));
         var behind = SwungOut + new Vector3(0, 0, -48);
         var onDrum = new Hold(
             Axle + new Vector3(-14, -22, 20),
@@ -74,9 +75,9 @@ sealed class Revolver : WeaponDesign
             Fingers.Cupped
         );
         var loading = new Hold(
-            Axle + new Vector3(-8, -8, -34),
-            new(0.45f, 0.3f, 0.85f),
-            new(-1f, 0.3f, 0f),
+            Axle + new Vector3(-20, -22, -26),
+            new(0.6f, 0.6f, 0.5f),
+            new(-1f, -0.2f, 0f),
             Fingers.Pinch
         );
         return new(

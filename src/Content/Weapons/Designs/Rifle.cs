@@ -17,7 +17,7 @@ sealed class Rifle : WeaponDesign
     public override string Name => "Rifle";
     public override Vector3 Grip => new(0, -86, -4);
     public override Vector3 Sight => new(0, 56, 8);
-    public override Vector3 Hip => new(120, -50, 230);
+    public override Vector3 Hip => new(128, -34, 195);
     public override Vector3 Port => new(16, 3, 115);
     public override Hold? LeftHand => Support;
 
@@ -42,7 +42,7 @@ sealed class Rifle : WeaponDesign
     public override Gesture Reload(bool fromEmpty) =>
         new MagazineChange(
             Seconds: 1.85f,
-            OnMagazine: Hold.Upright(new(0, -140, 146)) with
+            OnMagazine: Hold.Upright(new(0, -182, 152)) with
             {
                 Fingers = Fingers.Cupped,
             },

@@ -16,9 +16,9 @@ sealed class RocketLauncher : WeaponDesign
     public override string Name => "RocketLauncher";
     public override Vector3 Grip => new(0, -74, 0);
     public override Vector3 Sight => new(-38, 62, 30);
-    public override Vector3 Hip => new(125, -42, 330);
-    public override float EyeRelief => 190f;
-    public override Vector3 Cant => new(-3f, -4f, 0f);
+    public override Vector3 Hip => new(150, -14, 270);
+    public override float EyeRelief => 130f;
+    public override Vector3 Cant => new(-4f, -9f, 0f);
     public override Hold? LeftHand => Hold.Upright(Foregrip);
 
     public override Gesture[] Shots =>
@@ -45,7 +45,7 @@ sealed class RocketLauncher : WeaponDesign
 
     public override Gesture Reload(bool fromEmpty)
     {
-        var (lowered, tilt) = (new Vector3(30, -70, -130), new Vector3(-17, -20, -8));
+        var (lowered, tilt) = (new Vector3(50, -75, -90), new Vector3(-17, -20, -8));
         var onRocket = Hold.Cradling(new(0, 0, Mouth + 45f));
         var rocket = new Moves(Rocket) { { 0.2f, Gesture.Hidden with { Position = new(-260, -640, 0) } } };
         var hand = new Keys<Hold>(Hold.Blend) { { 0.04f, Hold.Upright(Foregrip) } };

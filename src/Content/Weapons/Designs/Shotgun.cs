@@ -18,13 +18,13 @@ sealed class Shotgun : WeaponDesign
     static readonly Hold Support = Hold.Cradling(new(0, -30, 345));
 
     /// <summary>Thumbing a shell into the gate under the receiver.</summary>
-    static readonly Hold AtGate = new(new(-4, -70, 112), new(0.5f, 0.45f, 0.75f), new(-0.5f, -1f, 0.2f), Fingers.Pinch);
+    static readonly Hold AtGate = new(new(-10, -80, 84), new(0.5f, 0.45f, 0.75f), new(-0.5f, -1f, 0.2f), Fingers.Pinch);
 
     public override string Name => "Shotgun";
     public override Vector3 Grip => new(0, -78, -22);
     public override Vector3 Sight => new(0, 30, 20);
-    public override Vector3 Hip => new(118, -70, 235);
-    public override float EyeRelief => 210f;
+    public override Vector3 Hip => new(135, -46, 225);
+    public override float EyeRelief => 150f;
     public override Vector3 Port => new(17, 0, 120);
     public override Hold? LeftHand => Support;
 

@@ -17,7 +17,7 @@ sealed class Smg : WeaponDesign
     public override string Name => "SMG";
     public override Vector3 Grip => new(0, -84, -16);
     public override Vector3 Sight => new(0, 55, -8);
-    public override Vector3 Hip => new(118, -52, 235);
+    public override Vector3 Hip => new(124, -36, 200);
     public override Vector3 Port => new(17, 6, 105);
     public override Hold? LeftHand => Support;
     public override Gesture[] Shots => [new(0.14f, Kick(10, 0.9f, 0.7f)), new(0.14f, Kick(11, 0.7f, -0.9f))];
@@ -40,7 +40,7 @@ sealed class Smg : WeaponDesign
     public override Gesture Reload(bool fromEmpty) =>
         new MagazineChange(
             Seconds: 1.45f,
-            OnMagazine: Hold.Upright(new(0, -125, 112)),
+            OnMagazine: Hold.Upright(new(0, -160, 122)),
             Withdrawn: new(0, -70, 8),
             OnAction: new(new(-36, 26, 232), new(0.3f, 0.6f, 0.75f), Vector3.Left, Fingers.Fist),
             BoltTravel
@@ -80,8 +80,8 @@ sealed class Smg : WeaponDesign
 
     static Shape Stock(Tier tier) =>
         [
-            Trunk(10, (-58, -22, 22, 36), (-42, -26, 28, 38)).Of(Black),
-            Pipe(-215, -40, 4.5f, -4f, 8).At(18f, 0f, 0f).Paired().Of(Blued),
+            Trunk(10, (-62, -16, 10, 24), (-54, -20, 22, 33), (-42, -24, 29, 35)).Of(Black),
+            Pipe(-215, -30, 4.5f, -4f, 8).At(18f, 0f, 0f).Paired().Of(Blued),
             Column(9, (-92, -226, -212, 34), (-40, -222, -206, 42), (14, -228, -206, 46))
                 .Of(tier.Rank == 0 ? Black : tier.Furniture),
         ];

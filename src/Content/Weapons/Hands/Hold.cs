@@ -22,7 +22,8 @@ readonly record struct Hold(Vector3 At, Quaternion Turn, Fingers Fingers)
         new(grip + new Vector3(-9, -10, 20), new(0.12f, -0.3f, 1f), Vector3.Left, Fingers.Cupped);
 
     /// <summary>The left hand under a handguard.</summary>
-    public static Hold Cradling(Vector3 at) => new(at, new(0.7f, 0.05f, 0.7f), new(-0.35f, -1f, 0.2f), Fingers.Cupped);
+    public static Hold Cradling(Vector3 at) =>
+        new(at + Vector3.Down * 20f, new(0.7f, 0.05f, 0.7f), new(-0.35f, -1f, 0.2f), Fingers.Cupped);
 
     /// <summary>The left hand round something upright, such as a magazine.</summary>
     public static Hold Upright(Vector3 at) => new(at, new(0.15f, 0.25f, 1f), Vector3.Left, Fingers.Fist);

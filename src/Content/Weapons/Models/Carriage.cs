@@ -5,8 +5,8 @@ namespace Content.Weapons;
 /// <summary>The gestures that are the same for every weapon.</summary>
 static class Carriage
 {
-    static readonly Vector3 Lowered = new(40, -260, -90);
-    static readonly Vector3 Dipped = new(42, -22, 24);
+    static readonly Vector3 Lowered = new(40, -300, -90);
+    static readonly Vector3 Dipped = new(68, -22, 24);
 
     /// <summary>It also plays while aiming, so it hardly stirs the sights.</summary>
     public static Gesture Idle => Sway(3.6f, new(0.15f, 0.2f, 0.6f), new(0.03f, 0.03f, 0.2f));

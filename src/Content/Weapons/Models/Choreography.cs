@@ -84,9 +84,13 @@ sealed class Choreography(WeaponDesign design)
                 )
             ),
             .. Arm.Right.Reach(design.RightHand, Elbow(design, design.RightElbow, weapon)),
-            .. left is { } hold ? Arm.Left.Reach(hold, Elbow(design, design.LeftElbow, weapon)) : [],
+            .. left is { } hold ? Arm.Left.Reach(hold, LeftElbow(hold, weapon)) : [],
         ];
     }
+
+    /// <summary>It goes most of the way with the hand, which would otherwise pass it on the way to a pouch.</summary>
+    Vector3 LeftElbow(Hold hold, Pose weapon) =>
+        Elbow(design, design.LeftElbow, weapon) + (hold.At - design.LeftHand!.Value.At) * (0.8f * Millimetre);
 
     static Pose Moved(Pose rest, Pose by) =>
         new(rest.Position + by.Position * Millimetre, by.Rotation * rest.Rotation, by.Scale);

@@ -46,6 +46,7 @@ static class GunFinishes
     public static readonly Finish Blued = Tinted(Machined, "Blued", 0x777C86);
     public static readonly Finish Blackened = Tinted(Machined, "Blackened", 0x505258);
     public static readonly Finish Bright = Tinted(Machined, "Bright", 0xE4E8EE);
+    public static readonly Finish Polished = Machined.Variant("GunPolished", material => material.Metallic = 0.6f);
     public static readonly Finish Bronzed = Tinted(Machined, "Bronzed", 0x958468);
     public static readonly Finish Gilded = Tinted(Machined, "Gilded", 0xFFCB62);
     public static readonly Finish Black = Tinted(Moulded, "Black", 0x424346);

@@ -7,10 +7,10 @@ namespace Content.Weapons;
 /// <param name="Travel">How far the action is drawn back.</param>
 sealed record MagazineChange(float Seconds, Hold OnMagazine, Vector3 Withdrawn, Hold OnAction, float Travel)
 {
-    static readonly Vector3 Pouch = new(-60, -430, -170);
+    static readonly Vector3 Pouch = new(-60, -360, -130);
 
     /// <summary>Where the weapon is brought, to show its well.</summary>
-    public Vector3 Lift { get; init; } = new(-25, 62, 70);
+    public Vector3 Lift { get; init; } = new(-20, 66, 100);
     public Vector3 Tilt { get; init; } = new(-16, -24, -30);
 
     public Gesture From(Hold support, bool empty)

@@ -20,10 +20,10 @@ abstract class WeaponDesign
     public abstract Vector3 Hip { get; }
 
     /// <summary>From the eye to the rear sight while aiming.</summary>
-    public virtual float EyeRelief => 170f;
+    public virtual float EyeRelief => 125f;
 
     /// <summary>Its turn at the hip, in degrees, which aiming takes out.</summary>
-    public virtual Vector3 Cant => new(-1f, -3f, 2f);
+    public virtual Vector3 Cant => new(-2f, -5f, 2f);
 
     /// <summary>Its turn in the hands, for what is not carried pointing ahead.</summary>
     public virtual Vector3 Carry => Vector3.Zero;
