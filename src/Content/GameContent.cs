@@ -8,6 +8,7 @@ public static class GameContent
         BakedPictures.Register();
         Characters.CharacterContent.Register();
         Sounds.SoundLibrary.Register();
+        Zombies.ZombieTemplates.Register();
         Weapons.Arsenal.Register();
         Weapons.WeaponArt.Register();
     }
