@@ -27,7 +27,14 @@ public static partial class Placeable
                 GiveHealth(target, new TrainingTarget { timeToRevive = 3f }, barHeight: 2f);
 
                 static MotionClip Tip(float seconds, params float[] pitches) =>
-                    new(seconds, false, new Track("Model") { Rotations = [.. pitches.Select(pitch => Quaternion.FromAngles(pitch, 0f, 0f))] });
+                    new(
+                        seconds,
+                        false,
+                        new Track("Model")
+                        {
+                            Rotations = [.. pitches.Select(pitch => Quaternion.FromAngles(pitch, 0f, 0f))],
+                        }
+                    );
             }
         );
 
@@ -39,7 +46,17 @@ public static partial class Placeable
             {
                 root.Tag = "Enemy";
                 Solid(root, PlaceableModels.BullsEye, Layers.Enemy);
-                GiveHealth(root, new CircularTargetEnemy { movementDirection = Vector3.Right, directionDuration = 2f, speed = 1.5f, timeToRevive = 3f }, barHeight: 2.1f);
+                GiveHealth(
+                    root,
+                    new CircularTargetEnemy
+                    {
+                        movementDirection = Vector3.Right,
+                        directionDuration = 2f,
+                        speed = 1.5f,
+                        timeToRevive = 3f,
+                    },
+                    barHeight: 2.1f
+                );
             }
         );
 
@@ -51,7 +68,14 @@ public static partial class Placeable
                 PlaceableModels.Pad(0xFFB02E, 0.8f).Show("Model", root);
                 Volume(root, new(1.2f, 0.3f, 1.2f));
                 root.Add<SoundSource>();
-                root.Add(new JumpPad { verticalForceMagnitude = 18f, horizontalForceMagnitude = 5f, jumpSound = Sfx.JumpPad });
+                root.Add(
+                    new JumpPad
+                    {
+                        verticalForceMagnitude = 18f,
+                        horizontalForceMagnitude = 5f,
+                        jumpSound = Sfx.JumpPad,
+                    }
+                );
             }
         );
 
@@ -74,8 +98,26 @@ public static partial class Placeable
             {
                 PlaceableModels.Pad(0x24C8D3, 1.6f).Show("Model", root);
                 Volume(root, new(2.8f, 2f, 2.8f));
-                root.Add(new PointCapture { captureSpeed = 40f, loseProgressIfNotCapturing = true, losingProgressCaptureSpeed = 20f });
-                var distance = Sign(root, new Label { FontSize = 60f, Bold = true, Color = Palette.Cyan, Align = TextAlign.Center }, new(300f, 80f), height: 2.2f);
+                root.Add(
+                    new PointCapture
+                    {
+                        captureSpeed = 40f,
+                        loseProgressIfNotCapturing = true,
+                        losingProgressCaptureSpeed = 20f,
+                    }
+                );
+                var distance = Sign(
+                    root,
+                    new Label
+                    {
+                        FontSize = 60f,
+                        Bold = true,
+                        Color = Palette.Cyan,
+                        Align = TextAlign.Center,
+                    },
+                    new(300f, 80f),
+                    height: 2.2f
+                );
                 root.Add(new CheckPointView { text = distance, updatePeriod = 0.25f });
             }
         );

@@ -35,7 +35,15 @@ public static partial class Placeable
             root =>
             {
                 Solid(root, PlaceableModels.Crate, Layers.Wood);
-                root.Add(new Crate { maxHealth = 40f, destroyedSFX = Sfx.CrateBreak, destroyedObject = Debris("Splinters", PlaceableModels.Plank, 8), lootInside = HealthPack });
+                root.Add(
+                    new Crate
+                    {
+                        maxHealth = 40f,
+                        destroyedSFX = Sfx.CrateBreak,
+                        destroyedObject = Debris("Splinters", PlaceableModels.Plank, 8),
+                        lootInside = HealthPack,
+                    }
+                );
             }
         );
 
@@ -76,10 +84,17 @@ public static partial class Placeable
     {
         (string Name, Func<SceneObject> Make)[] all =
         [
-            (nameof(Barrel), () => Barrel), (nameof(Crate), () => Crate), (nameof(Door), () => Door),
-            (nameof(Turret), () => Turret), (nameof(Ladder), () => Ladder(3f)), (nameof(HealthPack), () => HealthPack),
-            (nameof(Coin), () => Coin), (nameof(Lootbox), () => Lootbox), (nameof(JumpPad), () => JumpPad),
-            (nameof(TrainingTarget), () => TrainingTarget), (nameof(CaptureZone), () => CaptureZone),
+            (nameof(Barrel), () => Barrel),
+            (nameof(Crate), () => Crate),
+            (nameof(Door), () => Door),
+            (nameof(Turret), () => Turret),
+            (nameof(Ladder), () => Ladder(3f)),
+            (nameof(HealthPack), () => HealthPack),
+            (nameof(Coin), () => Coin),
+            (nameof(Lootbox), () => Lootbox),
+            (nameof(JumpPad), () => JumpPad),
+            (nameof(TrainingTarget), () => TrainingTarget),
+            (nameof(CaptureZone), () => CaptureZone),
         ];
         foreach (var (name, make) in all)
             Assets.Register($"Placeables/{name}", make);
@@ -137,14 +152,31 @@ public static partial class Placeable
                 var mount = new SceneObject("Mount", root) { Transform = { LocalPosition = new(0f, 1.2f, 0f) } };
                 var head = new SceneObject("Head", mount);
                 PlaceableModels.TurretGun.Show("Gun", head);
-                var recoil = new MotionClip(0.15f, false, new Track("Gun") { Positions = [new(0f, 0f, -0.07f), Vector3.Zero] });
+                var recoil = new MotionClip(
+                    0.15f,
+                    false,
+                    new Track("Gun") { Positions = [new(0f, 0f, -0.07f), Vector3.Zero] }
+                );
                 mount.Add(
                     new Turret
                     {
                         targetType = target,
                         turretHead = head.Transform,
-                        firePoint = new SceneObject("FirePoint", head) { Transform = { LocalPosition = new(0f, 0f, 0.85f) } }.Transform,
-                        animator = head.Add(new Animator { Controller = new(new MotionLayer([new("Rest"), new("Fire", recoil)], new Transition("Fire", "Fire", Fade: 0f))) }),
+                        firePoint = new SceneObject("FirePoint", head)
+                        {
+                            Transform = { LocalPosition = new(0f, 0f, 0.85f) },
+                        }.Transform,
+                        animator = head.Add(
+                            new Animator
+                            {
+                                Controller = new(
+                                    new MotionLayer(
+                                        [new("Rest"), new("Fire", recoil)],
+                                        new Transition("Fire", "Fire", Fade: 0f)
+                                    )
+                                ),
+                            }
+                        ),
                         detectionRadius = 14f,
                         requireLineOfSight = true,
                         obstacleLayers = PlayerTemplate.Solid,
@@ -168,7 +200,15 @@ public static partial class Placeable
                 root.Layer = Layers.IgnoreRaycast;
                 root.Add(new SphereCollider { Radius = 0.08f, IsTrigger = true });
                 root.Add<TurretProjectile>();
-                root.Add(new Trail { Lifetime = 0.06f, StartWidth = 0.06f, EndWidth = 0.01f, Material = Glow(new(2f, 1.3f, 0.5f)) });
+                root.Add(
+                    new Trail
+                    {
+                        Lifetime = 0.06f,
+                        StartWidth = 0.06f,
+                        EndWidth = 0.01f,
+                        Material = Glow(new(2f, 1.3f, 0.5f)),
+                    }
+                );
             }
         );
 
@@ -177,9 +217,29 @@ public static partial class Placeable
             "SentryFlash",
             root =>
             {
-                root.Add(new Emitter { Loop = false, Duration = 0.6f, Rate = 0f, Burst = 5, Lifetime = 0.07f, Speed = new(0f, 6f), Size = new(0.2f, 0.4f) });
+                root.Add(
+                    new Emitter
+                    {
+                        Loop = false,
+                        Duration = 0.6f,
+                        Rate = 0f,
+                        Burst = 5,
+                        Lifetime = 0.07f,
+                        Speed = new(0f, 6f),
+                        Size = new(0.2f, 0.4f),
+                    }
+                );
                 root.Add(new ParticleRenderer { Material = Glow(new(1.6f, 1.1f, 0.5f)) });
-                root.Add(new SoundSource { Clip = Sfx.TurretShot, PlayWhenEnabled = true, SpatialBlend = 1f, NearDistance = 4f, Volume = 0.7f });
+                root.Add(
+                    new SoundSource
+                    {
+                        Clip = Sfx.TurretShot,
+                        PlayWhenEnabled = true,
+                        SpatialBlend = 1f,
+                        NearDistance = 4f,
+                        Volume = 0.7f,
+                    }
+                );
             }
         );
 
@@ -187,6 +247,15 @@ public static partial class Placeable
         new(Shader.Additive)
         {
             Color = color,
-            MainTexture = Assets.Generated("Placeable/Glow", () => Texture.Paint(32, 32, (u, v) => Color.White.WithAlpha(Maths.Smooth(1f - 2f * new Vector2(u - 0.5f, v - 0.5f).Length())))),
+            MainTexture = Assets.Generated(
+                "Placeable/Glow",
+                () =>
+                    Texture.Paint(
+                        32,
+                        32,
+                        (u, v) =>
+                            Color.White.WithAlpha(Maths.Smooth(1f - 2f * new Vector2(u - 0.5f, v - 0.5f).Length()))
+                    )
+            ),
         };
 }

@@ -24,7 +24,18 @@ static partial class Hud
 
         AddFlash(hud, screen);
         var gauges = screen.AddRect("UI Effects").Stretch();
-        player.uIEffects = gauges.Owner.Add(new UIEffects { amount = 3f, maxAmount = 10f, maxTiltAmount = 1f, jumpMotion = Kick(-1f), groundedMotion = Kick(1f), distance = 10f, evaluationSpeed = 3f });
+        player.uIEffects = gauges.Owner.Add(
+            new UIEffects
+            {
+                amount = 3f,
+                maxAmount = 10f,
+                maxTiltAmount = 1f,
+                jumpMotion = Kick(-1f),
+                groundedMotion = Kick(1f),
+                distance = 10f,
+                evaluationSpeed = 3f,
+            }
+        );
         AddVitals(hud, gauges);
         AddWeaponDisplay(hud, gauges);
         AddCompass(gauges, movement.playerCam!);
@@ -43,9 +54,20 @@ static partial class Hud
     /// <summary>Colour creeps in from the edges and leaves the middle clear.</summary>
     static void AddFlash(UIController hud, UiRect screen)
     {
-        var edges = Assets.Generated("Hud/Edges", () => Texture.Paint(128, 128, (u, v) => Color.White.WithAlpha(Maths.Smooth((new Vector2(u - 0.5f, v - 0.5f).Length() - 0.25f) * 2.2f))));
+        var edges = Assets.Generated(
+            "Hud/Edges",
+            () =>
+                Texture.Paint(
+                    128,
+                    128,
+                    (u, v) =>
+                        Color.White.WithAlpha(Maths.Smooth((new Vector2(u - 0.5f, v - 0.5f).Length() - 0.25f) * 2.2f))
+                )
+        );
         edges.Repeats = false;
-        hud.healthStatesEffect = screen.AddPicture("HealthStatesEffect", Color.Clear, new Sprite(edges), takesPointer: false).Stretch();
+        hud.healthStatesEffect = screen
+            .AddPicture("HealthStatesEffect", Color.Clear, new Sprite(edges), takesPointer: false)
+            .Stretch();
         hud.damageColor = new(0.75f, 0.03f, 0.02f, 0.7f);
         hud.healColor = Green.WithAlpha(0.1f);
         hud.coinCollectColor = Amber.WithAlpha(0.35f);
@@ -82,34 +104,88 @@ static partial class Hud
     static Hitmarker AddHitmarker(UiRect screen)
     {
         var cross = Icon("Hitmarker", "M8 8L23 23M56 8L41 23M8 56L23 41M56 56L41 41", line: 4f);
-        var group = screen.AddChild("Hitmarker", new UiGroup { Alpha = 0f, TakesPointer = false }).At(Anchor.Center, 0, 0, 52, 52);
-        var pop = new MotionClip(0.28f, false, new Track("") { Alpha = Curve.Linear((0.4f, 1f), (1f, 0f)) }, new Track("Cross") { Scales = [new(1.35f), new(1f), new(1f)] });
+        var group = screen
+            .AddChild("Hitmarker", new UiGroup { Alpha = 0f, TakesPointer = false })
+            .At(Anchor.Center, 0, 0, 52, 52);
+        var pop = new MotionClip(
+            0.28f,
+            false,
+            new Track("") { Alpha = Curve.Linear((0.4f, 1f), (1f, 0f)) },
+            new Track("Cross") { Scales = [new(1.35f), new(1f), new(1f)] }
+        );
         var image = group.AddPicture("Cross", Color.White, cross, takesPointer: false).Stretch();
-        var animator = group.Owner.Add(new Animator { UnscaledTime = true, Controller = new(new MotionLayer([new("Rest"), new("Hit", pop)], new Transition("Hit", "hit", Fade: 0f))) });
-        return group.Owner.Add(new Hitmarker { image = image, animator = animator, hitmarkerSoundEffect = Sfx.Hitmarker });
+        var animator = group.Owner.Add(
+            new Animator
+            {
+                UnscaledTime = true,
+                Controller = new(
+                    new MotionLayer([new("Rest"), new("Hit", pop)], new Transition("Hit", "hit", Fade: 0f))
+                ),
+            }
+        );
+        return group.Owner.Add(
+            new Hitmarker
+            {
+                image = image,
+                animator = animator,
+                hitmarkerSoundEffect = Sfx.Hitmarker,
+            }
+        );
     }
 
     static void AddPrompt(UIController hud, UiRect screen)
     {
-        var prompt = screen.AddPicture("InteractUI", Surface, takesPointer: false).At(Anchor.Center, 0, -130, 200, 52).Outlined(Palette.Outline);
+        var prompt = screen
+            .AddPicture("InteractUI", Card, takesPointer: false)
+            .At(Anchor.Center, 0, -130, 200, 52)
+            .Outlined(Palette.Outline);
         var key = prompt.AddPicture("Key", Amber, takesPointer: false).At(Anchor.Left, 8, 0, 36, 36);
         var letter = key.AddLabel("Letter", "E", 24, Background, bold: true).Stretch();
         letter.BestFit = (10f, 24f);
         letter.Owner.Add<DisplayKey>();
         hud.interactText = prompt.AddLabel("Text", "", 22, Text).Stretch(48, 0, 4, 0);
-        prompt.Owner.Add(new ClipPlayer { Clip = new(0.12f, false, new Track("") { Scales = [new(0.85f), new(1.03f), new(1f)] }) });
+        prompt.Owner.Add(
+            new ClipPlayer { Clip = new(0.12f, false, new Track("") { Scales = [new(0.85f), new(1.03f), new(1f)] }) }
+        );
         hud.interactUI = prompt.Owner;
         hud.allowedInteractionSFX = Sfx.Prompt;
 
         var ring = Icon("Ring", "M32 4A28 28 0 1 1 31.9 4Z", line: 5f);
-        hud.interactUIProgressDisplay = screen.AddChild("InteractProgress", new Picture { Sprite = ring, Color = Amber, FillMode = FillMode.Clockwise, Fill = 0f, TakesPointer = false }).At(Anchor.Center, 0, 0, 64, 64);
+        hud.interactUIProgressDisplay = screen
+            .AddChild(
+                "InteractProgress",
+                new Picture
+                {
+                    Sprite = ring,
+                    Color = Amber,
+                    FillMode = FillMode.Clockwise,
+                    Fill = 0f,
+                    TakesPointer = false,
+                }
+            )
+            .At(Anchor.Center, 0, 0, 64, 64);
         var barred = Icon("Forbidden", "M32 6A26 26 0 1 1 31.9 6ZM14 14L50 50", line: 6f);
-        hud.forbiddenInteractionUI = screen.AddPicture("ForbiddenInteraction", Red, barred, takesPointer: false).At(Anchor.Center, 0, -130, 44, 44).Hidden().Owner;
+        hud.forbiddenInteractionUI = screen
+            .AddPicture("ForbiddenInteraction", Red, barred, takesPointer: false)
+            .At(Anchor.Center, 0, -130, 44, 44)
+            .Hidden()
+            .Owner;
     }
 
     static void AddKillFeed(UIController hud, UiRect screen)
     {
-        hud.killfeedContainer = screen.AddChild("KillfeedContainer", new StackLayout { Axis = Axis.Vertical, Spacing = 4f, Align = Anchor.TopRight }).At(Anchor.TopRight, -32, -150, 320, 240).Owner;
+        hud.killfeedContainer = screen
+            .AddChild(
+                "KillfeedContainer",
+                new StackLayout
+                {
+                    Axis = Axis.Vertical,
+                    Spacing = 4f,
+                    Align = Anchor.TopRight,
+                }
+            )
+            .At(Anchor.TopRight, -32, -150, 320, 240)
+            .Owner;
         hud.killfeedMessage = "<color=#FFB02E>ELIMINATED</color>";
         hud.killfeedObject = Template.Build(
             "KillfeedEntry",
@@ -128,7 +204,16 @@ static partial class Hud
                 popUp.Add<LookAt>();
                 var number = Canvas.World("Number", popUp, new(200f, 60f), 0.006f);
                 number.Transform.SetLocal(new(0f, 2f, 0.3f), Quaternion.FromAngles(0f, 180f, 0f));
-                number.Owner.Add(new Label { FontSize = 48f, Bold = true, Color = Amber, OutlineWidth = 2f, Align = TextAlign.Center });
+                number.Owner.Add(
+                    new Label
+                    {
+                        FontSize = 48f,
+                        Bold = true,
+                        Color = Amber,
+                        OutlineWidth = 2f,
+                        Align = TextAlign.Center,
+                    }
+                );
             }
         );
     }
@@ -136,8 +221,14 @@ static partial class Hud
     static void AddInspection(UIController hud, UiRect screen)
     {
         var panel = hud.inspectionUI = screen.AddChild("InspectionUI", new UiGroup()).Stretch().Hidden();
-        hud.weaponDisplayText_AttachmentsUI = panel.AddLabel("WeaponName", "", 52, Text, TextAlign.Left, bold: true).At(Anchor.TopLeft, 80, -150, 800, 70);
-        (hud.attachmentLayoutMode, hud.attachmentGroupSpacing, hud.attachmentGroupStartPosition) = (AttachmentUILayoutMode.VerticalLayout, 84f, new(80f, -240f));
+        hud.weaponDisplayText_AttachmentsUI = panel
+            .AddLabel("WeaponName", "", 52, Text, TextAlign.Left, bold: true)
+            .At(Anchor.TopLeft, 80, -150, 800, 70);
+        (hud.attachmentLayoutMode, hud.attachmentGroupSpacing, hud.attachmentGroupStartPosition) = (
+            AttachmentUILayoutMode.VerticalLayout,
+            84f,
+            new(80f, -240f)
+        );
         (hud.usingAttachmentColor, hud.notUsingAttachmentColor) = (Amber.Shaded(0.8f), Raised);
         hud.barrels_AttachmentsGroup = Group("BARREL");
         hud.scopes_AttachmentsGroup = Group("SCOPE");
@@ -158,8 +249,10 @@ static partial class Hud
 
         SceneObject Group(string title)
         {
-            var group = panel.AddChild($"{title} Group", new StackLayout { Axis = Axis.Horizontal, Spacing = 12f }).At(Anchor.TopLeft, 0, 0, 700, 72);
-            var header = group.AddPicture("Header", Surface).At(Anchor.Left, 0, 0, 220, 72).Outlined(Palette.Outline);
+            var group = panel
+                .AddChild($"{title} Group", new StackLayout { Axis = Axis.Horizontal, Spacing = 12f })
+                .At(Anchor.TopLeft, 0, 0, 700, 72);
+            var header = group.AddPicture("Header", Card).At(Anchor.Left, 0, 0, 220, 72).Outlined(Palette.Outline);
             header.AddLabel("Title", title, 26, Text, bold: true).Stretch();
             return group.Owner.Add<AttachmentGroupUI>().Owner;
         }
@@ -169,7 +262,16 @@ static partial class Hud
     {
         var panel = screen.AddRect("CURRENT_FPS").At(Anchor.TopLeft, 24, -20, 300, 80);
         var readout = panel.AddLabel("Readout", "", 20, Text, TextAlign.TopLeft).Stretch();
-        readout.Owner.Add(new GetGameInformation { showFPS = true, fpsObject = readout, appropriateValueColor = Green, intermediateValueColor = Amber, badValueColor = Red });
+        readout.Owner.Add(
+            new GetGameInformation
+            {
+                showFPS = true,
+                fpsObject = readout,
+                appropriateValueColor = Green,
+                intermediateValueColor = Amber,
+                badValueColor = Red,
+            }
+        );
     }
 
     /// <summary>For a scene without a result screen of its own, which then has to show it on death.</summary>
@@ -183,5 +285,8 @@ static partial class Hud
 
     /// <summary>A white line drawing on a square of 64.</summary>
     static Sprite Icon(string name, string path, float line) =>
-        Assets.Generated($"Hud/{name}", () => new Sprite(Texture.Draw(64, 64, canvas => canvas.Path(path, Color.White, line))));
+        Assets.Generated(
+            $"Hud/{name}",
+            () => new Sprite(Texture.Draw(64, 64, canvas => canvas.Path(path, Color.White, line)))
+        );
 }

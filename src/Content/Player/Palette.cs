@@ -4,7 +4,7 @@ namespace Content.Player;
 static class Palette
 {
     public static readonly Color Background = Color.FromBytes(7, 11, 18);
-    public static readonly Color Surface = Color.FromBytes(17, 24, 35, 242);
+    public static readonly Color Card = Color.FromBytes(17, 24, 35, 242);
     public static readonly Color Raised = Color.FromBytes(27, 37, 51, 250);
     public static readonly Color Outline = Color.FromBytes(88, 113, 139, 115);
     public static readonly Color Amber = Color.FromBytes(255, 176, 46);
@@ -28,7 +28,15 @@ static class Palette
     {
         var well = parent.AddPicture(name, Background.WithAlpha(0.7f), takesPointer: false);
         var bar = well.AddPicture("Bar", color, takesPointer: false).Stretch();
-        return well.Owner.Add(new Slider { Bar = bar.Rect, Max = max, Interactable = false, Navigable = false });
+        return well.Owner.Add(
+            new Slider
+            {
+                Bar = bar.Rect,
+                Max = max,
+                Interactable = false,
+                Navigable = false,
+            }
+        );
     }
 
     /// <summary>Switched off until its moment comes.</summary>

@@ -35,14 +35,24 @@ static class PauseScreen
     {
         var canvas = Canvas.Overlay("PauseMenu", SortOrder, rig);
         var container = canvas.AddChild("PauseMenuContainer", new UiGroup { Alpha = 0f }).Stretch().Hidden();
-        var pause = canvas.Owner.Add(new PauseMenu { playerDependencies = player, playerUI = playerUI, menu = container, fadeSpeed = 6f, disablePlayerUIWhilePaused = true });
+        var pause = canvas.Owner.Add(
+            new PauseMenu
+            {
+                playerDependencies = player,
+                playerUI = playerUI,
+                menu = container,
+                fadeSpeed = 6f,
+                disablePlayerUIWhilePaused = true,
+            }
+        );
         container.AddPicture("Background", Background.WithAlpha(0.86f)).Stretch();
 
         var main = container.AddRect("Main").Stretch();
         var settings = AddPage(container, "Settings", "SETTINGS");
         var keys = AddPage(container, "Controls", "KEY BINDINGS");
         main.AddLabel("Logo", "VESKARRA", 88, Text, TextAlign.Left, bold: true).At(Anchor.Left, 160, 250, 620, 160);
-        var buttons = main.AddChild("ButtonsContainer", new StackLayout { Axis = Axis.Vertical, Spacing = 14f }).At(Anchor.Left, 160, -70, 420, 420);
+        var buttons = main.AddChild("ButtonsContainer", new StackLayout { Axis = Axis.Vertical, Spacing = 14f })
+            .At(Anchor.Left, 160, -70, 420, 420);
 
         var resume = AddButton(buttons, "ResumeButton", "RESUME", Amber);
         resume.Clicked.Bind(pause.TogglePause);
@@ -56,7 +66,12 @@ static class PauseScreen
         FurnishKeys(keys, container);
         foreach (var (page, opener) in new[] { (settings, toSettings), (keys, toKeys) })
         {
-            var back = Leading(AddButton(page, "BackButton", "BACK").At(Anchor.BottomLeft, 48, 36, 260, 64), main, settings, keys);
+            var back = Leading(
+                AddButton(page, "BackButton", "BACK").At(Anchor.BottomLeft, 48, 36, 260, 64),
+                main,
+                settings,
+                keys
+            );
             opener.Clicked.Bind(back.Select);
             back.Clicked.Bind(opener.Select);
         }
@@ -72,7 +87,11 @@ static class PauseScreen
 
     static Picture AddPage(UiGroup container, string name, string title)
     {
-        var page = container.AddPicture(name, Surface).At(Anchor.Center, 0, 0, 1560, 780).Outlined(Palette.Outline).Hidden();
+        var page = container
+            .AddPicture(name, Card)
+            .At(Anchor.Center, 0, 0, 1560, 780)
+            .Outlined(Palette.Outline)
+            .Hidden();
         page.AddLabel("Title", title, 48, Text, TextAlign.Left, bold: true).At(Anchor.TopLeft, 48, -30, 900, 60);
         page.AddPicture("Rule", Amber).At(Anchor.TopLeft, 48, -98, 120, 4);
         return page;
@@ -107,7 +126,10 @@ static class PauseScreen
     static UiRect AddRow(StackLayout column, string name, string title)
     {
         var row = column.AddRect(name).At(Anchor.Center, 0, 0, 700, RowHeight);
-        row.AddLabel("Title", title, 26, Dim, TextAlign.Left).At(Anchor.Left, 0, 0, 330, RowHeight).BestFit = (16f, 26f);
+        row.AddLabel("Title", title, 26, Dim, TextAlign.Left).At(Anchor.Left, 0, 0, 330, RowHeight).BestFit = (
+            16f,
+            26f
+        );
         return row;
     }
 
@@ -118,16 +140,55 @@ static class PauseScreen
             new SettingsMenuController
             {
                 fullscreenToggle = Switch(left, ForPhonesToHide("SettingsButton @ FullScreen"), "FULL SCREEN"),
-                resolutionDropdown = List(left, ForPhonesToHide("SettingsButton @ Resolution"), "RESOLUTION", []).dropdown,
+                resolutionDropdown = List(
+                    left,
+                    ForPhonesToHide("SettingsButton @ Resolution"),
+                    "RESOLUTION",
+                    []
+                ).dropdown,
                 vsyncToggle = Switch(left, ForPhonesToHide("SettingsButton @ VSync"), "VERTICAL SYNC"),
-                frameRateDropdown = List(left, "SettingsButton @ FrameRate", "FRAME RATE", FrameRateSetting.FrameRateOptions.Select(rate => $"{rate}")),
-                qualityDropdown = List(left, "SettingsButton @ Quality", "QUALITY", Quality.Levels.Select(level => level.Name.ToUpperInvariant())),
+                frameRateDropdown = List(
+                    left,
+                    "SettingsButton @ FrameRate",
+                    "FRAME RATE",
+                    FrameRateSetting.FrameRateOptions.Select(rate => $"{rate}")
+                ),
+                qualityDropdown = List(
+                    left,
+                    "SettingsButton @ Quality",
+                    "QUALITY",
+                    Quality.Levels.Select(level => level.Name.ToUpperInvariant())
+                ),
                 masterVolumeSlider = Dial(left, "SettingsButton @ Volume", "VOLUME", (0f, 1f), "0%"),
-                mouseSensXSlider = Dial(right, "SettingsButton @ MouseX", "MOUSE SPEED X", ControlSettings.MouseRange, "F1"),
-                mouseSensYSlider = Dial(right, "SettingsButton @ MouseY", "MOUSE SPEED Y", ControlSettings.MouseRange, "F1"),
+                mouseSensXSlider = Dial(
+                    right,
+                    "SettingsButton @ MouseX",
+                    "MOUSE SPEED X",
+                    ControlSettings.MouseRange,
+                    "F1"
+                ),
+                mouseSensYSlider = Dial(
+                    right,
+                    "SettingsButton @ MouseY",
+                    "MOUSE SPEED Y",
+                    ControlSettings.MouseRange,
+                    "F1"
+                ),
                 invertYToggle = Switch(right, "SettingsButton @ InvertY", "INVERT MOUSE"),
-                controllerSensXSlider = Dial(right, "SettingsButton @ GamepadX", "GAMEPAD SPEED X", ControlSettings.ControllerRange, "F0"),
-                controllerSensYSlider = Dial(right, "SettingsButton @ GamepadY", "GAMEPAD SPEED Y", ControlSettings.ControllerRange, "F0"),
+                controllerSensXSlider = Dial(
+                    right,
+                    "SettingsButton @ GamepadX",
+                    "GAMEPAD SPEED X",
+                    ControlSettings.ControllerRange,
+                    "F0"
+                ),
+                controllerSensYSlider = Dial(
+                    right,
+                    "SettingsButton @ GamepadY",
+                    "GAMEPAD SPEED Y",
+                    ControlSettings.ControllerRange,
+                    "F0"
+                ),
                 invertYControllerToggle = Switch(right, "SettingsButton @ InvertGamepad", "INVERT GAMEPAD"),
                 resetButton = AddButton(page, "ResetButton", "RESET ALL").At(Anchor.BottomRight, -48, 36, 260, 64),
             }
@@ -137,23 +198,41 @@ static class PauseScreen
     static ToggleSettingUI Switch(StackLayout column, string name, string title)
     {
         var row = AddRow(column, name, title);
-        return row.Owner.Add(new ToggleSettingUI { toggle = row.AddToggle($"{title} Toggle", theme: Widgets).At(Anchor.Left, 340, 0, 44, 44) });
+        return row.Owner.Add(
+            new ToggleSettingUI
+            {
+                toggle = row.AddToggle($"{title} Toggle", theme: Widgets).At(Anchor.Left, 340, 0, 44, 44),
+            }
+        );
     }
 
     static DropdownSettingUI List(StackLayout column, string name, string title, IEnumerable<string> options)
     {
         var row = AddRow(column, name, title);
-        return row.Owner.Add(new DropdownSettingUI { dropdown = row.AddDropdown($"{title} List", options, Widgets).At(Anchor.Left, 340, 0, 360, 52) });
+        return row.Owner.Add(
+            new DropdownSettingUI
+            {
+                dropdown = row.AddDropdown($"{title} List", options, Widgets).At(Anchor.Left, 340, 0, 360, 52),
+            }
+        );
     }
 
-    static SliderSettingUI Dial(StackLayout column, string name, string title, (float Min, float Max) range, string format)
+    static SliderSettingUI Dial(
+        StackLayout column,
+        string name,
+        string title,
+        (float Min, float Max) range,
+        string format
+    )
     {
         var row = AddRow(column, name, title);
         return row.Owner.Add(
             new SliderSettingUI
             {
-                slider = row.AddSlider($"{title} Slider", range.Min, range.Max, theme: Widgets).At(Anchor.Left, 340, 0, 280, 36),
-                valueText = row.AddLabel("Value", "", 26, Text, TextAlign.Right, bold: true).At(Anchor.Right, 0, 0, 76, RowHeight),
+                slider = row.AddSlider($"{title} Slider", range.Min, range.Max, theme: Widgets)
+                    .At(Anchor.Left, 340, 0, 280, 36),
+                valueText = row.AddLabel("Value", "", 26, Text, TextAlign.Right, bold: true)
+                    .At(Anchor.Right, 0, 0, 76, RowHeight),
                 format = format,
             }
         );
@@ -163,7 +242,9 @@ static class PauseScreen
     {
         var overlay = container.AddPicture("RebindOverlay", Background.WithAlpha(0.92f)).Stretch().Hidden();
         var overlayTitle = overlay.AddLabel("Title", "", 56, Text, bold: true).At(Anchor.Center, 0, 40, 1400, 70);
-        overlay.AddLabel("Hint", "PRESS A KEY OR BUTTON  ·  ESCAPE CANCELS", 28, Amber).At(Anchor.Center, 0, -36, 1400, 40);
+        overlay
+            .AddLabel("Hint", "PRESS A KEY OR BUTTON  ·  ESCAPE CANCELS", 28, Amber)
+            .At(Anchor.Center, 0, -36, 1400, 40);
 
         StackLayout[] columns = [AddColumn(page, Anchor.TopLeft, 48), AddColumn(page, Anchor.TopRight, -48)];
         foreach (var (index, (title, action, binding)) in Keys.Index())

@@ -15,7 +15,15 @@ public static class PlayerTemplate
     const float Clearance = 0.1f;
 
     /// <summary>What is stood on, and what hides an enemy from aim assist.</summary>
-    public static readonly LayerMask Solid = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Grass, Layers.Mud, Layers.Wood, Layers.Metal, Layers.Object);
+    public static readonly LayerMask Solid = LayerMask.Of(
+        Layers.Default,
+        Layers.Ground,
+        Layers.Grass,
+        Layers.Mud,
+        Layers.Wood,
+        Layers.Metal,
+        Layers.Object
+    );
 
     static SceneObject Rig => Assets.Shared("Player/Rig", () => Template.Build("Play", Furnish));
 
@@ -36,7 +44,14 @@ public static class PlayerTemplate
     {
         var input = AddManagers(rig);
         var player = new SceneObject("Player", rig) { Tag = "Player", Layer = Layers.Player };
-        player.Add(new CapsuleCollider { Height = 2f, Radius = 0.4f, Center = new(0f, 1f - Clearance, 0f) });
+        player.Add(
+            new CapsuleCollider
+            {
+                Height = 2f,
+                Radius = 0.4f,
+                Center = new(0f, 1f - Clearance, 0f),
+            }
+        );
         player.Add(new Body { Mass = 1f, RotationFrozen = true });
         var dependencies = player.Add(new PlayerDependencies { inputManager = input });
         var movement = player.Add(new PlayerMovement { playerSettings = Movement() });
@@ -52,7 +67,6 @@ public static class PlayerTemplate
 
         var camera = AddView(dependencies, movement.playerSettings);
         WeaponRig.Fit(player, camera, camera.Transform.Parent!.Owner);
-        dependencies.weaponEffects = player.Get<WeaponEffects>();
         var hud = Hud.Add(dependencies, movement.playerSettings);
         hud.pauseMenu = PauseScreen.Add(rig, dependencies, hud.Transform.Find(Hud.ShownInPlay)!.Owner);
     }
@@ -67,7 +81,10 @@ public static class PlayerTemplate
         managers.Add<ExperienceManager>();
         managers.Add<AddonManager>();
 
-        var placed = Assets.Shared("Player/Source3D", () => new SceneObject("Source3D").Add(new SoundSource { NearDistance = 6f, FarDistance = 90f }));
+        var placed = Assets.Shared(
+            "Player/Source3D",
+            () => new SceneObject("Source3D").Add(new SoundSource { NearDistance = 6f, FarDistance = 90f })
+        );
         new SceneObject("SoundManager", rig).Add<SoundSource>().Owner.Add(new SoundManager { source3D = placed });
         return managers.Add<InputManager>();
     }
@@ -75,7 +92,10 @@ public static class PlayerTemplate
     /// <summary>Each thing that moves the view overwrites a transform, so each has its own, one inside the other.</summary>
     static Camera AddView(PlayerDependencies player, PlayerMovementSettings settings)
     {
-        var look = new SceneObject("CameraRig", player) { Transform = { LocalPosition = Vector3.Up * (EyeHeight - Clearance), InheritsScale = false } };
+        var look = new SceneObject("CameraRig", player)
+        {
+            Transform = { LocalPosition = Vector3.Up * (EyeHeight - Clearance), InheritsScale = false },
+        };
         var sway = new SceneObject("CameraEffects", look);
         var shake = new SceneObject("CameraShake", sway);
         var jump = new SceneObject("JumpMotion", shake);
@@ -111,7 +131,15 @@ public static class PlayerTemplate
         lean.Add(new CrouchTilt { playerDependencies = player, tiltSpeed = 8f });
         animated.Add(new CameraAnimations { interactManager = player.Get<InteractManager>()! });
         eye.Add<SoundListener>();
-        return eye.Add(new Camera { Near = 0.1f, Far = 400f, Graded = true, Mask = LayerMask.All.Without(Layers.Weapons) });
+        return eye.Add(
+            new Camera
+            {
+                Near = 0.1f,
+                Far = 400f,
+                Graded = true,
+                Mask = LayerMask.All.Without(Layers.Weapons),
+            }
+        );
     }
 
     static PlayerMovementSettings Movement() =>
@@ -150,7 +178,14 @@ public static class PlayerTemplate
             footstepSounds = new()
             {
                 defaultStep = Sfx.Steps("Ground"),
-                surfaceSounds = [.. Sfx.Surfaces.Select(surface => new PlayerMovementSettings.FootstepSoundEntry { layerName = surface, sounds = Sfx.Steps(surface) })],
+                surfaceSounds =
+                [
+                    .. Sfx.Surfaces.Select(surface => new PlayerMovementSettings.FootstepSoundEntry
+                    {
+                        layerName = surface,
+                        sounds = Sfx.Steps(surface),
+                    }),
+                ],
             },
             sounds = new()
             {

@@ -38,7 +38,8 @@ public sealed class GameRenderer
     {
         if (window?.Size != pixels)
             window = new Surface(gpu.GL, (int)pixels.X, (int)pixels.Y);
-        var picture = pixels == Screen.Size ? window : Fitted(ref photograph, Screen.Size, InternalFormat.Rgba8, depth: false);
+        var picture =
+            pixels == Screen.Size ? window : Fitted(ref photograph, Screen.Size, InternalFormat.Rgba8, depth: false);
         Draw(picture);
         if (picture != window)
             picture.CopyTo(window);

@@ -84,7 +84,7 @@ public sealed unsafe class Window : Display, IDisposable
     }
 
     SDL_Window* Handle => Context.Handle;
-    
+
     /// <summary>Pixels of the game's picture to a point of the desktop.</summary>
     float Density => SDL_GetWindowPixelDensity(Handle) * Height / PixelSize.Y;
 
