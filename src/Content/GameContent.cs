@@ -7,6 +7,7 @@ public static class GameContent
     {
         BakedPictures.Register();
         Characters.CharacterContent.Register();
+        Placeables.Placeable.Register();
         Sounds.SoundLibrary.Register();
         Zombies.ZombieTemplates.Register();
         Weapons.Arsenal.Register();

@@ -8,7 +8,7 @@ static class StartUp
     /// <summary>Every holder of process-wide state forgets it.</summary>
     public static readonly Action[] Reset = [InputManager.ResetStatics, PauseMenu.ResetStatics, UIEvents.ResetStatics];
 
-    public static readonly Action[] BeforeSplash = [];
+    public static readonly Action[] BeforeSplash = [DisplayPreferences.Install];
 
     public static readonly Action[] BeforeFirstScene = [];
 
