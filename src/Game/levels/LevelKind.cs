@@ -1,0 +1,7 @@
+namespace Game.Levels;
+
+public enum LevelKind
+{
+    Campaign,
+    Survival,
+}
