@@ -4,8 +4,11 @@ namespace Game.Tests;
 
 public class PoolTests : GameTest
 {
-    readonly PoolManager pool = new SceneObject("Pool").Add<PoolManager>();
-    readonly SceneObject template = Template.Build("Thing", _ => { });
+    readonly PoolManager pool;
+    readonly SceneObject template;
+
+    public PoolTests() =>
+        (pool, template) = (new SceneObject("Pool").Add<PoolManager>(), Template.Build("Thing", _ => { }));
 
     [Fact]
     public void It_grows_one_copy_at_a_time_and_passes_over_destroyed_ones()
