@@ -1,3 +1,5 @@
+using Game.Save;
+
 namespace Game.Weapons;
 
 /// <summary>
@@ -37,7 +39,7 @@ public sealed class OperatorArms : Component
         SuitColours.GetValueOrDefault(SaveSystem.Data.selectedCharacter ?? "", SuitColours[DefaultOperator]);
 
     public static void Install() =>
-        _instance = _instance.OrNull() ?? KeptService.Create<OperatorArms>("[OperatorArms]");
+        _instance = _instance.OrNull() ?? KeptService.Start<OperatorArms>();
 
     public static void ResetStatics() => _instance = null;
 

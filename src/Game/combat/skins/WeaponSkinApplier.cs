@@ -1,3 +1,5 @@
+using fennick;
+
 namespace Game.Weapons;
 
 /// <summary>
@@ -15,7 +17,7 @@ public sealed partial class WeaponSkinApplier : Component
     float scan;
 
     public static void Install() =>
-        instance = instance.OrNull() ?? KeptService.Create<WeaponSkinApplier>("[WeaponSkinApplier]");
+        instance = instance.OrNull() ?? KeptService.Start<WeaponSkinApplier>();
 
     public static void ResetStatics()
     {

@@ -33,11 +33,14 @@ public sealed class SubtractiveRandom
     public int Next(int count) => (int)(NextDouble() * count);
 
     /// <summary>From 0 up to, but not including, 1.</summary>
-    public double NextDouble()
+    public double NextDouble() => Next() * (1.0 / int.MaxValue);
+
+    /// <summary>Any whole number that is not negative.</summary>
+    public int Next()
     {
         (front, back) = (front % Size + 1, back % Size + 1);
         state[front] = Lift(Math.Min(state[front] - state[back], int.MaxValue - 1));
-        return state[front] * (1.0 / int.MaxValue);
+        return state[front];
     }
 
     static int Lift(int value) => value < 0 ? value + int.MaxValue : value;
