@@ -7,6 +7,8 @@ public static class GameContent
     {
         BakedPictures.Register();
         Characters.CharacterContent.Register();
+        Placeables.Placeable.Register();
+        Data.GameData.Register();
         Sounds.SoundLibrary.Register();
         Zombies.ZombieTemplates.Register();
         Weapons.Arsenal.Register();

@@ -37,7 +37,7 @@ public static class WindowedGame
             Runtime.Frame(seconds);
             if (Runtime.IsSuspended)
                 continue;
-            renderer.DrawToWindow();
+            renderer.DrawToWindow(window.PixelSize);
             window.Present();
         }
         Runtime.Quit();

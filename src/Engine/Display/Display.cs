@@ -26,6 +26,9 @@ public class Display(int width = 1280, int height = 720)
 
     public virtual bool PointerVisible { get; set; } = true;
 
+    /// <summary>Called when the size or the full-screen state changes without the game having asked.</summary>
+    public Action? ResizedByPlayer { get; set; }
+
     public virtual void Resize(int width, int height, bool fullScreen) =>
         (Width, Height, IsFullScreen) = (width, height, fullScreen);
 }

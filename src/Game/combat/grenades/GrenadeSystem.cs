@@ -1,4 +1,5 @@
 using fennick;
+using Game.Core;
 using Game.Mobile;
 using Game.Player;
 using Game.Save;
