@@ -1,4 +1,16 @@
 using fennick;
+using Game.Ads;
+using Game.Audio;
+using Game.Core;
+using Game.Enemies;
+using Game.Google;
+using Game.Levels;
+using Game.Localization;
+using Game.Mobile;
+using Game.Player;
+using Game.Save;
+using Game.UI;
+using Game.Weapons;
 
 namespace Desktop;
 
@@ -54,7 +66,6 @@ static class StartUp
         GrenadeSystem.ResetStatics,
         ScopeSystem.ResetStatics,
         WeaponUpgrades.ResetStatics,
-        WeaponSkins.ResetStatics,
         WeaponSkinApplier.ResetStatics,
         OperatorArms.ResetStatics,
         EmoteDirector.ResetStatics,
