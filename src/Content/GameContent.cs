@@ -8,6 +8,9 @@ public static class GameContent
         BakedPictures.Register();
         Characters.CharacterContent.Register();
         Placeables.Placeable.Register();
+        Effects.EffectContent.Register();
+        Interface.InterfacePictures.Register();
+        Weapons.SkinContent.Register();
         Sounds.SoundLibrary.Register();
         Weapons.Arsenal.Register();
         Weapons.WeaponArt.Register();
