@@ -22,28 +22,51 @@ sealed record Impact(string Layer, uint Dust, uint Bare, int Billows, int Chips,
     bool IsMetal => Layer == "Metal";
 
     public SceneObject Spray() =>
-        Template.Build("Impact_" + Layer, impact =>
-        {
-            impact.Lasts(0.9f);
-            impact.Smoke(Billows, Color.FromHex(Dust, 0.6f), new(0.3f, 0.55f), new(0.6f, 4f), new(0.45f, 0.85f)).Fanned(20f);
-            if (Chips > 0)
-                impact.Debris(Chips, Color.FromHex(Bare).Shaded(0.7f), new(0.02f, 0.055f), new(1.5f, 4.5f), new(0.4f, 0.8f)).Fanned(40f);
-            if (Sparks > 0)
-                impact.Sparks(Sparks, 0.022f, new(2f, 7f), new(0.12f, 0.4f)).Fanned(70f);
-            if (IsMetal)
-                impact.Flare("Flash", Color.White, 0.28f, 0.06f).Transform.LocalPosition = Vector3.Forward * 0.06f;
-            SoundTakes.AddTo(impact, Sfx.Hits(Layer == "Default" ? "Ground" : Layer), volume: 0.7f, reach: 35f);
-        });
+        Template.Build(
+            "Impact_" + Layer,
+            impact =>
+            {
+                impact.Lasts(0.9f);
+                impact
+                    .Smoke(Billows, Color.FromHex(Dust, 0.6f), new(0.3f, 0.55f), new(0.6f, 4f), new(0.45f, 0.85f))
+                    .Fanned(20f);
+                if (Chips > 0)
+                    impact
+                        .Debris(
+                            Chips,
+                            Color.FromHex(Bare).Shaded(0.7f),
+                            new(0.02f, 0.055f),
+                            new(1.5f, 4.5f),
+                            new(0.4f, 0.8f)
+                        )
+                        .Fanned(40f);
+                if (Sparks > 0)
+                    impact.Sparks(Sparks, 0.022f, new(2f, 7f), new(0.12f, 0.4f)).Fanned(70f);
+                if (IsMetal)
+                    impact.Flare("Flash", Color.White, 0.28f, 0.06f).Transform.LocalPosition = Vector3.Forward * 0.06f;
+                SoundTakes.AddTo(impact, Sfx.Hits(Layer == "Default" ? "Ground" : Layer), volume: 0.7f, reach: 35f);
+            }
+        );
 
     public SceneObject Hole() =>
-        Template.Build("Hole_" + Layer, hole =>
-        {
-            hole.Lasts(HoleSeconds);
-            var mark = new SceneObject("Mark", hole);
-            mark.Transform.SetLocal(Vector3.Forward * 0.004f, Quaternion.FromAngles(0f, 180f, 0f), new(HoleSize));
-            mark.Add(new MeshRenderer { Mesh = Primitives.Quad, Material = HoleMaterial(), Shadows = ShadowCasting.Off });
-            mark.Add(new FadingMark { seconds = HoleSeconds });
-        });
+        Template.Build(
+            "Hole_" + Layer,
+            hole =>
+            {
+                hole.Lasts(HoleSeconds);
+                var mark = new SceneObject("Mark", hole);
+                mark.Transform.SetLocal(Vector3.Forward * 0.004f, Quaternion.FromAngles(0f, 180f, 0f), new(HoleSize));
+                mark.Add(
+                    new MeshRenderer
+                    {
+                        Mesh = Primitives.Quad,
+                        Material = HoleMaterial(),
+                        Shadows = ShadowCasting.Off,
+                    }
+                );
+                mark.Add(new FadingMark { seconds = HoleSeconds });
+            }
+        );
 
     /// <summary>Lit, or its pale crater would shine at night.</summary>
     Material HoleMaterial() =>

@@ -11,7 +11,14 @@ sealed class LightFlash : Component
     public static void AddTo(SceneObject effect, Vector3 at, Color color, float peak, float range, float seconds)
     {
         var lamp = new SceneObject("Light", effect) { Transform = { LocalPosition = at } };
-        lamp.Add(new Light { Kind = LightKind.Point, Color = color, Range = range });
+        lamp.Add(
+            new Light
+            {
+                Kind = LightKind.Point,
+                Color = color,
+                Range = range,
+            }
+        );
         lamp.Add(new LightFlash { peak = peak, seconds = seconds });
     }
 

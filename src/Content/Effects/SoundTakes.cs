@@ -8,7 +8,16 @@ sealed class SoundTakes : Component
     /// <param name="reach">The metres at which it is no longer heard.</param>
     public static void AddTo(SceneObject effect, SoundClip[] takes, float volume, float reach)
     {
-        effect.Add(new SoundSource { Volume = volume, SpatialBlend = 1f, RollOff = RollOff.Linear, NearDistance = reach / 10f, FarDistance = reach });
+        effect.Add(
+            new SoundSource
+            {
+                Volume = volume,
+                SpatialBlend = 1f,
+                RollOff = RollOff.Linear,
+                NearDistance = reach / 10f,
+                FarDistance = reach,
+            }
+        );
         effect.Add(new SoundTakes { takes = takes });
     }
 

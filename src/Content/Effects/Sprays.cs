@@ -4,12 +4,16 @@ namespace Content.Effects;
 static class Sprays
 {
     static readonly Spread AnyRoll = new(0f, MathF.Tau);
-    static readonly Gradient Cooling = new((0f, new(1f, 0.95f, 0.75f)), (0.5f, new(1f, 0.6f, 0.2f)), (1f, new(0.8f, 0.2f, 0.05f, 0f)));
+    static readonly Gradient Cooling = new(
+        (0f, new(1f, 0.95f, 0.75f)),
+        (0.5f, new(1f, 0.6f, 0.2f)),
+        (1f, new(0.8f, 0.2f, 0.05f, 0f))
+    );
 
     extension(SceneObject holder)
     {
         /// <summary>Billows that the air soon stops, and that swell as they thin.</summary>
-        public Emitter Smoke(int count, Color color, Spread size, Spread speed, Spread life, string material = "Smoke")
+        public Emitter Smoke(int count, Color color, Spread size, Spread speed, Spread life, string material = "Dust")
         {
             var smoke = holder.Burst(material, count, size, speed, life);
             (smoke.Color, smoke.Sheet, smoke.Spin) = (new(color, color.Shaded(0.75f)), (2, 2), new(-0.6f, 0.6f));
@@ -68,7 +72,15 @@ static class Sprays
         }
 
         /// <summary>The pool takes an effect back when the emitter on its root has run for its duration.</summary>
-        public void Lasts(float seconds) => holder.Add(new Emitter { Loop = false, Rate = 0f, Duration = seconds });
+        public void Lasts(float seconds) =>
+            holder.Add(
+                new Emitter
+                {
+                    Loop = false,
+                    Rate = 0f,
+                    Duration = seconds,
+                }
+            );
     }
 
     extension(Emitter emitter)

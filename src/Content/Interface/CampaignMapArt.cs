@@ -18,7 +18,8 @@ static class CampaignMapArt
 
     // In pixels from the top left.
     const string River = "M560 -10 C600 110 520 200 640 290 S880 330 900 430 S820 580 900 660";
-    const string Roads = "M-10 420 C200 380 330 300 520 270 S760 170 980 190 S1300 130 1510 200 M780 -10 C800 150 900 260 1010 380 S1160 480 1220 520 M250 650 C330 520 560 470 720 450 S960 470 1010 380";
+    const string Roads =
+        "M-10 420 C200 380 330 300 520 270 S760 170 980 190 S1300 130 1510 200 M780 -10 C800 150 900 260 1010 380 S1160 480 1220 520 M250 650 C330 520 560 470 720 450 S960 470 1010 380";
     const string Compound = "M1130 470 L1290 450 L1345 520 L1300 600 L1150 605 L1105 540 Z";
 
     static readonly Vector2 Ridge = new(190f, 80f);
@@ -36,19 +37,23 @@ static class CampaignMapArt
     ];
 
     public static Texture Draw() =>
-        Texture.Draw(Width, Height, canvas =>
-        {
-            using var land = Terrain().ToImage();
-            canvas.DrawImage(land, 0f, 0f, SKSamplingOptions.Default);
-            foreach (var town in Towns)
-                DrawTown(canvas, town.Centre, town.Radius, town.Slant);
-            canvas.Path(River, Chalk.WithAlpha(0.25f), line: 29f);
-            canvas.Path(River, Color.FromHex(0x061420), line: 26f);
-            canvas.Path(Roads, Color.FromHex(0x0A1218), line: 7f);
-            canvas.Path(Roads, Chalk.WithAlpha(0.3f), line: 2f);
-            canvas.Path(Compound, new(0.9f, 0.25f, 0.2f, 0.08f));
-            canvas.Path(Compound, new(0.9f, 0.3f, 0.25f, 0.4f), line: 2f);
-        });
+        Texture.Draw(
+            Width,
+            Height,
+            canvas =>
+            {
+                using var land = Terrain().ToImage();
+                canvas.DrawImage(land, 0f, 0f, SKSamplingOptions.Default);
+                foreach (var town in Towns)
+                    DrawTown(canvas, town.Centre, town.Radius, town.Slant);
+                canvas.Path(River, Chalk.WithAlpha(0.25f), line: 29f);
+                canvas.Path(River, Color.FromHex(0x061420), line: 26f);
+                canvas.Path(Roads, Color.FromHex(0x0A1218), line: 7f);
+                canvas.Path(Roads, Chalk.WithAlpha(0.3f), line: 2f);
+                canvas.Path(Compound, new(0.9f, 0.25f, 0.2f, 0.08f));
+                canvas.Path(Compound, new(0.9f, 0.3f, 0.25f, 0.4f), line: 2f);
+            }
+        );
 
     static float Elevation(Vector2 at)
     {
@@ -71,15 +76,24 @@ static class CampaignMapArt
                 y % 1f
             );
 
-        return Texture.Paint(Width, Height, (u, v) =>
-        {
-            var (x, y) = (u * Width / Coarseness, (1f - v) * Height / Coarseness);
-            float height = Sample(x, y);
-            var slope = new Vector2(Sample(x + 1f, y) - height, Sample(x, y + 1f) - height);
-            float pixelsToContour = MathF.Abs(height * Contours % 1f - 0.5f) * Coarseness / (slope.Length() * Contours + 1e-4f);
-            var ground = Color.Blend(new(0.04f, 0.08f, 0.1f), new(0.13f, 0.2f, 0.21f), height);
-            return Color.Blend(ground.Shaded(1f + (slope.X + slope.Y) * 14f), Chalk, 0.13f * Tiling.Mask(pixelsToContour, 1.2f, 0f));
-        });
+        return Texture.Paint(
+            Width,
+            Height,
+            (u, v) =>
+            {
+                var (x, y) = (u * Width / Coarseness, (1f - v) * Height / Coarseness);
+                float height = Sample(x, y);
+                var slope = new Vector2(Sample(x + 1f, y) - height, Sample(x, y + 1f) - height);
+                float pixelsToContour =
+                    MathF.Abs(height * Contours % 1f - 0.5f) * Coarseness / (slope.Length() * Contours + 1e-4f);
+                var ground = Color.Blend(new(0.04f, 0.08f, 0.1f), new(0.13f, 0.2f, 0.21f), height);
+                return Color.Blend(
+                    ground.Shaded(1f + (slope.X + slope.Y) * 14f),
+                    Chalk,
+                    0.13f * Tiling.Mask(pixelsToContour, 1.2f, 0f)
+                );
+            }
+        );
     }
 
     /// <summary>Blocks along a grid of streets, thinning toward the edge.</summary>

@@ -11,7 +11,11 @@ static class Icons
         Pen(5, "M22 30 L12 20 M20 50 H8 M78 30 L88 20 M80 50 H92"),
     ];
 
-    static readonly Stroke[] Aim = [Pen(7, Circle(50, 50, 31) + "M50 8 V30 M50 70 V92 M8 50 H30 M70 50 H92"), Fill(Circle(50, 50, 6))];
+    static readonly Stroke[] Aim =
+    [
+        Pen(7, Circle(50, 50, 31) + "M50 8 V30 M50 70 V92 M8 50 H30 M70 50 H92"),
+        Fill(Circle(50, 50, 6)),
+    ];
 
     static readonly Stroke[] Jump =
     [
@@ -92,7 +96,11 @@ static class Icons
         Pen(3, "M20 32 V12 L28 16"),
     ];
 
-    static readonly Stroke[] Heal = [Fill("M37 14 H63 V37 H86 V63 H63 V86 H37 V63 H14 V37 H37 Z"), Pen(6, "M37 14 H63 V37 H86 V63 H63 V86 H37 V63 H14 V37 H37 Z")];
+    static readonly Stroke[] Heal =
+    [
+        Fill("M37 14 H63 V37 H86 V63 H63 V86 H37 V63 H14 V37 H37 Z"),
+        Pen(6, "M37 14 H63 V37 H86 V63 H63 V86 H37 V63 H14 V37 H37 Z"),
+    ];
 
     static readonly Stroke[] Grenade =
     [
@@ -153,12 +161,19 @@ static class Icons
     public static Texture Gear()
     {
         const int Teeth = 8;
-        var corners = Enumerable.Range(0, Teeth).SelectMany(tooth =>
-            new (float Turn, float Radius)[] { (-0.3f, 33f), (-0.17f, 45f), (0.17f, 45f), (0.3f, 33f) }.Select(corner =>
-            {
-                var (sine, cosine) = float.SinCosPi(2f * (tooth + corner.Turn) / Teeth);
-                return FormattableString.Invariant($"{50 + sine * corner.Radius:F2} {50 - cosine * corner.Radius:F2}");
-            }));
+        var corners = Enumerable
+            .Range(0, Teeth)
+            .SelectMany(tooth =>
+                new (float Turn, float Radius)[] { (-0.3f, 33f), (-0.17f, 45f), (0.17f, 45f), (0.3f, 33f) }.Select(
+                    corner =>
+                    {
+                        var (sine, cosine) = float.SinCosPi(2f * (tooth + corner.Turn) / Teeth);
+                        return FormattableString.Invariant(
+                            $"{50 + sine * corner.Radius:F2} {50 - cosine * corner.Radius:F2}"
+                        );
+                    }
+                )
+            );
         string outline = $"M{string.Join(" L", corners)} Z";
         return Sheet(1, 1, 128, [Fill(outline), Pen(3, outline), Cut(Circle(50, 50, 16))]);
     }

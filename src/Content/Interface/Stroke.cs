@@ -25,17 +25,28 @@ readonly record struct Stroke(string Path, float Width = 0f, bool Erases = false
     /// <summary>Icons in square cells, in reading order. Clear pixels are white too, so that no edge darkens when scaled.</summary>
     public static Texture Sheet(int columns, int rows, int cellPixels, params Stroke[][] icons)
     {
-        var sheet = Texture.Draw(columns * cellPixels, rows * cellPixels, canvas =>
-        {
-            canvas.Clear(SKColors.Black);
-            for (int cell = 0; cell < icons.Length; cell++)
+        var sheet = Texture.Draw(
+            columns * cellPixels,
+            rows * cellPixels,
+            canvas =>
             {
-                float scale = cellPixels / Units;
-                canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, cell % columns * cellPixels, cell / columns * cellPixels));
-                foreach (var stroke in icons[cell])
-                    canvas.Path(stroke.Path, stroke.Erases ? Color.Black : Color.White, stroke.Width);
+                canvas.Clear(SKColors.Black);
+                for (int cell = 0; cell < icons.Length; cell++)
+                {
+                    float scale = cellPixels / Units;
+                    canvas.SetMatrix(
+                        SKMatrix.CreateScaleTranslation(
+                            scale,
+                            scale,
+                            cell % columns * cellPixels,
+                            cell / columns * cellPixels
+                        )
+                    );
+                    foreach (var stroke in icons[cell])
+                        canvas.Path(stroke.Path, stroke.Erases ? Color.Black : Color.White, stroke.Width);
+                }
             }
-        });
+        );
         foreach (ref uint pixel in sheet.Pixels.AsSpan())
             pixel = Color.White.WithAlpha(Color.Unpack(pixel).R).Pack();
         return sheet;

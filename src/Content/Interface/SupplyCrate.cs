@@ -36,8 +36,13 @@ public sealed record SupplyCrate(string Tier, uint Shell, uint Fittings, uint Ac
         return
         [
             crate.Occluded(0.15f),
-            Rank > 1 ? seal.Of(Finish.Glowing("CrateLight_" + Tier, Color.FromHex(Accent).Shaded(1.3f))) : seal.Of(Finishes.Plain, 0x101010),
-            Panel(0.42f, 0.25f).Turned(yaw: 180f).At(0f, 0.21f, Depth / 2f + 0.012f).Of(Finish.Pictured("CratePlate_" + Tier, Plate)),
+            Rank > 1
+                ? seal.Of(Finish.Glowing("CrateLight_" + Tier, Color.FromHex(Accent).Shaded(1.3f)))
+                : seal.Of(Finishes.Plain, 0x101010),
+            Panel(0.42f, 0.25f)
+                .Turned(yaw: 180f)
+                .At(0f, 0.21f, Depth / 2f + 0.012f)
+                .Of(Finish.Pictured("CratePlate_" + Tier, Plate)),
         ];
     }
 
@@ -45,7 +50,9 @@ public sealed record SupplyCrate(string Tier, uint Shell, uint Fittings, uint Ac
         [
             Box(Width, BodyHeight, Depth, 0.03f).Grounded(),
             Box(Width, LidHeight, Depth, 0.04f).At(0f, Top - LidHeight / 2f, 0f),
-            Box(Width + 0.03f, 0.035f, Depth + 0.03f, 0.01f).At(0f, BodyHeight - 0.02f, 0f).Repeated(2, 0f, Seam + 0.04f, 0f),
+            Box(Width + 0.03f, 0.035f, Depth + 0.03f, 0.01f)
+                .At(0f, BodyHeight - 0.02f, 0f)
+                .Repeated(2, 0f, Seam + 0.04f, 0f),
             Box(0.07f, 0.04f, Depth - 0.12f, 0.014f).At(-0.18f, Top, 0f).Repeated(4, 0.12f, 0f, 0f),
             Box(0.1f, BodyHeight - 0.04f, Depth + 0.04f, 0.015f).At(0.31f, BodyHeight / 2f - 0.02f, 0f).Paired(),
             Box(0.1f, LidHeight, Depth + 0.04f, 0.03f).At(0.31f, Top - LidHeight / 2f + 0.02f, 0f).Paired(),
@@ -62,7 +69,10 @@ public sealed record SupplyCrate(string Tier, uint Shell, uint Fittings, uint Ac
         ];
         Shape handle =
         [
-            Tube([new(0f, 0.32f, -0.12f), new(0.045f, 0.22f, -0.11f), new(0.045f, 0.22f, 0.11f), new(0f, 0.32f, 0.12f)], 0.016f),
+            Tube(
+                [new(0f, 0.32f, -0.12f), new(0.045f, 0.22f, -0.11f), new(0.045f, 0.22f, 0.11f), new(0f, 0.32f, 0.12f)],
+                0.016f
+            ),
             Box(0.03f, 0.07f, 0.06f).At(0f, 0.32f, 0.12f).PairedEndways(),
         ];
         return
@@ -74,16 +84,20 @@ public sealed record SupplyCrate(string Tier, uint Shell, uint Fittings, uint Ac
     }
 
     Texture Plate() =>
-        Texture.Draw(336, 200, canvas =>
-        {
-            const string Star = "M0 -42 L11 -14 L41 -13 L17 6 L25 35 L0 18 L-25 35 L-17 6 L-41 -13 L-11 -14 Z";
-            var ink = Color.FromHex(Accent);
-            canvas.Words(Tier.ToUpperInvariant(), 168f, 152f, 66f, ink, width: 300f);
-            canvas.Translate(168f - 47f * (Rank - 1), 66f);
-            for (int star = 0; star < Rank; star++)
+        Texture.Draw(
+            336,
+            200,
+            canvas =>
             {
-                canvas.Path(Star, ink);
-                canvas.Translate(94f, 0f);
+                const string Star = "M0 -42 L11 -14 L41 -13 L17 6 L25 35 L0 18 L-25 35 L-17 6 L-41 -13 L-11 -14 Z";
+                var ink = Color.FromHex(Accent);
+                canvas.Words(Tier.ToUpperInvariant(), 168f, 152f, 66f, ink, width: 300f);
+                canvas.Translate(168f - 47f * (Rank - 1), 66f);
+                for (int star = 0; star < Rank; star++)
+                {
+                    canvas.Path(Star, ink);
+                    canvas.Translate(94f, 0f);
+                }
             }
-        });
+        );
 }

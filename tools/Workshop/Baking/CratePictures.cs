@@ -32,11 +32,15 @@ static class CratePictures
             return onBlack[x, y].ToVector() * Maths.InverseLerp(0.6f, 0.2f, showingThrough);
         }
 
-        return Texture.Paint(size, size, (u, v) =>
-        {
-            var (x, y) = (2 * (int)(u * size), 2 * (int)(v * size));
-            var sum = Covered(x, y) + Covered(x + 1, y) + Covered(x, y + 1) + Covered(x + 1, y + 1);
-            return sum.W > 0f ? Color.FromVector(sum / sum.W).WithAlpha(sum.W / 4f) : Color.Clear;
-        });
+        return Texture.Paint(
+            size,
+            size,
+            (u, v) =>
+            {
+                var (x, y) = (2 * (int)(u * size), 2 * (int)(v * size));
+                var sum = Covered(x, y) + Covered(x + 1, y) + Covered(x, y + 1) + Covered(x + 1, y + 1);
+                return sum.W > 0f ? Color.FromVector(sum / sum.W).WithAlpha(sum.W / 4f) : Color.Clear;
+            }
+        );
     }
 }

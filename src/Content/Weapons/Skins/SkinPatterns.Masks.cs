@@ -37,7 +37,9 @@ static partial class SkinPatterns
         for (int arm = 0; arm < 3; arm++)
         {
             var outward = new Vector2(float.SinPi(arm / 1.5f), float.CosPi(arm / 1.5f));
-            mark += Mask(Vector2.Distance(at, outward * 0.44f), 0.58f, 0.55f) * Mask(Vector2.Distance(at, outward * 0.62f), 0.41f, 0.44f);
+            mark +=
+                Mask(Vector2.Distance(at, outward * 0.44f), 0.58f, 0.55f)
+                * Mask(Vector2.Distance(at, outward * 0.62f), 0.41f, 0.44f);
         }
         return Maths.Clamp01(slime + mark * Mask(at.Length(), 0.1f, 0.14f));
     }

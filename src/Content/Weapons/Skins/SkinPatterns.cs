@@ -17,14 +17,28 @@ static partial class SkinPatterns
         ("ice", Ice),
         ("cobra", Cobra),
         ("zebra", (u, v) => Mix(0xF0EEE6, 0x121212, Stripes(u, v, 7, width: 0.5f))),
-        ("tiger", (u, v) => Color.Blend(Mix(0xE07010, 0xF4B450, Mask(Clouds(u, v, 3), 0.4f, 0.7f)), Hex(0x140C08), Stripes(u, v, 6, width: 0.3f))),
+        (
+            "tiger",
+            (u, v) =>
+                Color.Blend(
+                    Mix(0xE07010, 0xF4B450, Mask(Clouds(u, v, 3), 0.4f, 0.7f)),
+                    Hex(0x140C08),
+                    Stripes(u, v, 6, width: 0.3f)
+                )
+        ),
         ("carbon", Carbon),
         ("blood", Blood),
         ("damascus", (u, v) => Mix(0x44484E, 0xDCE0E6, Mask(Wave(v * 9f + Clouds(u, v, 3, 2) * 11f), 0.15f, 0.75f))),
         ("royal", Royal),
-        ("gold", (u, v) => Mix(0xFFD460, 0xB07A1C, Scrollwork(u, v) * 0.8f).Shaded(0.92f + 0.12f * Streaks(u, v, 2, 40))),
+        (
+            "gold",
+            (u, v) => Mix(0xFFD460, 0xB07A1C, Scrollwork(u, v) * 0.8f).Shaded(0.92f + 0.12f * Streaks(u, v, 2, 40))
+        ),
         ("hex", (u, v) => Color.Blend(Mix(0x10161C, 0x26323E, Honeycomb(u, v) * 2f), Hex(0x20D8F0), HexLines(u, v))),
-        ("dragon", (u, v) => Color.Blend(Mix(0xC0281A, 0x3A0808, Scales(u, v, 7).Edge), Hex(0xF0B030), ScaleRims(u, v))),
+        (
+            "dragon",
+            (u, v) => Color.Blend(Mix(0xC0281A, 0x3A0808, Scales(u, v, 7).Edge), Hex(0xF0B030), ScaleRims(u, v))
+        ),
         ("circuit", (u, v) => Mix(0x0C1418, 0x8CB4B0, Traces(u, v))),
         ("lava", (u, v) => Color.Blend(Mix(0x140E0E, 0x3A2C28, Clouds(u, v, 12)), Hex(0xFF6410), Fissures(u, v))),
         ("galaxy", Galaxy),
@@ -43,7 +57,10 @@ static partial class SkinPatterns
     public static readonly (string Name, Func<float, float, float, float> GlowAt)[] MovingGlows =
     [
         ("lava", (u, v, time) => Fissures(u, v) * (0.6f + 0.4f * Wave(time + Clouds(u, v, 2, 2) * 3f))),
-        ("galaxy", (u, v, time) => Nebula(u, v) * 0.3f + Stars(u, v) * (0.3f + 0.7f * Wave(time + Cells(u, v, StarsAcross).Id))),
+        (
+            "galaxy",
+            (u, v, time) => Nebula(u, v) * 0.3f + Stars(u, v) * (0.3f + 0.7f * Wave(time + Cells(u, v, StarsAcross).Id))
+        ),
         ("toxic", (u, v, time) => Ooze(u, v) * (0.45f + 0.35f * Wave(time - Clouds(u, v, 4, 2, seed: 6) * 4f))),
     ];
 
@@ -121,7 +138,11 @@ static partial class SkinPatterns
     static Color Blood(float u, float v)
     {
         float splash = Mask(Streaks(u, v, 6, 3, 5), 0.52f, 0.54f) + Mask(Clouds(u, v, 24, 2, seed: 5), 0.68f, 0.7f);
-        return Color.Blend(Mix(0x120A0C, 0x2C1418, Clouds(u, v, 8)), Mix(0x700810, 0xD81820, Clouds(u, v, 5, seed: 9)), splash);
+        return Color.Blend(
+            Mix(0x120A0C, 0x2C1418, Clouds(u, v, 8)),
+            Mix(0x700810, 0xD81820, Clouds(u, v, 5, seed: 9)),
+            splash
+        );
     }
 
     /// <summary>A gold trellis on blue, with a four-leaved flower in each opening.</summary>
