@@ -9,6 +9,9 @@ public static class GameContent
         Characters.CharacterContent.Register();
         Placeables.Placeable.Register();
         Data.GameData.Register();
+        Effects.EffectContent.Register();
+        Interface.InterfacePictures.Register();
+        Weapons.SkinContent.Register();
         Sounds.SoundLibrary.Register();
         Zombies.ZombieTemplates.Register();
         Weapons.Arsenal.Register();

@@ -78,9 +78,19 @@ static class StartUp
         EntryUI.ResetStatics,
     ];
 
-    public static readonly Action[] BeforeSplash = [DisplayPreferences.Install, AdMobProvider.Initialize, () => DailyGemPayment.PayIfDue()];
+    public static readonly Action[] BeforeSplash =
+    [
+        DisplayPreferences.Install,
+        AdMobProvider.Initialize,
+        () => DailyGemPayment.PayIfDue(),
+    ];
 
-    public static readonly Action[] BeforeFirstScene = [GameAudioDirector.Bootstrap, LocalizationRuntime.Install, MobileResolutionLock.Install];
+    public static readonly Action[] BeforeFirstScene =
+    [
+        GameAudioDirector.Bootstrap,
+        LocalizationRuntime.Install,
+        MobileResolutionLock.Install,
+    ];
 
     public static readonly Action[] AfterFirstScene =
     [

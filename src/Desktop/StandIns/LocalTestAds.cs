@@ -21,7 +21,10 @@ sealed class LocalTestAds : IAdClient
                 return;
             }
             CanShow = false;
-            AdService.Host.ShowCard("TEST REWARDED AD\nSHOWN LOCALLY - NOTHING IS SENT", rewarded + (() => Closed?.Invoke()));
+            AdService.Host.ShowCard(
+                "TEST REWARDED AD\nSHOWN LOCALLY - NOTHING IS SENT",
+                rewarded + (() => Closed?.Invoke())
+            );
         }
 
         public void Dispose() => CanShow = false;

@@ -25,5 +25,6 @@ sealed class LoggedAnalytics : IAnalyticsClient
             Log.Info($"[Analytics] {name}{string.Concat(parameters.Select(each => $" {each.Name}={each.Value}"))}");
     }
 
-    static void LogCrash(object sender, UnhandledExceptionEventArgs crash) => Log.Error($"[Crash] {crash.ExceptionObject}");
+    static void LogCrash(object sender, UnhandledExceptionEventArgs crash) =>
+        Log.Error($"[Crash] {crash.ExceptionObject}");
 }

@@ -5,18 +5,38 @@ public static class FxKit
 {
     /// <summary>A looping emitter on a new child, still stopped, whose particles start at rest and stay in the world.</summary>
     /// <param name="material">The name of a material under "FX/".</param>
-    public static Emitter System(Entity? parent, string name, string material, int maxParticles, Vector3 localPosition = default)
+    public static Emitter System(
+        Entity? parent,
+        string name,
+        string material,
+        int maxParticles,
+        Vector3 localPosition = default
+    )
     {
         var holder = new SceneObject(name, parent);
         holder.Transform.LocalPosition = localPosition;
-        var emitter = holder.Add(new Emitter { MaxParticles = maxParticles, InWorld = true, Speed = 0f });
+        var emitter = holder.Add(
+            new Emitter
+            {
+                MaxParticles = maxParticles,
+                InWorld = true,
+                Speed = 0f,
+            }
+        );
         emitter.Stop();
         emitter.Clear();
 
         var look = Assets.Load<Material>("FX/" + material);
         if (look is null)
             Log.Warning("[FxKit] missing material FX/" + material);
-        holder.Add(new ParticleRenderer { Material = look, Shadows = ShadowCasting.Off, Enabled = look is not null });
+        holder.Add(
+            new ParticleRenderer
+            {
+                Material = look,
+                Shadows = ShadowCasting.Off,
+                Enabled = look is not null,
+            }
+        );
         return emitter;
     }
 
@@ -39,7 +59,8 @@ public static class FxKit
         ps.Shape = EmitterShape.Cone(angle, radius) with { Angles = new(-90f, 0f, 0f) };
 
     /// <summary>The least and the most of the screen that a particle may cover.</summary>
-    public static void ScreenSize(Emitter ps, float min, float max) => ps.Get<ParticleRenderer>()?.ScreenSize = (min, max);
+    public static void ScreenSize(Emitter ps, float min, float max) =>
+        ps.Get<ParticleRenderer>()?.ScreenSize = (min, max);
 
     public static void Noise(Emitter ps, float strength, float frequency, float scroll) =>
         ps.Turbulence = new(strength, frequency, scroll);

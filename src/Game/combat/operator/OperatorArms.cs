@@ -39,8 +39,7 @@ public sealed class OperatorArms : Component
     static Color Suit =>
         SuitColours.GetValueOrDefault(SaveSystem.Data.selectedCharacter ?? "", SuitColours[DefaultOperator]);
 
-    public static void Install() =>
-        _instance = _instance.OrNull() ?? KeptService.Start<OperatorArms>();
+    public static void Install() => _instance = _instance.OrNull() ?? KeptService.Start<OperatorArms>();
 
     public static void ResetStatics() => _instance = null;
 

@@ -37,11 +37,14 @@ public sealed partial class GameAudioDirector
 
     float BaseMusicVolume => MusicEnabled ? profile?.MusicVolume ?? 1f : 0f;
 
-    public void PlayMenuMusic(float crossfadeSeconds = DefaultCrossfade) => SetMusicContext(GameMusicContext.Menu, crossfadeSeconds);
+    public void PlayMenuMusic(float crossfadeSeconds = DefaultCrossfade) =>
+        SetMusicContext(GameMusicContext.Menu, crossfadeSeconds);
 
-    public void PlayCombatMusic(float crossfadeSeconds = DefaultCrossfade) => SetMusicContext(GameMusicContext.Combat, crossfadeSeconds);
+    public void PlayCombatMusic(float crossfadeSeconds = DefaultCrossfade) =>
+        SetMusicContext(GameMusicContext.Combat, crossfadeSeconds);
 
-    public void StopMusic(float crossfadeSeconds = DefaultCrossfade) => SetMusicContext(GameMusicContext.Silent, crossfadeSeconds);
+    public void StopMusic(float crossfadeSeconds = DefaultCrossfade) =>
+        SetMusicContext(GameMusicContext.Silent, crossfadeSeconds);
 
     /// <summary>A track that is already playing goes on from where it is. A negative time is the profile's.</summary>
     public void SetMusicContext(GameMusicContext context, float crossfadeSeconds = DefaultCrossfade)

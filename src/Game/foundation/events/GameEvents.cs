@@ -33,5 +33,12 @@ public static class GameEvents
     public static void RaiseWaveCleared(int wave, int score) => WaveCleared?.Invoke(wave, score);
 
     public static void ResetStatics() =>
-        (LevelStarted, LevelCompleted, LevelFailed, EnemyKilled, WaveStarted, WaveCleared) = (null, null, null, null, null, null);
+        (LevelStarted, LevelCompleted, LevelFailed, EnemyKilled, WaveStarted, WaveCleared) = (
+            null,
+            null,
+            null,
+            null,
+            null,
+            null
+        );
 }

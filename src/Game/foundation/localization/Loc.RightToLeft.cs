@@ -57,7 +57,10 @@ public static partial class Loc
             return close + 1;
         bool leftToRight = IsLtrStrong(line[start]);
         int end = start + 1;
-        while (end < line.Length && (leftToRight ? ContinuesLtrRun(line, end) : line[end] != '<' && !IsLtrStrong(line[end])))
+        while (
+            end < line.Length
+            && (leftToRight ? ContinuesLtrRun(line, end) : line[end] != '<' && !IsLtrStrong(line[end]))
+        )
             end++;
         return end;
     }

@@ -14,8 +14,20 @@ public sealed partial class TranslationTable
     /// <summary>Where composite texts are split, in order of preference.</summary>
     static readonly string[] Separators =
     [
-        "\n", "   ·   ", "  ·  ", " · ", "  -  ", " - ", " — ", "  |  ", ":  ",
-        "      ", "     ", "    ", "   ", "  ",
+        "\n",
+        "   ·   ",
+        "  ·  ",
+        " · ",
+        "  -  ",
+        " - ",
+        " — ",
+        "  |  ",
+        ":  ",
+        "      ",
+        "     ",
+        "    ",
+        "   ",
+        "  ",
     ];
 
     readonly Dictionary<string, string> exact = [];
@@ -60,7 +72,9 @@ public sealed partial class TranslationTable
     void AddTemplate(string key, string value)
     {
         // Splitting leaves the placeholders' numbers at the odd places.
-        var pieces = Placeholder.Split(key).Select((piece, i) => i % 2 == 0 ? Regex.Escape(piece) : $"(?<g{piece}>.+?)");
+        var pieces = Placeholder
+            .Split(key)
+            .Select((piece, i) => i % 2 == 0 ? Regex.Escape(piece) : $"(?<g{piece}>.+?)");
         const RegexOptions Options = RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.Singleline;
         templates.Add((new Regex($@"\A{string.Concat(pieces)}\z", Options), value));
     }
@@ -72,7 +86,11 @@ public sealed partial class TranslationTable
         if (exact.TryGetValue(text, out string? whole) || exact.TryGetValue(text.ToUpperInvariant(), out whole))
             return whole;
         depth++;
-        return Trimmed(text, depth) ?? ByTemplate(text, depth) ?? BetweenTags(text, depth) ?? BetweenSeparators(text, depth) ?? text;
+        return Trimmed(text, depth)
+            ?? ByTemplate(text, depth)
+            ?? BetweenTags(text, depth)
+            ?? BetweenSeparators(text, depth)
+            ?? text;
     }
 
     string? Trimmed(string text, int depth)
@@ -95,7 +113,10 @@ public sealed partial class TranslationTable
     string Fill(string translation, Match match, int depth) =>
         Placeholder.Replace(
             translation,
-            slot => match.Groups["g" + slot.Groups[1].Value] is { Success: true } found ? Translate(found.Value, depth) : slot.Value
+            slot =>
+                match.Groups["g" + slot.Groups[1].Value] is { Success: true } found
+                    ? Translate(found.Value, depth)
+                    : slot.Value
         );
 
     string? BetweenTags(string text, int depth)

@@ -35,13 +35,21 @@ public static class PlayGamesService
     public static void SubmitScore(string? leaderboardId, long score)
     {
         if (IsSignedIn && IsConfigured(leaderboardId))
-            Client.ReportScore(leaderboardId!, score, ok => Log.Info($"[PlayGames] Score {score} -> {leaderboardId}: {ok}"));
+            Client.ReportScore(
+                leaderboardId!,
+                score,
+                ok => Log.Info($"[PlayGames] Score {score} -> {leaderboardId}: {ok}")
+            );
     }
 
     public static void UnlockAchievement(string? achievementId)
     {
         if (IsSignedIn && IsConfigured(achievementId))
-            Client.ReportProgress(achievementId!, Unlocked, ok => Log.Info($"[PlayGames] Achievement {achievementId}: {ok}"));
+            Client.ReportProgress(
+                achievementId!,
+                Unlocked,
+                ok => Log.Info($"[PlayGames] Achievement {achievementId}: {ok}")
+            );
     }
 
     public static void ShowLeaderboards()
@@ -58,7 +66,8 @@ public static class PlayGamesService
 
     public static void ResetStatics() => (IsSignedIn, PlayerName, serverAccessRequested) = (false, "", false);
 
-    static bool IsConfigured(string? id) => !string.IsNullOrEmpty(id) && !id.StartsWith("REPLACE_", StringComparison.Ordinal);
+    static bool IsConfigured(string? id) =>
+        !string.IsNullOrEmpty(id) && !id.StartsWith("REPLACE_", StringComparison.Ordinal);
 
     static void LinkAccountOnce()
     {

@@ -23,7 +23,16 @@ public static class UIFactory
         Vector2 sizeDelta
     ) =>
         parent
-            .AddChild("Text", new Label { Text = content, FontSize = size, Align = anchor, Plain = true })
+            .AddChild(
+                "Text",
+                new Label
+                {
+                    Text = content,
+                    FontSize = size,
+                    Align = anchor,
+                    Plain = true,
+                }
+            )
             .At(anchorPos, offset, sizeDelta);
 
     public static Picture CreatePanel(Entity parent, string name, Color color, bool fullScreen = false)
@@ -55,5 +64,6 @@ public static class UIFactory
     public static void Stretch(Entity rt) => rt.Stretch();
 
     /// <summary>Puts a point of a rectangle at an offset from the same point of its parent.</summary>
-    public static void SetAnchors(Entity rt, Vector2 anchor, Vector2 offset, Vector2 size) => rt.At(anchor, offset, size);
+    public static void SetAnchors(Entity rt, Vector2 anchor, Vector2 offset, Vector2 size) =>
+        rt.At(anchor, offset, size);
 }

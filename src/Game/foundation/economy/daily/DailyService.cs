@@ -42,7 +42,8 @@ public static partial class DailyService
     public static int LoginDay => Math.Clamp(Data.loginDay, 0, Login.Length - 1);
 
     /// <summary>The number on the menu's badge.</summary>
-    public static int ClaimableCount => (CanClaimLogin ? 1 : 0) + CurrentTasks().Count(IsClaimable) + MissionStars.ChestsClaimable;
+    public static int ClaimableCount =>
+        (CanClaimLogin ? 1 : 0) + CurrentTasks().Count(IsClaimable) + MissionStars.ChestsClaimable;
 
     static SaveData Data => SaveSystem.Data;
 
