@@ -53,6 +53,7 @@ public class OverlayTests : ScreenTest
     public void The_hud_trails_a_blow_and_points_at_the_nearest_enemy()
     {
         Enter(() => Array.ForEach([new Vector3(4f, 0f, 0f), new(0f, 0f, 9f)], at => AddTarget(at)));
+        Player.enableAutoHeal = false;
         Player.OverrideHealth(80f, 100f, 0f, 0f);
         Driver.Wait(2f);
         Player.Damage(30f, isHeadshot: false);

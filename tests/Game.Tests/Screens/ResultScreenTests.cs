@@ -92,7 +92,13 @@ public class ResultScreenTests : ScreenTest
     [Fact]
     public void Survival_game_over_holds_the_pointer_against_the_pause_menu()
     {
-        Enter(() => new SceneObject("Waves").Add<WaveSpawner>().Owner.Add<SurvivalUI>());
+        var idler = Template.Build(() => AddTarget(default).Owner);
+        Enter(() =>
+        {
+            var waves = new SceneObject("Waves") { Transform = { Position = new(20f, 0f, 20f) } };
+            waves.Add(new WaveSpawner { enemyPrefabs = [idler], spawnPoints = [waves.Transform] });
+            waves.Add<SurvivalUI>();
+        });
         Driver.Press("<Keyboard>/escape");
         Die();
         Assert.True(Driver.Shows("YOU FELL") && !PauseMenu.isPaused);
