@@ -15,7 +15,7 @@ sealed class Pistol : WeaponDesign
     public override string Name => "Pistol";
     public override Vector3 Grip => new(0, -68, -2);
     public override Vector3 Sight => new(0, 22, -24);
-    public override Vector3 Hip => new(100, -36, 215);
+    public override Vector3 Hip => new(108, -46, 225);
     public override float EyeRelief => 225f;
     public override Vector3 Cant => new(-2f, -8f, 3f);
     public override Vector3 Port => new(14, 8, 55);

@@ -22,7 +22,7 @@ sealed class Revolver : WeaponDesign
     public override string Name => "Revolver";
     public override Vector3 Grip => new(0, -82, -22);
     public override Vector3 Sight => new(0, 23, 24);
-    public override Vector3 Hip => new(108, -24, 265);
+    public override Vector3 Hip => new(118, -38, 270);
     public override float EyeRelief => 265f;
     public override Vector3 Cant => new(-2f, -9f, 3f);
     public override Hold? LeftHand => Hold.Cupping(Grip);

@@ -17,7 +17,7 @@ sealed class Rifle : WeaponDesign
     public override string Name => "Rifle";
     public override Vector3 Grip => new(0, -86, -4);
     public override Vector3 Sight => new(0, 56, 8);
-    public override Vector3 Hip => new(128, -34, 195);
+    public override Vector3 Hip => new(132, -46, 200);
     public override Vector3 Port => new(16, 3, 115);
     public override Hold? LeftHand => Support;
 

@@ -39,7 +39,11 @@ sealed class Arm(string side, bool isMirrored)
             },
             hand,
             .. Knuckles(hold.Fingers)
-                .Select(joint => new Pose(hand.Position + hold.Turn * joint.Position * Size, hold.Turn * joint.Rotation, hand.Scale)),
+                .Select(joint => new Pose(
+                    hand.Position + hold.Turn * joint.Position * Size,
+                    hold.Turn * joint.Rotation,
+                    hand.Scale
+                )),
         ];
     }
 

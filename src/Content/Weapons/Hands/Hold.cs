@@ -23,7 +23,7 @@ readonly record struct Hold(Vector3 At, Quaternion Turn, Fingers Fingers)
 
     /// <summary>The left hand under a handguard.</summary>
     public static Hold Cradling(Vector3 at) =>
-        new(at + Vector3.Down * 20f, new(0.7f, 0.05f, 0.7f), new(-0.35f, -1f, 0.2f), Fingers.Cupped);
+        new(at + new Vector3(5, -16, 0), new(0.7f, 0.05f, 0.7f), new(-0.35f, -1f, 0.2f), Fingers.Cupped);
 
     /// <summary>The left hand round something upright, such as a magazine.</summary>
     public static Hold Upright(Vector3 at) => new(at, new(0.15f, 0.25f, 1f), Vector3.Left, Fingers.Fist);
