@@ -53,16 +53,16 @@ public class OverlayTests : ScreenTest
     public void The_hud_trails_a_blow_and_points_at_the_nearest_enemy()
     {
         Enter(() => Array.ForEach([new Vector3(4f, 0f, 0f), new(0f, 0f, 9f)], at => AddTarget(at)));
-        Player.enableAutoHeal = false;
-        Player.OverrideHealth(80f, 100f, 0f, 0f);
-        Driver.Wait(2f);
         Player.Damage(30f, isHeadshot: false);
         Driver.Wait(0.4f);
 
         var area = Scene.FindNamed("CombatHudCanvas/SafeArea")!.Transform;
-        Assert.Equal(0.5f, area.Find("HealthBar/Fill")!.Rect.AnchorMax.X, 0.01f);
-        Assert.Equal(0.62f, area.Find("HealthBar/Trail")!.Rect.AnchorMax.X, 0.02f);
-        var arc = Assert.Single(area.GetAllInChildren<Picture>(), part => part.Owner.Name.StartsWith("DamageArc") && part.Alpha > 0f);
+        Assert.Equal(0.7f, area.Find("HealthBar/Fill")!.Rect.AnchorMax.X, 0.01f);
+        Assert.Equal(0.82f, area.Find("HealthBar/Trail")!.Rect.AnchorMax.X, 0.02f);
+        var arc = Assert.Single(
+            area.GetAllInChildren<Picture>(),
+            part => part.Owner.Name.StartsWith("DamageArc") && part.Alpha > 0f
+        );
         Assert.Equal(1f, arc.Transform.Up.X, 0.01f);
         Assert.False(area.Find("Status")!.Owner.Active);
     }
@@ -72,7 +72,10 @@ public class OverlayTests : ScreenTest
     [InlineData("Level_99", "LEVEL 99", "TOXIC FOG  -  CLEAR THE AREA")]
     [InlineData("Intro", "", "")]
     public void The_title_card_describes_a_scene(string scene, string title, string mood) =>
-        Assert.Equal((title != "", title, mood), (MissionIntro.TryDescribe(scene, out string heading, out string line), heading, line));
+        Assert.Equal(
+            (title != "", title, mood),
+            (MissionIntro.TryDescribe(scene, out string heading, out string line), heading, line)
+        );
 
     [Fact]
     public void The_coach_moves_on_by_deed_or_by_time_and_never_comes_back()

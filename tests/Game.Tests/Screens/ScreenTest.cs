@@ -35,7 +35,9 @@ public abstract class ScreenTest : GameTest
     protected static EnemyHealth AddTarget(Vector3 at)
     {
         var target = new SceneObject("Target") { Layer = Layers.Enemy, Transform = { Position = at } };
-        new SceneObject("Head", target) { Layer = Layers.Enemy, Tag = "Critical" }.Add(new SphereCollider { Radius = 1f });
+        new SceneObject("Head", target) { Layer = Layers.Enemy, Tag = "Critical" }.Add(
+            new SphereCollider { Radius = 1f }
+        );
         var health = target.Add(new EnemyHealth { maxHealth = 1f });
         target.Add<EnemyKillReporter>();
         return health;
@@ -43,12 +45,18 @@ public abstract class ScreenTest : GameTest
 
     protected void Enter(Action furnish, string scene = Drill)
     {
-        Scene.Register(new SceneRecipe(scene, $"Tests/{scene}", () =>
-        {
-            new SceneObject("Floor").Add(new BoxCollider { Center = Vector3.Down, Size = new(60f, 2f, 60f) });
-            PlayerTemplate.Place(Vector3.Zero, yaw: 0f);
-            furnish();
-        }));
+        Scene.Register(
+            new SceneRecipe(
+                scene,
+                $"Tests/{scene}",
+                () =>
+                {
+                    new SceneObject("Floor").Add(new BoxCollider { Center = Vector3.Down, Size = new(60f, 2f, 60f) });
+                    PlayerTemplate.Place(Vector3.Zero, yaw: 0f);
+                    furnish();
+                }
+            )
+        );
         Driver.LoadScene(scene);
         Driver.Wait(1.5f);
     }
@@ -69,5 +77,8 @@ public abstract class ScreenTest : GameTest
     protected void AwaitArrival() => Assert.True(Driver.WaitFor(() => !SceneFader.IsTransitioning));
 
     protected static void AssertFightRuns() =>
-        Assert.Equal((1f, Clock.DefaultPhysicsStep, true, false), (Clock.TimeScale, Clock.PhysicsStep, Screen.PointerLocked, PauseMenu.isPaused));
+        Assert.Equal(
+            (1f, Clock.DefaultPhysicsStep, true, false),
+            (Clock.TimeScale, Clock.PhysicsStep, Screen.PointerLocked, PauseMenu.isPaused)
+        );
 }
