@@ -9,6 +9,7 @@ public static class GameContent
         Characters.CharacterContent.Register();
         Placeables.Placeable.Register();
         Sounds.SoundLibrary.Register();
+        Zombies.ZombieTemplates.Register();
         Weapons.Arsenal.Register();
         Weapons.WeaponArt.Register();
     }

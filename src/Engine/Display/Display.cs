@@ -10,6 +10,9 @@ public class Display(int width = 1280, int height = 720)
     /// <summary>In pixels from the bottom left.</summary>
     public virtual Rect SafeArea => new(0f, 0f, Width, Height);
 
+    /// <summary>A phone lies with its top to the right, rather than to the left as is usual.</summary>
+    public virtual bool IsTurnedRight => false;
+
     /// <summary>0 when it is not known.</summary>
     public virtual float Dpi => 0f;
 

@@ -49,6 +49,9 @@ public sealed partial class Script(GameDriver driver, TextWriter output)
             case ["click", var text]:
                 driver.Click(text);
                 break;
+            case ["fight", var seconds]:
+                driver.Fight(Number(seconds));
+                break;
             case ["texts"]:
                 driver.Texts().ForEach(output.WriteLine);
                 break;

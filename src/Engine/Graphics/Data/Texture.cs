@@ -25,6 +25,9 @@ public class Texture : Asset
 
     public bool Mipmaps { get; set; } = true;
 
+    /// <summary>Blends between its texels when enlarged, rather than showing them as squares.</summary>
+    public bool Smooth { get; set; } = true;
+
     /// <summary>The rows that changed since the renderer last copied them; it sets this back to nothing.</summary>
     public (int First, int End) ChangedRows { get; set; }
 

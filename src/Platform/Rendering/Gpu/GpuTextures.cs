@@ -74,6 +74,8 @@ sealed unsafe class GpuTextures(GL gl)
     void Upload(Engine.Texture texture)
     {
         uploaded[texture] = Create(gl, texture.Repeats, texture.Mipmaps);
+        if (!texture.Smooth)
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
         if (anisotropic && texture.Mipmaps)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);

@@ -1,0 +1,10 @@
+namespace Game.Weapons;
+
+public enum SkinRarity
+{
+    Common,
+    Rare,
+    Epic,
+    Legendary,
+    Mythic,
+}
