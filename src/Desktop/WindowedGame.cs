@@ -1,3 +1,4 @@
+using Content.Interface;
 using Content.Sounds;
 using Content.Weapons;
 using Platform;
@@ -23,6 +24,7 @@ public static class WindowedGame
         var desk = new DeskDevices(host.IsPhone);
         var events = new EventPump(window, desk);
         Boot.Start(host with { Display = window, Mixer = audio?.Mixer, Devices = desk.Plugged });
+        window.SetIcon(InterfacePictures.BrandIcon);
         if (audio is null)
             Log.Info("[Desktop] There is no sound card, so the game runs silent.");
         else

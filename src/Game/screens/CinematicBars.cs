@@ -69,7 +69,7 @@ public sealed class CinematicBars : Component
             yield return Wait.For(Tween.Over(TitleIn, BringInTitle));
         }
         if (hold > 0f)
-            yield return GameClock.WaitUnscaled(hold);
+            yield return Wait.For(GameClock.WaitUnscaled(hold));
         RestoreTime();
 
         yield return Wait.For(

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Mobile;
 
 namespace Game.UI;
 

@@ -1,3 +1,5 @@
+using Game.Mobile;
+
 namespace Game.UI;
 
 /// <summary>Small pieces that several screens are made of.</summary>

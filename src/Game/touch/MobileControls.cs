@@ -1,4 +1,5 @@
 using fennick;
+using Game.Core;
 
 namespace Game.Mobile;
 

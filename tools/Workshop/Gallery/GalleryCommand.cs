@@ -19,6 +19,7 @@ sealed partial class GalleryCommand(GameDriver driver, string folder, string fil
         gallery.ShowModels();
         gallery.ShowMotion();
         gallery.ShowHands();
+        gallery.ShowEffects();
         gallery.ShowPlaces();
         gallery.ShowSounds();
         var errors = driver.TakeErrors();
@@ -73,7 +74,9 @@ sealed partial class GalleryCommand(GameDriver driver, string folder, string fil
         var studio = new Studio(driver, 460, 460);
         foreach (
             var (path, template) in Chosen<SceneObject>()
-                .Where(entry => entry.Asset.GetInChildren<Renderer>() is not null && !IsHeld(entry.Asset))
+                .Where(entry =>
+                    entry.Asset.GetInChildren<Renderer>() is not null && !IsHeld(entry.Asset) && !IsEffect(entry.Asset)
+                )
         )
         {
             var model = Studio.Model(template);

@@ -1,6 +1,7 @@
 using fennick;
 using Game.Core;
 using Game.Levels;
+using Game.Mobile;
 
 namespace Game.UI;
 
@@ -135,7 +136,7 @@ public sealed class CombatHud : Component
 
     void OnDamaged(PlayerStats player)
     {
-        Mobile.MobileHaptics.Pulse(120, 255);
+        Mobile.MobileHaptics.PlayerHurt();
         _arcs.PointAtNearestEnemy(player.Transform);
     }
 }

@@ -1,5 +1,6 @@
 using fennick;
 using Game.Core;
+using Game.Mobile;
 using static Game.UI.HudStyle;
 
 namespace Game.UI;

@@ -2,6 +2,7 @@ using fennick;
 using Game.Ads;
 using Game.Audio;
 using Game.Core;
+using Game.Mobile;
 using Game.Player;
 
 namespace Game.UI;

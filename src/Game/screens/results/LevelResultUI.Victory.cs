@@ -42,7 +42,7 @@ public sealed partial class LevelResultUI
             VictoryTimeScale,
             HitStop.BaseFixedStep * VictoryTimeScale
         );
-        yield return GameClock.WaitUnscaled(VictorySlowMotion);
+        yield return Wait.For(GameClock.WaitUnscaled(VictorySlowMotion));
         EndSlowMotion();
 
         if (VictoryShowcase.Play())
@@ -106,7 +106,7 @@ public sealed partial class LevelResultUI
 
     static IEnumerator<Wait> PopStars(Picture[] stars, int earned)
     {
-        yield return GameClock.WaitUnscaled(0.35f);
+        yield return Wait.For(GameClock.WaitUnscaled(0.35f));
         foreach (var star in stars.Take(earned))
         {
             star.Color = new(1f, 0.76f, 0.2f);
@@ -114,7 +114,7 @@ public sealed partial class LevelResultUI
                 Tween.Over(0.22f, share => star.Transform.LocalScale = new(1f + 0.35f * float.SinPi(share)))
             );
             MobileHaptics.Light();
-            yield return GameClock.WaitUnscaled(0.12f);
+            yield return Wait.For(GameClock.WaitUnscaled(0.12f));
         }
     }
 }

@@ -1,6 +1,7 @@
 using fennick;
 using Game.Core;
 using Game.Levels;
+using Game.Mobile;
 
 namespace Game.UI;
 

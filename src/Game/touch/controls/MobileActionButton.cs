@@ -1,6 +1,7 @@
 using fennick;
-using Game.Combat;
+using Game.Player;
 using Game.UI;
+using Game.Weapons;
 
 namespace Game.Mobile;
 

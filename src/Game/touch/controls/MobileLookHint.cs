@@ -1,3 +1,5 @@
+using Game.Core;
+
 namespace Game.Mobile;
 
 /// <summary>An icon that sways on the look surface to show where to drag, and fades at the first touch.</summary>

@@ -1,6 +1,7 @@
 using fennick;
-using Game.Combat;
+using fennick.Settings;
 using Game.UI;
+using Game.Weapons;
 
 namespace Game.Mobile;
 

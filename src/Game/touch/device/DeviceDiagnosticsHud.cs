@@ -1,4 +1,4 @@
-using Game.Mobile;
+using Game.Core;
 
 namespace Game.UI;
 
@@ -18,7 +18,7 @@ public sealed class DeviceDiagnosticsHud : Component
     float gestureHeld;
     bool gestureLatched;
 
-    public static void Install() => DeviceService.Start<DeviceDiagnosticsHud>();
+    public static void Install() => KeptService.Start<DeviceDiagnosticsHud>();
 
     protected override void OnFirstFrame()
     {

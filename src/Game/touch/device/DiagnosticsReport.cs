@@ -1,4 +1,5 @@
 using fennick;
+using Game.Core;
 using Game.Enemies;
 using Game.Mobile;
 

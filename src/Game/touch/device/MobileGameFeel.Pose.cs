@@ -1,5 +1,5 @@
 using fennick;
-using Game.Combat;
+using Game.Player;
 
 namespace Game.Mobile;
 

@@ -1,4 +1,5 @@
 using fennick;
+using Game.Core;
 
 namespace Game.Mobile;
 
@@ -24,7 +25,7 @@ public sealed partial class MobileGameFeel : Component
 
     public static void Install()
     {
-        DeviceService.Start<MobileGameFeel>();
+        KeptService.Start<MobileGameFeel>();
         ResetStatics();
         Scene.Loaded += OnSceneLoaded;
         Apply();

@@ -1,6 +1,7 @@
 using fennick;
-using Game.Combat;
+using Game.Core;
 using Game.UI;
+using Game.Weapons;
 
 namespace Game.Mobile;
 
@@ -19,7 +20,7 @@ public sealed class MobileGyroAim : Component
     public static void Install()
     {
         if (Runtime.Host.IsPhone)
-            DeviceService.Start<MobileGyroAim>();
+            KeptService.Start<MobileGyroAim>();
     }
 
     protected override void OnFrame()

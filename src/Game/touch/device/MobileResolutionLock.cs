@@ -1,4 +1,4 @@
-using Game.Mobile;
+using Game.Core;
 
 namespace Game.UI;
 
@@ -23,7 +23,7 @@ public sealed class MobileResolutionLock : Component
         Capture();
         Array.ForEach(ResolutionKeys, Preferences.Delete);
         Preferences.Flush();
-        DeviceService.Start<MobileResolutionLock>();
+        KeptService.Start<MobileResolutionLock>();
         Log.Info($"[MobileResolutionLock] native surface {_nativeWidth}x{_nativeHeight}");
     }
 

@@ -1,4 +1,5 @@
 using fennick;
+using Game.Core;
 
 namespace Game.Mobile;
 
@@ -28,7 +29,7 @@ public sealed class WeaponCameraGuard : Component
 
     public static void Install()
     {
-        DeviceService.Start<WeaponCameraGuard>();
+        KeptService.Start<WeaponCameraGuard>();
         Scene.Loaded -= OnSceneLoaded;
         Scene.Loaded += OnSceneLoaded;
     }

@@ -1,4 +1,4 @@
-using Game.Mobile;
+using Game.Core;
 
 namespace Game.UI;
 
@@ -16,7 +16,7 @@ public sealed class ScreenMetricsGuard : Component
 
     public static void Install()
     {
-        DeviceService.Start<ScreenMetricsGuard>();
+        KeptService.Start<ScreenMetricsGuard>();
         Scene.Loaded -= OnSceneLoaded;
         Scene.Loaded += OnSceneLoaded;
         Apply();

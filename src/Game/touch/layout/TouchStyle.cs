@@ -1,3 +1,5 @@
+using Game.Core;
+
 namespace Game.Mobile;
 
 /// <summary>How the touch controls look and move. All of it runs on real time, so slow motion does not slow them.</summary>
