@@ -9,6 +9,7 @@ static class EndureCommand
     const int SceneChanges = 100;
     const int AttemptsAtAMission = 4;
     const float MissionSeconds = 600f;
+    const float PanelSeconds = 4f;
     const double Megabyte = 1024 * 1024;
 
     /// <summary>What the heap may gain from the second round of scenes to the last.</summary>
@@ -22,7 +23,7 @@ static class EndureCommand
         {
             ["monkey", .. var numbers] => Monkeys(Number(numbers, 0, 20), Number(numbers, 1, 30), Number(numbers, 2, 1)),
             ["scenes"] => Played(new(), ChangeScenes),
-            ["campaign"] => Played(new() { FirstScene = "Level_01" }, PlayCampaign),
+            ["campaign"] => Played(new(), PlayCampaign),
             _ => throw new WorkshopException("Name one of: monkey, scenes, campaign."),
         };
         return passed ? 0 : 1;
@@ -89,26 +90,36 @@ static class EndureCommand
         return left;
     }
 
-    /// <summary>From each result panel to the next mission, as a player would go.</summary>
+    /// <summary>Every mission in order on one profile, each left by its result panel.</summary>
     static void PlayCampaign(GameDriver driver)
     {
-        for (int attempt = 1; ; attempt++)
+        foreach (string mission in GameDriver.ShippedScenes.Where(scene => scene.StartsWith("Level_")).Order())
         {
-            string mission = Scene.Current.Name;
-            driver.Fight(MissionSeconds);
-            var level = Scene.Find<LevelController>()!;
-            bool won = level.LastStars > 0;
-            Console.WriteLine($"{mission} {(won ? "won" : "lost")} in {Clock.TimeInScene:0} s: {level.Kills}/{level.TargetKills}, {level.LastStars} stars");
-            if (!level.Finished || !won && attempt == AttemptsAtAMission)
-                throw new WorkshopException($"The bot cannot get past \"{mission}\".");
-            driver.Wait(4f);
-            if (won && !driver.Shows("NEXT"))
-                return;
-
-            int loads = Scene.LoadCount;
-            driver.Click(won ? "NEXT" : "RETRY");
-            driver.WaitFor(() => Scene.LoadCount > loads && !SceneFader.IsTransitioning);
-            attempt = won ? 0 : attempt;
+            driver.LoadScene(mission);
+            int attempt = 1;
+            while (!Wins(driver) && attempt++ < AttemptsAtAMission)
+                Leave(driver, "RETRY");
+            if (attempt > AttemptsAtAMission)
+                Log.Error($"The bot cannot win \"{mission}\".");
+            Leave(driver, "MAIN MENU");
         }
+    }
+
+    static bool Wins(GameDriver driver)
+    {
+        driver.Fight(MissionSeconds);
+        var level = Scene.Find<LevelController>()!;
+        Console.WriteLine($"{Scene.Current.Name}: {level.Kills}/{level.TargetKills} in {Clock.TimeInScene:0} s, {level.LastStars} stars");
+        if (!level.Finished)
+            throw new WorkshopException($"\"{Scene.Current.Name}\" did not end.");
+        return level.LastStars > 0;
+    }
+
+    static void Leave(GameDriver driver, string button)
+    {
+        int loads = Scene.LoadCount;
+        driver.Wait(PanelSeconds);
+        driver.Click(button);
+        driver.WaitFor(() => Scene.LoadCount > loads && !SceneFader.IsTransitioning);
     }
 }
