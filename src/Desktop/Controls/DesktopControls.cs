@@ -24,7 +24,11 @@ public sealed class DesktopControls : Component
 
     /// <summary>Exactly when the touch layer would show.</summary>
     static bool IsOn =>
-        !MobileControls.IsFlowBlocked && Runtime.HasFocus && !Runtime.IsSuspended && Clock.TimeScale > 0f && !PauseMenu.isPaused;
+        !MobileControls.IsFlowBlocked
+        && Runtime.HasFocus
+        && !Runtime.IsSuspended
+        && Clock.TimeScale > 0f
+        && !PauseMenu.isPaused;
 
     public static void ResetStatics() => Scene.Loaded -= OnLoaded;
 
@@ -89,7 +93,11 @@ public sealed class DesktopControls : Component
             if (devices[i] is Gamepad { IsVirtual: false } pad)
                 pad.South.IsMuted = pad.Dpad.IsMuted = pad.LeftStick.IsMuted = reserved;
             else if (devices[i] is Mouse { IsVirtual: false } mouse)
-                mouse.Delta.IsMuted = mouse.Scroll.IsMuted = mouse.LeftButton.IsMuted = mouse.RightButton.IsMuted = reserved;
+                mouse.Delta.IsMuted =
+                    mouse.Scroll.IsMuted =
+                    mouse.LeftButton.IsMuted =
+                    mouse.RightButton.IsMuted =
+                        reserved;
         }
     }
 

@@ -45,6 +45,8 @@ public sealed class FrontEndControls : Component
     {
         var plate = bar.AddPicture("QuitButton", Color.White).At(Anchor.Right, -660f, 0f, 96f, 64f);
         plate.AddLabel("Label", "QUIT", 21f, Color.FromBytes(170, 184, 200, 255), bold: true).Stretch();
-        plate.Owner.Add(new Button { Tints = Tints.Around(Color.FromBytes(27, 37, 52, 245)) }).Clicked.Add(Runtime.RequestQuit);
+        plate
+            .Owner.Add(new Button { Tints = Tints.Around(Color.FromBytes(27, 37, 52, 245)) })
+            .Clicked.Add(Runtime.RequestQuit);
     }
 }

@@ -6,7 +6,8 @@ sealed record Hotkey(Key Key, string PadPath, string PadName)
     /// <summary>What the player would call it on the device in use.</summary>
     public string Name => DesktopControls.UsesPad ? PadName : KeyName;
 
-    public bool WasPressed => Keyboard.WasPressed(Key) || Devices.LastUsed<Gamepad>(realOnly: true)?.Find(PadPath)?.WasPressed == true;
+    public bool WasPressed =>
+        Keyboard.WasPressed(Key) || Devices.LastUsed<Gamepad>(realOnly: true)?.Find(PadPath)?.WasPressed == true;
 
     string KeyName { get; } = Key.ToString().ToUpperInvariant();
 }

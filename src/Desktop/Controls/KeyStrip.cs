@@ -17,7 +17,10 @@ sealed class KeyStrip
     static readonly Color Amber = new(1f, 0.66f, 0.12f);
 
     readonly Canvas canvas;
-    readonly Row grenade, scope, dance, pointer;
+    readonly Row grenade,
+        scope,
+        dance,
+        pointer;
     int grenadesShown = -1;
     Weapon_SO? weaponShown;
 
@@ -26,7 +29,14 @@ sealed class KeyStrip
         canvas = Canvas.Overlay("KeyStrip", SortOrder, host);
         var column = canvas.AddRect("Keys").At(Anchor.BottomRight, -28f, 28f, Width, 4f * RowHeight);
         column.Owner.Add(new UiGroup { TakesPointer = false });
-        column.Owner.Add(new StackLayout { Axis = Axis.Vertical, Spacing = 4f, Align = Anchor.BottomRight });
+        column.Owner.Add(
+            new StackLayout
+            {
+                Axis = Axis.Vertical,
+                Spacing = 4f,
+                Align = Anchor.BottomRight,
+            }
+        );
         scope = new(column, Hotkeys.Scope, "SCOPE");
         grenade = new(column, Hotkeys.Grenade, "GRENADE");
         dance = new(column, Hotkeys.Dance, "DANCE");
@@ -71,7 +81,9 @@ sealed class KeyStrip
             cap = plate.AddPicture("Key", Color.White.WithAlpha(0.14f));
             key = cap.AddLabel("Name", "", TextSize, Color.White, bold: true).Stretch();
             Caption = plate.AddLabel("Caption", caption, TextSize, Color.White.WithAlpha(0.85f), TextAlign.MidlineLeft);
-            Badge = plate.AddLabel("Badge", "", TextSize + 3f, Amber, TextAlign.MidlineRight, bold: true).Stretch(0f, 0f, 12f, 0f);
+            Badge = plate
+                .AddLabel("Badge", "", TextSize + 3f, Amber, TextAlign.MidlineRight, bold: true)
+                .Stretch(0f, 0f, 12f, 0f);
         }
 
         public SceneObject Owner => group.Owner;

@@ -14,11 +14,19 @@ public class DesktopControlsTests : GameTest
 
     public DesktopControlsTests()
     {
-        Scene.Register(new SceneRecipe("Yard", "Tests/Yard", () =>
-        {
-            new SceneObject("Floor").Add(new BoxCollider { Size = new(200f, 1f, 200f), Center = Vector3.Down * 0.5f });
-            PlayerTemplate.Place(Vector3.Zero, 0f);
-        }));
+        Scene.Register(
+            new SceneRecipe(
+                "Yard",
+                "Tests/Yard",
+                () =>
+                {
+                    new SceneObject("Floor").Add(
+                        new BoxCollider { Size = new(200f, 1f, 200f), Center = Vector3.Down * 0.5f }
+                    );
+                    PlayerTemplate.Place(Vector3.Zero, 0f);
+                }
+            )
+        );
         Driver.LoadScene("Yard");
         Driver.Wait(2f);
         hub = Scene.Find<WeaponController>()!;

@@ -7,7 +7,13 @@ static class Benches
 
     sealed record Bench(string Name, Action<string[]> Run, bool NeedsArguments = false);
 
-    static readonly Bench[] All = [new("start", Starting.Run), new("horde", Horde.Run), new("draw", Drawing.Run), new("yard", Yard.Run, NeedsArguments: true)];
+    static readonly Bench[] All =
+    [
+        new("start", Starting.Run),
+        new("horde", Horde.Run),
+        new("draw", Drawing.Run),
+        new("yard", Yard.Run, NeedsArguments: true),
+    ];
 
     /// <summary>Without a name, every bench that needs no arguments.</summary>
     public static int Run(string[] arguments)

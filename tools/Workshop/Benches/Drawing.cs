@@ -34,7 +34,11 @@ static class Drawing
 
         var bot = new Bot(driver);
         var frames = Enumerable.Range(0, Samples).Select(_ => Sample(driver, bot)).ToList();
-        return (1.0 / frames.Average(f => f.Seconds), frames.Average(f => f.DrawCalls), frames.Average(f => f.Triangles));
+        return (
+            1.0 / frames.Average(f => f.Seconds),
+            frames.Average(f => f.DrawCalls),
+            frames.Average(f => f.Triangles)
+        );
     }
 
     static (double Seconds, int DrawCalls, int Triangles) Sample(GameDriver driver, Bot bot)

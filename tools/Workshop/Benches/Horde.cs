@@ -39,7 +39,10 @@ static class Horde
             bot.Act();
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             driver.Frames();
-            return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            return (
+                Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+                GC.GetAllocatedBytesForCurrentThread() - allocated
+            );
         }
 
         for (int i = 0; i < WarmUpFrames; i++)

@@ -18,7 +18,10 @@ static class Starting
             Darkroom.Draw();
             Benches.Report("title_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
 
-            var loads = GameDriver.ShippedScenes.Skip(1).Select(scene => (Scene: scene, Seconds: TimeLoad(driver, scene))).ToList();
+            var loads = GameDriver
+                .ShippedScenes.Skip(1)
+                .Select(scene => (Scene: scene, Seconds: TimeLoad(driver, scene)))
+                .ToList();
             Benches.Report("load_s", loads.Max(load => load.Seconds));
             Benches.Report("load_median_s", loads.Select(load => load.Seconds).Order().ElementAt(loads.Count / 2));
             if (arguments is ["each"])

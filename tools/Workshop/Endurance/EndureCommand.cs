@@ -21,7 +21,11 @@ static class EndureCommand
     {
         bool passed = arguments switch
         {
-            ["monkey", .. var numbers] => Monkeys(Number(numbers, 0, 20), Number(numbers, 1, 30), Number(numbers, 2, 1)),
+            ["monkey", .. var numbers] => Monkeys(
+                Number(numbers, 0, 20),
+                Number(numbers, 1, 30),
+                Number(numbers, 2, 1)
+            ),
             ["scenes"] => Played(new(), ChangeScenes),
             ["campaign"] => Played(new(), PlayCampaign),
             _ => throw new WorkshopException("Name one of: monkey, scenes, campaign."),
@@ -54,19 +58,30 @@ static class EndureCommand
 
     /// <summary>Every other seed plays on a phone.</summary>
     static bool Monkeys(int seeds, int minutes, int firstSeed) =>
-        Enumerable.Range(firstSeed, seeds).Count(seed => Played(new() { Seed = seed, Phone = seed % 2 == 0 }, driver =>
-        {
-            var monkey = new Monkey(driver, seed);
-            monkey.Play(minutes * 60f);
-            Console.WriteLine($"seed {seed}: {string.Join(" ", monkey.ScenesVisited)}");
-        })) == seeds;
+        Enumerable
+            .Range(firstSeed, seeds)
+            .Count(seed =>
+                Played(
+                    new() { Seed = seed, Phone = seed % 2 == 0 },
+                    driver =>
+                    {
+                        var monkey = new Monkey(driver, seed);
+                        monkey.Play(minutes * 60f);
+                        Console.WriteLine($"seed {seed}: {string.Join(" ", monkey.ScenesVisited)}");
+                    }
+                )
+            ) == seeds;
 
     /// <summary>The first round makes what is kept for good, so the second is the measure of the rest.</summary>
     static void ChangeScenes(GameDriver driver)
     {
         var rounds = Enumerable.Range(0, SceneChanges / Round.Length).Select(_ => PlayRound(driver)).ToList();
         var (early, last) = (rounds[1], rounds[^1]);
-        if (last.Megabytes > early.Megabytes + MemorySlack || last.Objects > early.Objects || last.Resources > early.Resources)
+        if (
+            last.Megabytes > early.Megabytes + MemorySlack
+            || last.Objects > early.Objects
+            || last.Resources > early.Resources
+        )
             Log.Error($"Something leaks: {early} grew to {last}.");
     }
 
@@ -109,7 +124,9 @@ static class EndureCommand
     {
         driver.Fight(MissionSeconds);
         var level = Scene.Find<LevelController>()!;
-        Console.WriteLine($"{Scene.Current.Name}: {level.Kills}/{level.TargetKills} in {Clock.TimeInScene:0} s, {level.LastStars} stars");
+        Console.WriteLine(
+            $"{Scene.Current.Name}: {level.Kills}/{level.TargetKills} in {Clock.TimeInScene:0} s, {level.LastStars} stars"
+        );
         if (!level.Finished)
             throw new WorkshopException($"\"{Scene.Current.Name}\" did not end.");
         return level.LastStars > 0;

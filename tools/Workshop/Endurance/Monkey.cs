@@ -35,7 +35,9 @@ public sealed class Monkey(GameDriver driver, int seed)
             if (HasWayOn)
                 lastWayOn = Clock.UnscaledTime;
             else if (Clock.UnscaledTime - lastWayOn > DeadEndSeconds)
-                throw new WorkshopException($"A dead end in \"{Scene.Current.Name}\": {string.Join(" | ", driver.Texts())}");
+                throw new WorkshopException(
+                    $"A dead end in \"{Scene.Current.Name}\": {string.Join(" | ", driver.Texts())}"
+                );
         }
     }
 
