@@ -7,7 +7,7 @@ public enum Fitting
     Barrel,
     Crate,
     Health,
-    Ammunition,
+    HealthStation,
     Door,
     Ladder,
     Turret,

@@ -27,7 +27,11 @@ public sealed class Scenery
     Scenery(Site site)
     {
         Site = site;
-        var models = site.Placings.Select(placing => placing.Piece).Distinct().AsParallel().Select(piece => piece.Model);
+        var models = site
+            .Placings.Select(placing => placing.Piece)
+            .Distinct()
+            .AsParallel()
+            .Select(piece => piece.Model);
         models.SelectMany(model => model.Finishes).Distinct().ForAll(finish => _ = finish.Material);
         foreach (var (piece, placement) in site.Placings)
             piece.Model.AddTo(piece.Model.Mesh.Bounds.Size.Length() < ClutterSize ? clutter : structures, placement);
@@ -39,11 +43,12 @@ public sealed class Scenery
     public Site Site { get; }
 
     /// <summary>Lays a site out and welds it, on a worker.</summary>
-    public static Task<Scenery> Make(Site site, Action<Site> layOut) =>
+    public static Task<Scenery> Make(SitePlan plan, int visit = 0) =>
         Task.Run(() =>
         {
             var everyday = Task.Run(Outdoors.WarmEverydayFinishes);
-            layOut(site);
+            var site = new Site(plan.Name, visit);
+            plan.LayOut(site);
             var scenery = new Scenery(site);
             everyday.Wait();
             return scenery;
@@ -103,7 +108,8 @@ public sealed class Scenery
             Parts = mesh.Parts,
         };
 
-    static bool CastsShade(Obstacle obstacle) => obstacle.Layer != Layers.IgnoreRaycast && Site.StandsOnGround(obstacle);
+    static bool CastsShade(Obstacle obstacle) =>
+        obstacle.Layer != Layers.IgnoreRaycast && Site.StandsOnGround(obstacle);
 
     /// <summary>The soft darkness round the foot of a thing, without which it seems to hover under a dull sky.</summary>
     Shape Shade(Obstacle obstacle)
@@ -116,7 +122,9 @@ public sealed class Scenery
             .. corners.Select(corner => Dark(corner * inner, 0.62f)),
             .. corners.Select(corner => Dark(corner * (inner + new Vector3(reach)), 0f)),
         ];
-        var rim = Enumerable.Range(0, 4).SelectMany(i => (Face[])[new(i, i + 4, (i + 1) % 4 + 4), new(i, (i + 1) % 4 + 4, (i + 1) % 4)]);
+        var rim = Enumerable
+            .Range(0, 4)
+            .SelectMany(i => (Face[])[new(i, i + 4, (i + 1) % 4 + 4), new(i, (i + 1) % 4 + 4, (i + 1) % 4)]);
         var foot = Site.Standing(new(obstacle.Center.X, obstacle.Center.Z));
         return new Shape(points, [new(0, 1, 2), new(0, 2, 3), .. rim])
             .Turned(yaw: obstacle.Rotation.Angles.Y)

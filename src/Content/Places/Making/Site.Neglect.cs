@@ -49,7 +49,12 @@ public sealed partial class Site
             var edge = Rng.Chance(half.X / (half.X + half.Z)) ? new Vector3(along, 0f, side) : new(side, 0f, along);
             var point = obstacle.Center + obstacle.Rotation * (edge * half);
             if (Area.Grown(new(3f)).Contains(point.XZ))
-                Drop(Rng.Chance(0.7f) ? Plants.Weeds : Rng.Chance(0.6f) ? Litter.Papers : Litter.Debris, new(point.X, point.Z));
+                Drop(
+                    Rng.Chance(0.7f) ? Plants.Weeds
+                        : Rng.Chance(0.6f) ? Litter.Papers
+                        : Litter.Debris,
+                    new(point.X, point.Z)
+                );
         }
     }
 

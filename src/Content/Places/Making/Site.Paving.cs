@@ -19,7 +19,11 @@ public sealed partial class Site
     {
         const float KerbLength = 3f;
         Piece kerb = Solids
-            .Side(new((-0.1f, 0f), (-0.09f, 0.11f), (-0.05f, 0.14f), (0.12f, 0.14f), (0.12f, 0f)), KerbLength - 0.03f, 0f)
+            .Side(
+                new((-0.1f, 0f), (-0.09f, 0.11f), (-0.05f, 0.14f), (0.12f, 0.14f), (0.12f, 0f)),
+                KerbLength - 0.03f,
+                0f
+            )
             .Of(Finishes.Concrete, 0xB4B2AC)
             .Footed(KerbHeight, 0.5f);
         const float Clear = 0.01f;

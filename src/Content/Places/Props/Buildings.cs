@@ -27,7 +27,9 @@ public static class Buildings
         var rng = new Rng(seed);
         return Piece.Each(
             houses,
-            i => House(rng.Pick(HouseFronts), i % 2 == 0, i == roofless, rng).At((i - (houses - 1) / 2f) * HouseWidth, 0f, 0f)
+            i =>
+                House(rng.Pick(HouseFronts), i % 2 == 0, i == roofless, rng)
+                    .At((i - (houses - 1) / 2f) * HouseWidth, 0f, 0f)
         );
     }
 
@@ -73,16 +75,30 @@ public static class Buildings
     }
 
     /// <summary>A tall shed of ribbed steel, with its gable end to the front.</summary>
-    public static Piece Warehouse(float width, float depth, uint color, string front = "iii rmr", string flanks = "iiii .v.m")
+    public static Piece Warehouse(
+        float width,
+        float depth,
+        uint color,
+        string front = "iii rmr",
+        string flanks = "iiii .v.m"
+    )
     {
         var facade = new Facade(Corrugated, color, 4f);
         float height = facade.HeightOf(front);
-        Shape top = [Gables(depth, width, width * 0.18f).Of(Corrugated, color), Roof(depth + 0.8f, width, width * 0.18f, Corrugated, 0x707274)];
+        Shape top =
+        [
+            Gables(depth, width, width * 0.18f).Of(Corrugated, color),
+            Roof(depth + 0.8f, width, width * 0.18f, Corrugated, 0x707274),
+        ];
         return
         [
             facade.Enclose(width, depth, front, flanks, Rng.For(front)),
             top.At(0f, height, -width / 2f).Turned(yaw: 90f).At(0f, 0f, depth / 2f),
-            Block(0.4f, height, 0.4f).At(width / 2f - 0.1f, 0f, 0.1f).Repeated(2, 0f, 0f, depth - 0.2f).Paired().Of(Paint, 0x54585A),
+            Block(0.4f, height, 0.4f)
+                .At(width / 2f - 0.1f, 0f, 0.1f)
+                .Repeated(2, 0f, 0f, depth - 0.2f)
+                .Paired()
+                .Of(Paint, 0x54585A),
             Piece.Bulk(width, height, depth, Layers.Metal).At(0f, 0f, depth / 2f),
         ];
     }
@@ -110,7 +126,8 @@ public static class Buildings
         return (slope + trim.Of(Paint, 0x34363A)).PairedEndways().At(0f, 0f, depth / 2f);
     }
 
-    static Shape Gables(float width, float depth, float rise) => Side(new((0f, 0f), (depth / 2f, rise), (depth, 0f)), width, 0f);
+    static Shape Gables(float width, float depth, float rise) =>
+        Side(new((0f, 0f), (depth / 2f, rise), (depth, 0f)), width, 0f);
 
     static Piece House(Facade facade, bool doorOnLeft, bool isRoofless, Rng rng)
     {
@@ -122,10 +139,16 @@ public static class Buildings
         [
             facade.Enclose(HouseWidth, Depth, front, null, rng),
             Gables(0.3f, Depth, Rise + 0.25f).At(HouseWidth / 2f - 0.15f, eaves, 0f).Paired().Of(Brick, 0xC8C4C0),
-            (isRoofless ? Rafters(Depth, Rise, rng) : Roof(HouseWidth, Depth, Rise, Slates, 0xFFFFFF)).At(0f, eaves, 0f),
+            (isRoofless ? Rafters(Depth, Rise, rng) : Roof(HouseWidth, Depth, Rise, Slates, 0xFFFFFF)).At(
+                0f,
+                eaves,
+                0f
+            ),
             isRoofless ? Litter.Soot(6f, 5f).At(0f, 1.6f, -0.04f) : Shape.Empty,
             Chimney().At(HouseWidth / 2f - 0.3f, eaves + Rise - 0.5f, Depth / 2f),
-            rng.Chance(0.4f) ? Aerial().At(HouseWidth / 2f - 0.3f, eaves + Rise + 0.6f, Depth / 2f + 0.7f) : Shape.Empty,
+            rng.Chance(0.4f)
+                ? Aerial().At(HouseWidth / 2f - 0.3f, eaves + Rise + 0.6f, Depth / 2f + 0.7f)
+                : Shape.Empty,
             Drainpipe(eaves).At(HouseWidth / 2f - 0.12f, 0f, 0f),
             rng.Chance(0.55f) ? BayWindow(facade, rng).At(HouseWidth / (doorOnLeft ? 4f : -4f), 0f, 0f) : Piece.Nothing,
             Piece.Bulk(HouseWidth, eaves + 1f, Depth).At(0f, 0f, Depth / 2f),
@@ -160,7 +183,11 @@ public static class Buildings
         ];
 
     static Shape Aerial() =>
-        (Post(0.025f, 2.2f, 3) + Bar(new(-0.6f, 2.1f, 0f), new(0.6f, 2.1f, 0f), 0.03f) + Block(0.025f, 0.5f, 0.025f).At(-0.45f, 1.85f, 0f).Repeated(3, 0.4f, 0f, 0f)).Of(Paint, 0x303030);
+        (
+            Post(0.025f, 2.2f, 3)
+            + Bar(new(-0.6f, 2.1f, 0f), new(0.6f, 2.1f, 0f), 0.03f)
+            + Block(0.025f, 0.5f, 0.025f).At(-0.45f, 1.85f, 0f).Repeated(3, 0.4f, 0f, 0f)
+        ).Of(Paint, 0x303030);
 
     static Shape Drainpipe(float height) => Post(0.05f, height, 5).At(0f, 0f, -0.08f).Of(Paint, 0x34363A);
 }

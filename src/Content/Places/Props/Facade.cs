@@ -16,7 +16,18 @@ public sealed record Facade(Finish Finish, uint Tint, float StoreyHeight = 3f)
 
     static readonly Dictionary<char, Opening> Openings = new()
     {
-        ['w'] = new(1.15f, 0.85f, 2.4f, 0.18f, Kind.Sash, Kind.Curtained, Kind.Smashed, Kind.Smashed, Kind.Boarded, Kind.Burnt),
+        ['w'] = new(
+            1.15f,
+            0.85f,
+            2.4f,
+            0.18f,
+            Kind.Sash,
+            Kind.Curtained,
+            Kind.Smashed,
+            Kind.Smashed,
+            Kind.Boarded,
+            Kind.Burnt
+        ),
         ['d'] = new(1.1f, 0.15f, 2.5f, 0.3f, Kind.Door, Kind.MarkedDoor),
         ['s'] = new(3.2f, 0.55f, 2.45f, 0.22f, Kind.ShopWindow),
         ['r'] = new(3.4f, 0.02f, 2.6f, 0.16f, Kind.Shutter),

@@ -29,7 +29,11 @@ public static class Litter
             }
     );
 
-    static readonly Finish Paper = Finish.Pictured("Paper", () => Texture.Draw(256, 128, DrawPapers).Weathered(0.6f), isDecal: true);
+    static readonly Finish Paper = Finish.Pictured(
+        "Paper",
+        () => Texture.Draw(256, 128, DrawPapers).Weathered(0.6f),
+        isDecal: true
+    );
 
     public static readonly Piece Blood = Stain(Mark.Blood, 2.4f);
     public static readonly Piece Scorch = Stain(Mark.Soot, 7f);
@@ -54,7 +58,8 @@ public static class Litter
         Bricks(1, 4, 0.5f),
         Bricks(2, 3, 0.35f),
         Lump(0.16f, 1) + Lump(0.08f, 2).At(0.3f, 0f, 0.1f),
-        Block(0.13f, 0.025f, 1.3f).Of(Finishes.Planks) + Block(0.11f, 0.025f, 0.8f).Turned(3f, 50f).At(0.1f, 0.02f, 0f).Of(Finishes.Planks),
+        Block(0.13f, 0.025f, 1.3f).Of(Finishes.Planks)
+            + Block(0.11f, 0.025f, 0.8f).Turned(3f, 50f).At(0.1f, 0.02f, 0f).Of(Finishes.Planks),
     ];
 
     public static Piece Bags =>
@@ -94,11 +99,21 @@ public static class Litter
 
     public static Shape Lump(float size, int seed) =>
         Block(size * 2f, size, size * 1.4f)
-            .WithPoints(point => point with { Position = point.Position + Grain.Push(point.Position * 3f / size + new Vector3(seed * 3.1f)) * size * 0.45f })
+            .WithPoints(point =>
+                point with
+                {
+                    Position =
+                        point.Position
+                        + Grain.Push(point.Position * 3f / size + new Vector3(seed * 3.1f)) * size * 0.45f,
+                }
+            )
             .Of(Finishes.Concrete, 0xA4A09A);
 
     static Shape Case(uint color) =>
-        (Block(0.5f, 0.2f, 0.72f, 0.04f) + Block(0.04f, 0.03f, 0.18f).At(0.27f, 0.09f, 0f)).Of(Outdoors.Tarpaulin, color);
+        (Block(0.5f, 0.2f, 0.72f, 0.04f) + Block(0.04f, 0.03f, 0.18f).At(0.27f, 0.09f, 0f)).Of(
+            Outdoors.Tarpaulin,
+            color
+        );
 
     static Piece Stain(Mark mark, float size) => Flat(size, size).At(0f, 0.003f, 0f).Showing((int)mark, 2, 2).Of(Marks);
 
@@ -110,7 +125,10 @@ public static class Litter
         {
             Mark.Puddle => Color.FromHex(0x22272C, 0.75f * rim * Mask(outward + ragged * 1.4f, 0.68f, 0.55f)),
             Mark.Oil => Color.FromHex(0x121110, 0.7f * rim * Mask(outward + ragged * 1.8f, 0.75f, 0.2f)),
-            Mark.Blood => Color.FromHex(0x4A0E0A, 0.88f * rim * Mask(outward + ragged * 1.2f + Clouds(u, v, 36, 2) - 0.5f, 0.46f, 0.38f)),
+            Mark.Blood => Color.FromHex(
+                0x4A0E0A,
+                0.88f * rim * Mask(outward + ragged * 1.2f + Clouds(u, v, 36, 2) - 0.5f, 0.46f, 0.38f)
+            ),
             _ => Color.FromHex(0x0A0A0A, 0.85f * rim * Mask(outward + ragged * 0.8f, 0.95f, 0.15f)),
         };
     }

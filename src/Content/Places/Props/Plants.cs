@@ -22,7 +22,11 @@ public static class Plants
         Tuft(Thistle, 0.8f, 0.9f, 0xFFFFFF),
     ];
 
-    public static readonly Piece[] Bushes = [Tuft(Scrub, 2.4f, 1.7f, 0xFFFFFF, 4), Tuft(Scrub, 1.8f, 1.3f, 0xD8B890, 3)];
+    public static readonly Piece[] Bushes =
+    [
+        Tuft(Scrub, 2.4f, 1.7f, 0xFFFFFF, 4),
+        Tuft(Scrub, 1.8f, 1.3f, 0xD8B890, 3),
+    ];
 
     /// <summary>Dead, and from 7 to 10 m tall.</summary>
     public static Piece[] Trees => field ??= [Tree(1, 3.2f), Tree(5, 2.6f), Tree(8, 3.8f)];
@@ -78,16 +82,37 @@ public static class Plants
         {
             var (foot, lean, top) = (128f + rng.Signed() * 60f, rng.Signed() * 62f, rng.Range(10f, 170f));
             var color = Color.Blend(Color.FromHex(0x56603A), Color.FromHex(0x9A9260), rng.Value());
-            canvas.Path($"M{foot - 4:0} 256 Q{foot:0} {top + 50:0} {foot + lean:0} {top:0} Q{foot + 5:0} {top + 60:0} {foot + 4:0} 256", color);
+            canvas.Path(
+                $"M{foot - 4:0} 256 Q{foot:0} {top + 50:0} {foot + lean:0} {top:0} Q{foot + 5:0} {top + 60:0} {foot + 4:0} 256",
+                color
+            );
         }
         for (int stem = 0; stem < 5; stem++)
-            Sprig(canvas, rng, new(384f + rng.Signed() * 26f, 256f), rng.Signed() * 0.25f, 78f, 3, 0x6E6C44, leaf: 4.5f);
+            Sprig(
+                canvas,
+                rng,
+                new(384f + rng.Signed() * 26f, 256f),
+                rng.Signed() * 0.25f,
+                78f,
+                3,
+                0x6E6C44,
+                leaf: 4.5f
+            );
         Sprig(canvas, rng, new(128f, 512f), 0f, 66f, 5, 0x3E372F, leaf: 0f);
         for (int stem = -3; stem <= 3; stem++)
             Sprig(canvas, rng, new(384f + stem * 7f, 512f), stem * 0.13f, 58f, 4, 0x4E5636, leaf: 4.5f);
     }
 
-    static void Sprig(SKCanvas canvas, Rng rng, Vector2 root, float lean, float length, int forks, uint color, float leaf)
+    static void Sprig(
+        SKCanvas canvas,
+        Rng rng,
+        Vector2 root,
+        float lean,
+        float length,
+        int forks,
+        uint color,
+        float leaf
+    )
     {
         var tip = root + new Vector2(MathF.Sin(lean), -MathF.Cos(lean)) * length;
         var shade = Color.FromHex(color).Shaded(rng.Range(0.7f, 1.25f));
@@ -95,6 +120,15 @@ public static class Plants
         if (forks < 3)
             canvas.Disc(tip.X, tip.Y, leaf, shade);
         for (int side = -1; side <= 1 && forks > 0; side += 2)
-            Sprig(canvas, rng, tip, lean + side * rng.Range(0.1f, 0.55f), length * rng.Range(0.6f, 0.8f), forks - 1, color, leaf);
+            Sprig(
+                canvas,
+                rng,
+                tip,
+                lean + side * rng.Range(0.1f, 0.55f),
+                length * rng.Range(0.6f, 0.8f),
+                forks - 1,
+                color,
+                leaf
+            );
     }
 }

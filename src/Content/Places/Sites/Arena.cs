@@ -13,11 +13,23 @@ static class Arena
 {
     const float Half = 32f;
 
-    public static void LayOut(Site site)
+    public static SitePlan Plan => new(nameof(Arena), LayOut);
+
+    static void LayOut(Site site)
     {
         site.Enclose(-Half, -Half, Half, Half);
         site.Entrances = [(0f, -4f)];
-        site.Haunts = [(-28f, -27f), (28f, -27f), (-28f, 27f), (28f, 27f), (-17f, 29f), (17f, -29f), (29f, 16f), (-29f, -16f)];
+        site.Haunts =
+        [
+            (-28f, -27f),
+            (28f, -27f),
+            (-28f, 27f),
+            (28f, 27f),
+            (-17f, 29f),
+            (17f, -29f),
+            (29f, 16f),
+            (-29f, -16f),
+        ];
         site.Views = [(0f, -6f, 15f), (3f, 22f, 190f), (-27f, -2f, 80f), (26f, -26f, -15f)];
         site.Surface(Outdoors.Asphalt, -9f, -60f, 9f, 60f);
         site.Surface(Outdoors.Asphalt, -60f, -7f, -9f, 7f);
@@ -31,8 +43,7 @@ static class Arena
         site.Put(BurntCar, (-3f, -19f, 20f), (26f, 4f, 60f), (-5f, 27f, 100f));
         site.Put(Floodlamp, (7f, 6f, 45f), (-7f, -6f, -135f));
         site.Put(Signs.Stencil("NOBODY IS COMING", 7f, 1.2f, 0xD8D4C8).At(0f, 2.2f, 0f), (0f, Half + 0.2f));
-        site.Put(Fitting.Health, (-27f, 3f), (3f, 28f), (28f, -4f), (-4f, -28f));
-        site.Put(Fitting.Ammunition, (0f, 2f), (-12f, 4f), (12f, -4f));
+        site.Put(Fitting.HealthStation, (-27f, 3f), (3f, 28f), (28f, -4f), (-4f, -28f));
         site.Surround();
         site.Overgrow(200);
         site.Neglect();

@@ -11,7 +11,9 @@ namespace Content.Places;
 /// </summary>
 static class AshgroveStreet
 {
-    public static void LayOut(Site site)
+    public static SitePlan Plan => new(nameof(AshgroveStreet), LayOut);
+
+    static void LayOut(Site site)
     {
         site.Enclose(-9.5f, -44f, 24f, 46f);
         site.Entrances = [(0f, -36f), (1f, 39f, 180f), (20f, -6f, -60f)];
@@ -28,7 +30,6 @@ static class AshgroveStreet
         site.Put(Fitting.Barrel, (3.6f, -8f), (-3.5f, 15f), (4.2f, 28f));
         site.Put(Fitting.Crate, (-6f, -25f, 20f), (11f, -4f), (12f, -4.4f, 30f), (-5f, 40f));
         site.Put(Fitting.Health, (21f, 10f), (6.5f, 41f));
-        site.Put(Fitting.Ammunition, (-6.2f, 6f));
         site.Surround();
         site.Overgrow(130);
         site.Neglect();

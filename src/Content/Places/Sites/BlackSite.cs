@@ -8,11 +8,24 @@ namespace Content.Places;
 /// <summary>Where it began: a walled compound, a gate covered by turrets, and the open ground before the bunker.</summary>
 static class BlackSite
 {
-    public static void LayOut(Site site)
+    public static SitePlan Plan => new(nameof(BlackSite), LayOut);
+
+    static void LayOut(Site site)
     {
         site.Enclose(-25f, -46f, 25f, 42f);
         site.Entrances = [(0f, -40f), (-19f, -39f, 35f), (19f, -39f, -35f)];
-        site.Haunts = [(0f, -18f), (-15f, -17f), (15f, -16f), (-8f, 0f), (9f, 3f), (-17f, 20f), (17f, 21f), (0f, 16f), (0f, 31f)];
+        site.Haunts =
+        [
+            (0f, -18f),
+            (-15f, -17f),
+            (15f, -16f),
+            (-8f, 0f),
+            (9f, 3f),
+            (-17f, 20f),
+            (17f, 21f),
+            (0f, 16f),
+            (0f, 31f),
+        ];
         site.Views = [(1f, -33f, -3f), (-10f, 12f, 25f), (12f, 16f, -28f), (3f, 24f, -170f)];
         site.Surface(Outdoors.Asphalt, -4f, -70f, 4f, 10f);
         site.Surface(Kit.Finishes.Concrete, -20f, 10f, 20f, 40f, 0xA8A8A4);
@@ -29,7 +42,6 @@ static class BlackSite
         site.Put(Fitting.Crate, (8f, -31f), (9.1f, -31.3f, 20f), (-22f, 12f), (22f, 30f));
         site.Put(Fitting.Door, (18f, 12f, 90f));
         site.Put(Fitting.Health, (21f, 12f), (-21f, 33f), (-9f, -22f));
-        site.Put(Fitting.Ammunition, (21f, 13.2f), (5.5f, -9f));
         site.Surround(distance: 40f);
         site.Overgrow(260);
         site.Neglect(0.7f);
@@ -39,7 +51,10 @@ static class BlackSite
     {
         site.Run(Gabions, Length, (-19f, -26f), (-4f, -26f));
         site.Run(Gabions, Length, (4f, -26f), (19f, -26f));
-        site.Put(Signs.Board("RESTRICTED AREA|DEADLY FORCE AUTHORISED", 3.6f, 1.2f, 0xD0CCC0, 0xA02018).At(0f, 1.35f, 0f), (6.4f, -26.75f));
+        site.Put(
+            Signs.Board("RESTRICTED AREA|DEADLY FORCE AUTHORISED", 3.6f, 1.2f, 0xD0CCC0, 0xA02018).At(0f, 1.35f, 0f),
+            (6.4f, -26.75f)
+        );
         site.Put(TankTrap, (-7f, -33f), (-10f, -31f, 40f), (6f, -35f, 20f), (12f, -32f), (-13f, -35f, 70f));
         site.Put(Trestle, (-2.6f, -28f, 25f));
         site.Put(Floodlamp, (-5.5f, -23.5f, -140f), (6f, 11f, 150f), (-18f, 26f, -90f));

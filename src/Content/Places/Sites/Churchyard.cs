@@ -8,12 +8,25 @@ namespace Content.Places;
 /// <summary>A roofless chapel among its graves. The path leads from the gate through the nave, and a breach lets one out again.</summary>
 static class Churchyard
 {
-    public static void LayOut(Site site)
+    public static SitePlan Plan => new(nameof(Churchyard), LayOut);
+
+    static void LayOut(Site site)
     {
         site.Enclose(-25f, -40f, 25f, 36f);
         site.GroundLayer = Layers.Grass;
         site.Entrances = [(0f, -34f), (0f, 31f, 120f), (-18f, -22f, 50f)];
-        site.Haunts = [(0f, -29f), (0f, -10f), (0f, 12f), (15f, 8f), (-15f, 12f), (14f, 27f), (-10f, 28f), (15f, -14f), (-16f, -8f)];
+        site.Haunts =
+        [
+            (0f, -29f),
+            (0f, -10f),
+            (0f, 12f),
+            (15f, 8f),
+            (-15f, 12f),
+            (14f, 27f),
+            (-10f, 28f),
+            (15f, -14f),
+            (-16f, -8f),
+        ];
         site.Views = [(3f, -21f, -10f), (19f, 24f, -135f), (-17f, -14f, 40f), (0f, 2.5f, 5f)];
         site.Surface(Outdoors.Gravel, -1.6f, -44f, 1.6f, -5f);
         site.Surface(Outdoors.Gravel, -22f, -5f, 22f, -2f);
@@ -25,11 +38,20 @@ static class Churchyard
         Boundary(site);
         site.PutOnVisit(1, Camp.BodyBags, (10f, 25f), (9f, -7f), (-9f, -7f));
         site.PutOnVisit(2, Sandbags, (0f, -1.5f), (-4f, -12f, 40f), (9f, 11f, 90f));
-        site.Put(Fitting.Stove, (2.6f, -27f), (-2.8f, -7f), (2.2f, 18.5f), (12f, 12f), (-14f, 20f), (8f, 29f), (-14f, -6.5f), (16f, -6.5f));
+        site.Put(
+            Fitting.Stove,
+            (2.6f, -27f),
+            (-2.8f, -7f),
+            (2.2f, 18.5f),
+            (12f, 12f),
+            (-14f, 20f),
+            (8f, 29f),
+            (-14f, -6.5f),
+            (16f, -6.5f)
+        );
         site.Put(Fitting.Barrel, (3f, -7f), (13f, 5f), (-8f, 26f));
         site.Put(Fitting.Crate, (-3.8f, 2f), (21f, -1f, 30f), (-21f, 24f));
         site.Put(Fitting.Health, (-2.5f, 19.5f), (21f, 31f));
-        site.Put(Fitting.Ammunition, (3.8f, 2f));
         site.Surround();
         site.Overgrow(420);
         site.Neglect(0.5f);
@@ -66,7 +88,10 @@ static class Churchyard
     static void Boundary(Site site)
     {
         site.Run(Railings, Length, (-25f, -40f), (-25f, 36f), (25f, 36f), (25f, -40f), (-25f, -40f));
-        site.Put(Signs.Standing("ST BRIDE'S|ALL SERVICES CANCELLED", 2.2f, 1f, 0x282C40, 0xD0B868, 1f), (3.4f, -29f, 20f));
+        site.Put(
+            Signs.Standing("ST BRIDE'S|ALL SERVICES CANCELLED", 2.2f, 1f, 0x282C40, 0xD0B868, 1f),
+            (3.4f, -29f, 20f)
+        );
         site.Put(Terrace(8, seed: 11, roofless: 5), (0f, -49f, 180f));
         site.Put(Terrace(6, seed: 12, roofless: 1), (-34f, -10f, -90f));
         site.Put(Ruins.Shell(16f, 10f, 3, seed: 8), (33f, 6f, 90f));

@@ -10,11 +10,24 @@ static class ContainerDocks
 {
     const float Quay = 24f;
 
-    public static void LayOut(Site site)
+    public static SitePlan Plan => new(nameof(ContainerDocks), LayOut);
+
+    static void LayOut(Site site)
     {
         site.Enclose(-24f, -42f, Quay - 0.4f, 42f);
         site.Entrances = [(15f, -36f, -5f), (-5f, 37f, 170f), (-19f, -36f, 20f)];
-        site.Haunts = [(-4f, -32f), (15f, -13f), (-4f, -12f), (-19f, -3f), (14f, 6f), (-4f, 8f), (-18f, 20f), (12f, 26f), (-4f, 30f)];
+        site.Haunts =
+        [
+            (-4f, -32f),
+            (15f, -13f),
+            (-4f, -12f),
+            (-19f, -3f),
+            (14f, 6f),
+            (-4f, 8f),
+            (-18f, 20f),
+            (12f, 26f),
+            (-4f, 30f),
+        ];
         site.Views = [(16f, -30f, -6f), (10f, 36f, 168f), (-4f, -31f, 4f), (-3f, 0f, 70f)];
         site.Surface(Kit.Finishes.Concrete, -34f, -60f, Quay, 60f, 0xA4A49C);
         site.Line((-4f, -42f), (-4f, 42f), 0xC0A040, gap: 2f);
@@ -27,7 +40,6 @@ static class ContainerDocks
         site.Put(Fitting.Barrel, (17f, -11f), (-2f, -10f), (12f, 8f), (-6f, 11f), (-20f, 23f), (10f, 28f));
         site.Put(Fitting.Crate, (9f, -24f), (9.2f, -22.8f, 15f), (-22f, -14f), (19f, 32f), (20.2f, 32.3f, 30f));
         site.Put(Fitting.Health, (-22f, 1f), (20f, 20f));
-        site.Put(Fitting.Ammunition, (3f, -1f));
         site.Surround(openBearing: 90f);
         site.Neglect(0.8f);
     }

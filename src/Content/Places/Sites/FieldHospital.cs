@@ -8,11 +8,24 @@ namespace Content.Places;
 /// <summary>Wards under canvas in a hospital's car park, lit by the last generators. Every ward can be run through.</summary>
 static class FieldHospital
 {
-    public static void LayOut(Site site)
+    public static SitePlan Plan => new(nameof(FieldHospital), LayOut);
+
+    static void LayOut(Site site)
     {
         site.Enclose(-25f, -40f, 25f, 36f);
         site.Entrances = [(0f, -34f), (-17f, 30f, 120f), (20f, -30f, -40f)];
-        site.Haunts = [(0f, -29f), (0f, -11f), (-12f, -9f), (12f, 3f), (0f, 8f), (-19f, 10f), (-7f, 24f), (12f, 25f), (20f, -12f)];
+        site.Haunts =
+        [
+            (0f, -29f),
+            (0f, -11f),
+            (-12f, -9f),
+            (12f, 3f),
+            (0f, 8f),
+            (-19f, 10f),
+            (-7f, 24f),
+            (12f, 25f),
+            (20f, -12f),
+        ];
         site.Views = [(1f, -24f, -5f), (-13f, 26f, 140f), (20f, -22f, -45f), (-4f, -9f, -85f)];
         site.Surface(Outdoors.Asphalt, -25f, -52f, 25f, 32f);
         site.Pavement(-25f, 32f, 25f, 36f);
@@ -29,7 +42,6 @@ static class FieldHospital
         site.Put(Fitting.Barrel, (2.8f, -8f), (-2.8f, 11f), (-19f, 14f), (15f, 24f));
         site.Put(Fitting.Crate, (5f, -19f), (6.1f, -19.2f, 20f), (-20f, -18f), (22f, 20f));
         site.Put(Fitting.Health, (-11f, -9f), (11f, 3f), (0f, 33.5f));
-        site.Put(Fitting.Ammunition, (-11f, 3f));
         site.Surround();
         site.Overgrow(80);
         site.Neglect();
@@ -52,7 +64,18 @@ static class FieldHospital
 
     static void Perimeter(Site site)
     {
-        site.Put(Tenement(Precast with { StoreyHeight = 3.6f }, 52f, 14f, "iiiiiiiiiiiii iiiiiiiiiiiii iiiiiiiiiiiii iiiiiiiiiiiii iimiisssiimii"), (0f, 36f));
+        site.Put(
+            Tenement(
+                Precast with
+                {
+                    StoreyHeight = 3.6f,
+                },
+                52f,
+                14f,
+                "iiiiiiiiiiiii iiiiiiiiiiiii iiiiiiiiiiiii iiiiiiiiiiiii iimiisssiimii"
+            ),
+            (0f, 36f)
+        );
         site.Put(Forms.Block(14f, 0.9f, 4f, 0.06f).At(0f, 3.3f, 0f).Of(Kit.Finishes.Concrete), (0f, 34f));
         site.Put(Signs.Board("ST JUDE'S HOSPITAL  EMERGENCY", 12f, 0.75f, 0xA82820).At(0f, 3.75f, 0f), (0f, 32f));
         site.Run(Fence, Length, (25f, 36f), (25f, -40f), (-25f, -40f), (-25f, 36f));

@@ -11,7 +11,9 @@ static class FiringRange
     const float HalfWidth = 9f;
     const float Butts = 54f;
 
-    public static void LayOut(Site site)
+    public static SitePlan Plan => new(nameof(FiringRange), LayOut);
+
+    static void LayOut(Site site)
     {
         site.Enclose(-14f, -12f, 14f, Butts + 2f);
         site.Entrances = [(0f, 0f)];
@@ -30,7 +32,10 @@ static class FiringRange
         site.Run(BlastWall, Length, (-12f, Butts), (12f, Butts));
         site.Run(Fence, Length, (14f, 3f), (14f, -12f), (-14f, -12f), (-14f, 3f));
         site.Put(Signs.Board("LIVE FIRE RANGE", 9f, 1.4f, 0xA82820).At(0f, 5f, 0f), (0f, Butts + 0.3f));
-        site.Put(Signs.Standing("CHECK YOUR TARGET|AIM FOR THE HEAD", 2.4f, 1f, 0xD0CCC0, 0x181818, 1.1f), (6.6f, 6f, 25f));
+        site.Put(
+            Signs.Standing("CHECK YOUR TARGET|AIM FOR THE HEAD", 2.4f, 1f, 0xD0CCC0, 0x181818, 1.1f),
+            (6.6f, 6f, 25f)
+        );
         site.Put(Sandbags, (-5.6f, 3f), (5.6f, 3f), (-6.6f, 24f, 15f), (6.6f, 36f, -15f));
         site.Put(Camp.Supplies, (-7f, -1f, 80f), (8f, -2f), (-11f, -9f));
         site.Put(Camp.Watchtower, (13f, 22f, 90f), (-13f, 44f, -90f));

@@ -17,11 +17,24 @@ static class Flyover
         (9.5f, "vc.cc....cxcc"),
     ];
 
-    public static void LayOut(Site site)
+    public static SitePlan Plan => new(nameof(Flyover), LayOut);
+
+    static void LayOut(Site site)
     {
         site.Enclose(-21f, -48f, 21f, 48f);
         site.Entrances = [(-1.8f, -42f), (1.8f, 42f, 180f), (-16f, -32f, 20f)];
-        site.Haunts = [(2f, -35f), (-7f, -19f), (15f, -16f), (-15f, -6f), (-6f, 6f), (16f, 15f), (-7f, 22f), (3f, 34f), (-15f, 33f)];
+        site.Haunts =
+        [
+            (2f, -35f),
+            (-7f, -19f),
+            (15f, -16f),
+            (-15f, -6f),
+            (-6f, 6f),
+            (16f, 15f),
+            (-7f, 22f),
+            (3f, 34f),
+            (-15f, 33f),
+        ];
         site.Views = [(-2f, -28f, 8f), (-2f, 32f, 170f), (-16f, -17f, 48f), (-14f, 4f, 95f)];
         Highway(site);
         Overhead(site);
@@ -32,7 +45,6 @@ static class Flyover
         site.Put(Fitting.Barrel, (-7f, -16f), (14f, -13f), (-13f, -8f), (-7f, 9f), (14f, 18f), (1.5f, 31f));
         site.Put(Fitting.Crate, (-19f, -22f), (-19f, 12f, 20f), (18f, 36f));
         site.Put(Fitting.Health, (-18f, 3f), (18f, 26f));
-        site.Put(Fitting.Ammunition, (-12.8f, 3f));
         site.Surround();
         site.Overgrow(260);
         site.Neglect();
@@ -83,7 +95,10 @@ static class Flyover
         site.Put(Viaduct.Deck.Turned(pitch: 3f, roll: Fall - 8f).At(0f, 2.5f, 0f), (9.3f, 0f));
         site.Put(Piece.Bulk(10f, 1.6f, 9f), (13f, 0f));
         site.Put(Ruins.Heaps[0], (3f, -6.5f), (5f, 7f, 90f), (13f, 6.5f), (12f, -6.5f));
-        site.Put(Lorry(0xA0A098, "CITY REMOVALS").Look.Turned(pitch: 14f).At(0f, Viaduct.RoadHeight + 0.1f, 0f), (-1.5f, -2f, 85f));
+        site.Put(
+            Lorry(0xA0A098, "CITY REMOVALS").Look.Turned(pitch: 14f).At(0f, Viaduct.RoadHeight + 0.1f, 0f),
+            (-1.5f, -2f, 85f)
+        );
         site.Put(StreetLamp.Look.At(0f, Viaduct.RoadHeight, 0f), (-12f, 5f), (-32f, 5f), (26f, 5f));
     }
 
@@ -91,9 +106,15 @@ static class Flyover
     {
         site.Run(BlastWall, Length, (21.4f, 48f), (21.4f, -48f));
         site.Run(Hoarding, Length, (-21.1f, -48f), (-21.1f, 48f));
-        site.Put(Tenement(Precast, 26f, 12f, "iiiiiii iiiiiii iiiiiii iiiiiii iiiiiii iimiimi", "iii iii iii iii iii ..."), (-27f, 26f, -90f));
+        site.Put(
+            Tenement(Precast, 26f, 12f, "iiiiiii iiiiiii iiiiiii iiiiiii iiiiiii iimiimi", "iii iii iii iii iii ..."),
+            (-27f, 26f, -90f)
+        );
         site.Put(Ruins.Shell(20f, 12f, 5, seed: 23, Precast), (28f, 24f, 90f));
-        site.Put(Tenement(SootyBrick, 24f, 12f, "wwwwwww wwwwwww wwwwwww wwdwdww", "www www www www"), (27f, -26f, 90f));
+        site.Put(
+            Tenement(SootyBrick, 24f, 12f, "wwwwwww wwwwwww wwwwwww wwdwdww", "www www www www"),
+            (27f, -26f, 90f)
+        );
         site.Put(Signs.Standing("TOMORROW|IS IN SAFE HANDS", 10f, 4f, 0x8C5C40, clearance: 4f), (-24f, -18f, -50f));
         site.Put(Bus, (-17f, 20f, 8f));
         site.Put(UpturnedCar, (16f, -28f, 50f));

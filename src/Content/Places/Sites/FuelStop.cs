@@ -8,11 +8,24 @@ namespace Content.Places;
 /// <summary>A petrol station beside a trunk road that a jack-knifed tanker has closed. The pumps and the shop each make a loop.</summary>
 static class FuelStop
 {
-    public static void LayOut(Site site)
+    public static SitePlan Plan => new(nameof(FuelStop), LayOut);
+
+    static void LayOut(Site site)
     {
         site.Enclose(-22f, -40f, 28f, 40f);
         site.Entrances = [(-13f, -33f, 25f), (-13f, 34f, 155f), (22f, -28f, -35f)];
-        site.Haunts = [(-12f, -28f), (-9f, -9f), (6f, -8f), (5f, 10f), (-14f, 15f), (14f, 25f), (-6f, 30f), (24f, 9f), (14f, -24f)];
+        site.Haunts =
+        [
+            (-12f, -28f),
+            (-9f, -9f),
+            (6f, -8f),
+            (5f, 10f),
+            (-14f, 15f),
+            (14f, 25f),
+            (-6f, 30f),
+            (24f, 9f),
+            (14f, -24f),
+        ];
         site.Views = [(-12f, -20f, 35f), (-9f, 25f, 150f), (17f, -19f, -42f), (-16f, -13f, 20f)];
         Road(site);
         Station(site);
@@ -24,7 +37,6 @@ static class FuelStop
         site.Put(Fitting.Crate, (15f, -10f), (16.1f, -10.3f, 20f), (25f, 20f), (-19f, -20f));
         site.Put(Fitting.Door, (20f, 30f));
         site.Put(Fitting.Health, (20f, 33f), (4f, 0f));
-        site.Put(Fitting.Ammunition, (13f, -4f));
         site.Surround(distance: 44f);
         site.Overgrow(260);
         site.Neglect();
@@ -74,7 +86,10 @@ static class FuelStop
     {
         site.Run(Fence, Length, (-18f, -40f), (-22f, -40f), (-22f, 40f), (-18f, 40f));
         site.Run(Hoarding, Length, (-7f, 40.1f), (28.1f, 40.1f), (28.1f, -40.1f), (-7f, -40.1f));
-        site.Put(Signs.Standing("SEE THE COAST|ONLY 90 MILES AWAY", 9f, 3.6f, 0x4C7890, clearance: 3f), (12f, -32f, 160f));
+        site.Put(
+            Signs.Standing("SEE THE COAST|ONLY 90 MILES AWAY", 9f, 3.6f, 0x4C7890, clearance: 3f),
+            (12f, -32f, 160f)
+        );
         site.Put(Terrace(5, seed: 7, roofless: 1), (34f, -14f, 90f));
         site.Put(Ruins.Shell(14f, 10f, 3, seed: 5, Ochre), (33f, 18f, 90f));
         site.Put(Warehouse(20f, 26f, 0x8C7C68), (-31f, -6f, -90f));

@@ -10,11 +10,24 @@ static class MarketSquare
 {
     const float Half = 25f;
 
-    public static void LayOut(Site site)
+    public static SitePlan Plan => new(nameof(MarketSquare), LayOut);
+
+    static void LayOut(Site site)
     {
         site.Enclose(-Half, -46f, Half, 29f);
         site.Entrances = [(0f, -40f), (19f, 23f, -135f), (-19f, -19f, 50f)];
-        site.Haunts = [(0f, -34f), (0f, -15f), (-16f, -6f), (16f, -8f), (0f, 7f), (17f, 14f), (-16f, 15f), (-6f, 20f), (9f, 23f)];
+        site.Haunts =
+        [
+            (0f, -34f),
+            (0f, -15f),
+            (-16f, -6f),
+            (16f, -8f),
+            (0f, 7f),
+            (17f, 14f),
+            (-16f, 15f),
+            (-6f, 20f),
+            (9f, 23f),
+        ];
         site.Views = [(2f, -20f, -4f), (18f, 18f, -120f), (-18f, -15f, 42f), (6f, 6f, 110f)];
         site.Surface(Outdoors.Cobbles, -22f, -22f, 22f, 26f);
         site.Surface(Outdoors.Cobbles, -5f, -56f, 5f, -22f);
@@ -31,7 +44,6 @@ static class MarketSquare
         site.Put(Fitting.Barrel, (-3f, -13f), (18f, -5f), (-14f, 13f), (3f, 9f));
         site.Put(Fitting.Crate, (-12f, -10f), (12.6f, 4.5f, 15f), (13.5f, 5.2f), (-8f, 12f, 40f), (3.5f, -29f));
         site.Put(Fitting.Health, (-23.4f, 0f), (23.4f, 20f));
-        site.Put(Fitting.Ammunition, (0f, -5.5f));
         site.Surround(distance: 26f);
         site.Neglect(1.2f);
     }
@@ -50,7 +62,10 @@ static class MarketSquare
         site.Put(Gabled(new(Outdoors.Stone, 0xFFF4DC, 4.6f), 22f, 12f, "wwwwww wwdwdw"), (-14f, 29f), (14f, 29f));
         site.Put(Market.ClockTower(), (0f, 27f));
         site.Put(Tenement(Cream, 20f, 22f, "wwwwww wwwwww ssdrs", "wwwwww wwwwww wdwsrd"), (-15f, -Half, 180f));
-        site.Put(Tenement(SootyBrick, 20f, 22f, "wwwwww wwwwww wwwwww rdssd", "wwwwww wwwwww wwwwww dswwdr"), (15f, -Half, 180f));
+        site.Put(
+            Tenement(SootyBrick, 20f, 22f, "wwwwww wwwwww wwwwww rdssd", "wwwwww wwwwww wwwwww dswwdr"),
+            (15f, -Half, 180f)
+        );
         site.Put(Bus, (0f, -47.4f, 88f));
         site.Put(Terrace(4, seed: 21), (0f, -56f, 180f));
     }
@@ -60,7 +75,10 @@ static class MarketSquare
         const int Stalls = 10;
         site.Put(Market.Fountain(), (0f, 0f));
         for (int i = 0; i < Stalls; i++)
-            site.Put(Market.Stalls[i % Market.Stalls.Length], new Spot(0f, 0f, (i + 0.5f) * 360f / Stalls).Offset(0f, 11.5f, site.Rng.Signed() * 8f));
+            site.Put(
+                Market.Stalls[i % Market.Stalls.Length],
+                new Spot(0f, 0f, (i + 0.5f) * 360f / Stalls).Offset(0f, 11.5f, site.Rng.Signed() * 8f)
+            );
         site.Put(Market.Stalls[1], (-14f, 21f, 10f), (15f, -17f, 170f));
         foreach (float z in (float[])[-13f, 2f, 16f])
             site.Put(Market.Bunting(new(-Half, 6.5f, z), new(Half, 6.5f, z + 5f)), (0f, 0f));

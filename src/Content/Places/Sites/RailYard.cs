@@ -11,14 +11,34 @@ static class RailYard
     const float WagonSpacing = 11.4f;
 
     /// <summary>Each siding from south to north: b and g are vans, t a tank, c coal, s the shunter and . a gap.</summary>
-    static readonly (float X, string Wagons)[] Sidings = [(-16f, "gb.tt.c"), (-8f, ".c.bg.."), (0f, "..s..b."), (8f, "t.cc.g."), (23f, "bgbcgbb")];
+    static readonly (float X, string Wagons)[] Sidings =
+    [
+        (-16f, "gb.tt.c"),
+        (-8f, ".c.bg.."),
+        (0f, "..s..b."),
+        (8f, "t.cc.g."),
+        (23f, "bgbcgbb"),
+    ];
 
-    public static void LayOut(Site site)
+    public static SitePlan Plan => new(nameof(RailYard), LayOut);
+
+    static void LayOut(Site site)
     {
         site.Enclose(-24f, -42f, 22f, 42f);
         site.GroundLayer = Layers.Ground;
         site.Entrances = [(0f, -36f), (-3f, 36f, 180f), (16f, -30f, -20f)];
-        site.Haunts = [(-3f, -30f), (-6f, -11f), (4f, -2f), (14f, -10f), (-12f, 6f), (4f, 12f), (15f, 22f), (-11f, 24f), (2f, 34f)];
+        site.Haunts =
+        [
+            (-3f, -30f),
+            (-6f, -11f),
+            (4f, -2f),
+            (14f, -10f),
+            (-12f, 6f),
+            (4f, 12f),
+            (15f, 22f),
+            (-11f, 24f),
+            (2f, 34f),
+        ];
         site.Views = [(3f, -25f, -4f), (-3f, 31f, 168f), (18f, -16f, -18f), (-12f, -14f, 12f)];
         site.Surface(Outdoors.Gravel, -20f, -80f, 11f, 80f);
         site.Surface(Outdoors.Gravel, 20f, -80f, 26f, 80f);
@@ -31,7 +51,6 @@ static class RailYard
         site.Put(Fitting.Barrel, (-4.5f, -13f), (5f, 1f), (13f, -12f), (-12.5f, 9f), (13f, 24f), (-2f, 32f));
         site.Put(Fitting.Crate, (19f, -22f), (19.3f, -20.8f, 20f), (-21f, -8f), (12f, 30f));
         site.Put(Fitting.Health, (18f, 12f), (-21.5f, 22f));
-        site.Put(Fitting.Ammunition, (-4f, 6f));
         site.Surround();
         site.Overgrow(240);
         site.Scatter(Plants.Weeds, 400);
@@ -63,7 +82,10 @@ static class RailYard
         site.Put(Railway.BufferStop, (0f, 40f), (-8f, 40f), (8f, 40f), (0f, -40.5f, 180f), (-8f, -40.5f, 180f));
         site.Run(Fence, Length, (-24f, 42f), (22f, 42f));
         site.Run(Fence, Length, (22f, -42f), (-24f, -42f));
-        site.Put(Tenement(SootyBrick with { StoreyHeight = 4.2f }, 44f, 14f, "iiiiiiiii rmirrimri"), (-24f, -20f, -90f));
+        site.Put(
+            Tenement(SootyBrick with { StoreyHeight = 4.2f }, 44f, 14f, "iiiiiiiii rmirrimri"),
+            (-24f, -20f, -90f)
+        );
         site.Put(Signs.Stencil("GREAT NORTHERN GOODS DEPOT", 22f, 1f, 0xD8D4C4).At(0f, 8.6f, 0f), (-24f, -14f, -90f));
         site.Put(Warehouse(40f, 16f, 0x887868, "iiiiiii rrmrrmr"), (-24f, 22f, -90f));
         site.Put(Works.Gantry(14).Look.Scaled(1f, 1.7f, 1f), (3f, 48f));

@@ -8,11 +8,24 @@ namespace Content.Places;
 /// <summary>Settling basins and tanks either side of a service road, with a gantry across the middle to shoot from.</summary>
 static class TreatmentWorks
 {
-    public static void LayOut(Site site)
+    public static SitePlan Plan => new(nameof(TreatmentWorks), LayOut);
+
+    static void LayOut(Site site)
     {
         site.Enclose(-26f, -40f, 26f, 40f);
         site.Entrances = [(0f, -34f), (2f, 33f, 180f), (-21f, -3f, 90f)];
-        site.Haunts = [(0f, -29f), (0f, -10f), (15f, -6f), (-14f, -4f), (0f, 10f), (13f, 22f), (-9f, 22f), (0f, 31f), (17f, -30f)];
+        site.Haunts =
+        [
+            (0f, -29f),
+            (0f, -10f),
+            (15f, -6f),
+            (-14f, -4f),
+            (0f, 10f),
+            (13f, 22f),
+            (-9f, 22f),
+            (0f, 31f),
+            (17f, -30f),
+        ];
         site.Views = [(3f, -28f, -18f), (1f, 26f, 170f), (-22f, -7f, 70f), (8f, -8f, 10f)];
         site.Surface(Outdoors.Asphalt, -3.5f, -60f, 3.5f, 38f);
         site.Surface(Kit.Finishes.Concrete, -24f, -8f, -3.5f, 6f, 0x989A90);
@@ -29,7 +42,6 @@ static class TreatmentWorks
         site.Put(Fitting.Crate, (9f, -33f), (10.1f, -33.2f, 25f), (-22f, 24f));
         site.Put(Fitting.Door, (-14f, -33f, -90f));
         site.Put(Fitting.Health, (-17f, -33f), (22f, 27f));
-        site.Put(Fitting.Ammunition, (6f, 0f));
         site.Surround();
         site.Overgrow(260);
         site.Neglect(0.8f);

@@ -115,7 +115,11 @@ public static class Joinery
         canvas.Box(0, 0, 100, 100, Frame);
         canvas.Box(8, 3, 84, 11, Pane);
         canvas.Box(8, 17, 84, 83, paint);
-        canvas.Path("M18 24 H45 V54 H18 Z M55 24 H82 V54 H55 Z M18 66 H45 V93 H18 Z M55 66 H82 V93 H55 Z", paint.Shaded(0.55f), 2f);
+        canvas.Path(
+            "M18 24 H45 V54 H18 Z M55 24 H82 V54 H55 Z M18 66 H45 V93 H18 Z M55 66 H82 V93 H55 Z",
+            paint.Shaded(0.55f),
+            2f
+        );
         canvas.Box(38, 58, 24, 3, Color.FromHex(0xA08C50));
         if (isMarked)
             canvas.Path("M22 28 L80 62 M78 26 L24 64", Color.FromHex(0xC0502A), 4.5f);
@@ -144,7 +148,13 @@ public static class Joinery
         for (int i = 0; i < 20; i++)
         {
             float chance = Tiling.Chance(i, 3);
-            canvas.Box(2.5f + i % 5 * 19.4f, 2.5f + i / 5 * 24.2f, 17.4f, 22.2f, chance < 0.3f ? Dark : Pane.Shaded(0.6f + chance));
+            canvas.Box(
+                2.5f + i % 5 * 19.4f,
+                2.5f + i / 5 * 24.2f,
+                17.4f,
+                22.2f,
+                chance < 0.3f ? Dark : Pane.Shaded(0.6f + chance)
+            );
         }
     }
 }

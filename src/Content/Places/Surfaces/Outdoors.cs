@@ -32,7 +32,11 @@ public static class Outdoors
         (u, v) =>
         {
             var (slab, dirt) = (Bricks(u, v, 4, 5), Clouds(u, v, 6, 5));
-            var stone = new Texel(Color.FromHex(0x94918A).Shaded(0.62f + 0.22f * slab.Id + 0.35f * dirt), 0.008f, 0.14f);
+            var stone = new Texel(
+                Color.FromHex(0x94918A).Shaded(0.62f + 0.22f * slab.Id + 0.35f * dirt),
+                0.008f,
+                0.14f
+            );
             return new Texel(Moss.Shaded(0.6f), 0f, 0.05f).Under(stone, Mask(slab.Edge, 0.004f, 0.035f));
         }
     );
@@ -72,7 +76,11 @@ public static class Outdoors
         (u, v) =>
         {
             var (lump, chip) = (Cells(u, v, 11), Cells(u, v, 37, 2));
-            var dust = new Texel(Color.FromHex(0x6C665C).Shaded(0.55f + 0.35f * chip.Id + chip.Edge), chip.Edge * 0.04f, 0.05f);
+            var dust = new Texel(
+                Color.FromHex(0x6C665C).Shaded(0.55f + 0.35f * chip.Id + chip.Edge),
+                chip.Edge * 0.04f,
+                0.05f
+            );
             var color = Color.FromHex(lump.Id < 0.4f ? 0x86604Eu : 0x8E8A82u).Shaded(0.7f + 0.4f * (lump.Id * 7f % 1f));
             return dust.Under(new(color, 0.05f, 0.08f), Mask(lump.Edge, 0.08f, 0.17f));
         }
@@ -86,7 +94,9 @@ public static class Outdoors
         (u, v) =>
         {
             var (loose, runs, brick) = (Clouds(u, v, 5, 5, 8), Streaks(u, v, 26, 2, seed: 2), Bricks(u, v, 26, 78));
-            var clay = Color.FromHex(0x9C7460).Shaded((0.75f + 0.3f * brick.Id) * (0.7f + 0.3f * Mask(brick.Edge, 0.05f, 0.2f)));
+            var clay = Color
+                .FromHex(0x9C7460)
+                .Shaded((0.75f + 0.3f * brick.Id) * (0.7f + 0.3f * Mask(brick.Edge, 0.05f, 0.2f)));
             return new Texel(0.72f + 0.3f * Clouds(u, v, 3, seed: 1) - 0.17f * Mask(runs, 0.48f, 0.8f), 0.012f, 0.1f)
                 .Shaded(1f - 0.15f * Mask(loose, 0.55f, 0.66f))
                 .Under(new(clay, 0f, 0.08f), Mask(loose, 0.665f, 0.675f));
@@ -199,7 +209,12 @@ public static class Outdoors
 
     public static readonly Finish RoadPaint = Finish.Pictured(
         "RoadPaint",
-        () => Texture.Paint(128, 128, (u, v) => Color.White.Shaded(0.8f).WithAlpha(Mask(Clouds(u, v, 7, 5), 0.3f, 0.52f))),
+        () =>
+            Texture.Paint(
+                128,
+                128,
+                (u, v) => Color.White.Shaded(0.8f).WithAlpha(Mask(Clouds(u, v, 7, 5), 0.3f, 0.52f))
+            ),
         isDecal: true
     );
 
@@ -218,12 +233,7 @@ public static class Outdoors
 
     public static readonly Finish Shade = new(
         "Shade",
-        () =>
-            new(Shader.Blended)
-            {
-                Queue = StainQueue + 1,
-                IsDecal = true,
-            }
+        () => new(Shader.Blended) { Queue = StainQueue + 1, IsDecal = true }
     );
 
     public static readonly Finish Floodlight = Finish.Glowing("Floodlight", new(1.7f, 1.75f, 1.8f));

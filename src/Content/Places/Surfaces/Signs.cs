@@ -20,7 +20,14 @@ public static class Signs
         Lettering(text, width, height, Color.FromHex(ink), Color.Clear).At(0f, 0f, -0.012f);
 
     /// <summary>A board on two legs, its lower edge at <paramref name="clearance"/>.</summary>
-    public static Piece Standing(string text, float width, float height, uint ground, uint ink = 0xE8E6DC, float clearance = 1.6f)
+    public static Piece Standing(
+        string text,
+        float width,
+        float height,
+        uint ground,
+        uint ink = 0xE8E6DC,
+        float clearance = 1.6f
+    )
     {
         var leg = Block(0.09f, clearance + height, 0.09f).Of(Finishes.Paint, 0x6A6E70).Solid(Layers.Metal);
         return
@@ -56,7 +63,14 @@ public static class Signs
                 if (ground.A > 0f)
                     canvas.Path($"M5 5 H{width - 5} V{height - 5} H5 Z", ink, line: 2f);
                 foreach (var (i, line) in lines.Index())
-                    canvas.Words(line, width / 2f, height * 0.1f + lineHeight * (i + 0.5f), lineHeight * 0.9f, ink, width * 0.88f);
+                    canvas.Words(
+                        line,
+                        width / 2f,
+                        height * 0.1f + lineHeight * (i + 0.5f),
+                        lineHeight * 0.9f,
+                        ink,
+                        width * 0.88f
+                    );
             }
         );
     }

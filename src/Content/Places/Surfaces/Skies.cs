@@ -7,7 +7,16 @@ public static class Skies
 {
     /// <param name="Source">Where the light comes from: its height and bearing, in degrees.</param>
     /// <param name="Disc">The radius of the sun or the moon, in radians; 0 where cloud hides it.</param>
-    sealed record Sky(string Mood, uint Zenith, uint Horizon, uint Cloud, uint Light, float Cover, Vector2 Source, float Disc);
+    sealed record Sky(
+        string Mood,
+        uint Zenith,
+        uint Horizon,
+        uint Cloud,
+        uint Light,
+        float Cover,
+        Vector2 Source,
+        float Disc
+    );
 
     const int Width = 1536;
     const int Height = 768;
@@ -73,7 +82,9 @@ public static class Skies
         float thickness = Grain.Fractal(overhead, 5);
         float facing = Grain.Fractal(overhead, 3) - Grain.Fractal(overhead + toLight.Flat * 0.18f, 3);
         float apart = Vector3.Distance(direction, toLight);
-        float cover = Tiling.Mask(thickness + sky.Cover - 0.5f, 0.42f, 0.72f) * Tiling.Mask(apart, sky.Disc * 0.4f - 0.1f, sky.Disc * 2f + 0.05f);
+        float cover =
+            Tiling.Mask(thickness + sky.Cover - 0.5f, 0.42f, 0.72f)
+            * Tiling.Mask(apart, sky.Disc * 0.4f - 0.1f, sky.Disc * 2f + 0.05f);
         float lit = Maths.Clamp01(0.16f + facing * 2.4f) * (0.3f + 0.7f * MathF.Exp(-apart * 1.6f));
         return Color.Blend(behind, Color.Blend(Color.FromHex(sky.Cloud), Color.FromHex(sky.Light), lit), cover);
     }
