@@ -77,5 +77,5 @@ public sealed partial class IntroDirector
 
     /// <summary>An offset on top of the path, which places the camera earlier in every frame.</summary>
     void Shake(Transform lens, float seconds) =>
-        Run(Over(seconds, t => lens.Position += Rng.Shared.InSphere() * (ShakeMetres * (1f - t / seconds))));
+        Run(Tween.Steps(seconds, t => lens.Position += Rng.Shared.InSphere() * (ShakeMetres * (1f - t / seconds))));
 }
