@@ -7,6 +7,14 @@ public static class GameContent
     {
         BakedPictures.Register();
         Characters.CharacterContent.Register();
+        Placeables.Placeable.Register();
+        Data.GameData.Register();
+        Effects.EffectContent.Register();
+        Interface.InterfacePictures.Register();
+        Weapons.SkinContent.Register();
         Sounds.SoundLibrary.Register();
+        Zombies.ZombieTemplates.Register();
+        Weapons.Arsenal.Register();
+        Weapons.WeaponArt.Register();
     }
 }

@@ -1,4 +1,6 @@
+using Content.Interface;
 using Content.Sounds;
+using Content.Weapons;
 using Platform;
 
 namespace Desktop;
@@ -22,10 +24,12 @@ public static class WindowedGame
         var desk = new DeskDevices(host.IsPhone);
         var events = new EventPump(window, desk);
         Boot.Start(host with { Display = window, Mixer = audio?.Mixer, Devices = desk.Plugged });
+        window.SetIcon(InterfacePictures.BrandIcon);
         if (audio is null)
             Log.Info("[Desktop] There is no sound card, so the game runs silent.");
         else
             _ = SoundLibrary.Warm();
+        _ = WeaponArt.Warm();
 
         var pacer = new FramePacer();
         while (!Runtime.QuitRequested)
@@ -35,7 +39,7 @@ public static class WindowedGame
             Runtime.Frame(seconds);
             if (Runtime.IsSuspended)
                 continue;
-            renderer.DrawToWindow();
+            renderer.DrawToWindow(window.PixelSize);
             window.Present();
         }
         Runtime.Quit();

@@ -10,6 +10,9 @@ public class Display(int width = 1280, int height = 720)
     /// <summary>In pixels from the bottom left.</summary>
     public virtual Rect SafeArea => new(0f, 0f, Width, Height);
 
+    /// <summary>A phone lies with its top to the right, rather than to the left as is usual.</summary>
+    public virtual bool IsTurnedRight => false;
+
     /// <summary>0 when it is not known.</summary>
     public virtual float Dpi => 0f;
 
@@ -22,6 +25,9 @@ public class Display(int width = 1280, int height = 720)
     public virtual bool PointerLocked { get; set; }
 
     public virtual bool PointerVisible { get; set; } = true;
+
+    /// <summary>Called when the size or the full-screen state changes without the game having asked.</summary>
+    public Action? ResizedByPlayer { get; set; }
 
     public virtual void Resize(int width, int height, bool fullScreen) =>
         (Width, Height, IsFullScreen) = (width, height, fullScreen);

@@ -37,8 +37,8 @@ public sealed class PlayerStats
     public float restartAutoHealTime;
     public UserStatsEvents userEvents = new();
 
-    float health;
-    float shield;
+    public float health;
+    public float shield;
     DelayedCall? autoHealing;
 
     event Action? OnDie;

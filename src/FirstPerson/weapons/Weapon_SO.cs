@@ -6,9 +6,6 @@ namespace fennick;
 /// </summary>
 public sealed class Weapon_SO : Item_SO
 {
-    /// <summary>The template of the model in hand.</summary>
-    public WeaponIdentification? weaponObject;
-
     public ShootStyle shootStyle;
     public ShootingMethod shootMethod;
 
@@ -171,6 +168,16 @@ public sealed class Weapon_SO : Item_SO
     public bool dontShowMagazine;
     public LocomotionTransitionOverrides locomotionTransitions = new();
     public string presetName = "";
+
+    /// <summary>The template of the model in hand.</summary>
+    public WeaponIdentification? weaponObject
+    {
+        get => field ??= ModelSource?.Invoke();
+        set;
+    }
+
+    /// <summary>Supplies <see cref="weaponObject"/> when it is first wanted, so that listing weapons builds none.</summary>
+    public Func<WeaponIdentification?>? ModelSource { private get; init; }
 
     /// <summary>True for this record and for its upgraded copies.</summary>
     public bool IsSameWeaponAs(Weapon_SO? other) => other == this || Name != "" && Name == other?.Name;

@@ -1,4 +1,7 @@
 using fennick;
+using Game.Core;
+using Game.Mobile;
+using Game.Save;
 using Game.UI;
 
 namespace Game.Enemies;

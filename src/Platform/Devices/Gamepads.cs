@@ -34,13 +34,16 @@ sealed unsafe class Gamepads
                     Press(pressed, notice.gbutton);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_SENSOR_UPDATE:
-                Gyroscope.Current?.AngularVelocity = new Vector3(notice.gsensor.data);
+                Gyroscope.Current?.AngularVelocity = AsPhone(new Vector3(notice.gsensor.data));
                 break;
             case SDL_EventType.SDL_EVENT_SENSOR_UPDATE:
-                Gyroscope.Current?.AngularVelocity = new Vector3(notice.sensor.data);
+                Gyroscope.Current?.AngularVelocity = AsPhone(new Vector3(notice.sensor.data));
                 break;
         }
     }
+
+    /// <summary>Pads and laptops measure with x right and y up; a phone on its side has those axes a quarter turn round.</summary>
+    static Vector3 AsPhone(Vector3 spin) => new(spin.Y, -spin.X, spin.Z);
 
     static void PlugGyroscope() => _ = Gyroscope.Current ?? Devices.Add(new Gyroscope());
 

@@ -33,11 +33,16 @@ public sealed class GameRenderer
     /// <summary>The meshes and textures that the card holds.</summary>
     public int ResourceCount => gpu.ResourceCount;
 
-    public void DrawToWindow()
+    /// <param name="pixels">The window's true size, to which a smaller picture is stretched.</param>
+    public void DrawToWindow(Vector2 pixels)
     {
-        if (window?.Size != Screen.Size)
-            window = new Surface(gpu.GL, Screen.Width, Screen.Height);
-        Draw(window);
+        if (window?.Size != pixels)
+            window = new Surface(gpu.GL, (int)pixels.X, (int)pixels.Y);
+        var picture =
+            pixels == Screen.Size ? window : Fitted(ref photograph, Screen.Size, InternalFormat.Rgba8, depth: false);
+        Draw(picture);
+        if (picture != window)
+            picture.CopyTo(window);
     }
 
     /// <summary>Draws off screen, and waits until that is done.</summary>

@@ -8,6 +8,8 @@ public sealed unsafe class Window : Display, IDisposable
 {
     const float BaseDpi = 96f;
 
+    int fullScreenHeight = int.MaxValue;
+
     /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
     public Window(string title, int width, int height)
     {
@@ -17,10 +19,10 @@ public sealed unsafe class Window : Display, IDisposable
         Measure();
     }
 
-    /// <summary>The size or the full-screen state has changed, by the player's hand or the game's.</summary>
-    public event Action? Resized;
-
     public GraphicsContext Context { get; }
+
+    /// <summary>The window's true size. In full screen the game may draw a smaller picture, which is stretched to it.</summary>
+    public Vector2 PixelSize { get; private set; }
 
     public override Rect SafeArea
     {
@@ -42,7 +44,12 @@ public sealed unsafe class Window : Display, IDisposable
         {
             var monitor = SDL_GetDisplayForWindow(Handle);
             var desktop = ToMode(*SDL_GetDesktopDisplayMode(monitor));
-            List<DisplayMode> modes = [desktop, desktop with { Width = Width, Height = Height }];
+            var own = desktop with { Width = Width, Height = Height };
+
+            // A phone has one size, and the window that stands in for it has whatever size it was given.
+            if (Runtime.Host.IsPhone)
+                return [own];
+            List<DisplayMode> modes = [desktop, own];
             using var offered = SDL_GetFullscreenDisplayModes(monitor);
             for (int i = 0; i < offered?.Count; i++)
                 modes.Add(ToMode(offered[i]));
@@ -77,14 +84,18 @@ public sealed unsafe class Window : Display, IDisposable
     }
 
     SDL_Window* Handle => Context.Handle;
-    float Density => SDL_GetWindowPixelDensity(Handle);
 
-    /// <summary>Full screen is borderless, at the monitor's own size.</summary>
+    /// <summary>Pixels of the game's picture to a point of the desktop.</summary>
+    float Density => SDL_GetWindowPixelDensity(Handle) * Height / PixelSize.Y;
+
+    /// <summary>Full screen is borderless, and keeps the monitor's own proportions.</summary>
     public override void Resize(int width, int height, bool fullScreen)
     {
+        float density = SDL_GetWindowPixelDensity(Handle);
+        fullScreenHeight = fullScreen ? height : int.MaxValue;
         SDL_SetWindowFullscreen(Handle, fullScreen);
         if (!fullScreen)
-            SDL_SetWindowSize(Handle, (int)(width / Density), (int)(height / Density));
+            SDL_SetWindowSize(Handle, (int)(width / density), (int)(height / density));
         SDL_SyncWindow(Handle);
         Measure();
     }
@@ -130,7 +141,8 @@ public sealed unsafe class Window : Display, IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
             or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN
             or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
-                Measure();
+                if (Measure())
+                    ResizedByPlayer?.Invoke();
                 break;
         }
     }
@@ -143,19 +155,17 @@ public sealed unsafe class Window : Display, IDisposable
             mode.refresh_rate_denominator
         );
 
-    void Measure()
+    /// <summary>Says whether anything has changed.</summary>
+    bool Measure()
     {
         int width;
         int height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        var now = (
-            Math.Max(1, width),
-            Math.Max(1, height),
-            SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)
-        );
-        if (now == (Width, Height, IsFullScreen))
-            return;
-        (Width, Height, IsFullScreen) = now;
-        Resized?.Invoke();
+        PixelSize = Vector2.Max(new(width, height), Vector2.One);
+        bool fullScreen = SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        var picture = fullScreen ? PixelSize * MathF.Min(1f, fullScreenHeight / PixelSize.Y) : PixelSize;
+        var before = (Width, Height, IsFullScreen);
+        (Width, Height, IsFullScreen) = (Maths.RoundToInt(picture.X), Maths.RoundToInt(picture.Y), fullScreen);
+        return before != (Width, Height, IsFullScreen);
     }
 }

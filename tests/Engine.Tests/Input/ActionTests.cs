@@ -47,6 +47,23 @@ public class ActionTests : EngineTest
     }
 
     [Fact]
+    public void MutingLetsGo_AndAPressThatBeganMuted_IsNeverHeard()
+    {
+        Send(mouse.LeftButton, 1f);
+        mouse.LeftButton.IsMuted = true;
+        Assert.Equal("(Fire)", heard);
+
+        Send(mouse.LeftButton, 0f);
+        Send(mouse.LeftButton, 1f);
+        mouse.LeftButton.IsMuted = false;
+        Send(mouse.LeftButton, 0f);
+        Assert.Equal("(Fire)", heard);
+
+        Send(mouse.LeftButton, 1f);
+        Assert.Equal("(Fire)(Fire", heard);
+    }
+
+    [Fact]
     public void AHotPluggedTrigger_HasAPressPoint_AndUnpluggingLetsGo()
     {
         var pad = Devices.Add(new Gamepad());

@@ -18,6 +18,8 @@ sealed partial class GalleryCommand(GameDriver driver, string folder, string fil
         gallery.ShowMaterials();
         gallery.ShowModels();
         gallery.ShowMotion();
+        gallery.ShowHands();
+        gallery.ShowEffects();
         gallery.ShowPlaces();
         gallery.ShowSounds();
         var errors = driver.TakeErrors();
@@ -72,7 +74,9 @@ sealed partial class GalleryCommand(GameDriver driver, string folder, string fil
         var studio = new Studio(driver, 460, 460);
         foreach (
             var (path, template) in Chosen<SceneObject>()
-                .Where(entry => entry.Asset.GetInChildren<Renderer>() is not null)
+                .Where(entry =>
+                    entry.Asset.GetInChildren<Renderer>() is not null && !IsHeld(entry.Asset) && !IsEffect(entry.Asset)
+                )
         )
         {
             var model = Studio.Model(template);
@@ -99,6 +103,7 @@ sealed partial class GalleryCommand(GameDriver driver, string folder, string fil
         var studio = new Studio(driver, 230, 270);
         var own =
             from entry in Chosen<SceneObject>()
+            where !IsHeld(entry.Asset)
             from clip in entry.Asset.GetInChildren<Animator>()?.Controller?.Clips ?? []
             select (Clip: clip, Template: (SceneObject?)entry.Asset);
         var loose = Chosen<MotionClip>().Select(entry => (Clip: entry.Asset, Template: ModelFor(entry.Asset)));

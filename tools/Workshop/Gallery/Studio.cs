@@ -57,6 +57,14 @@ sealed class Studio
         return Darkroom.Photograph();
     }
 
+    /// <summary>From the origin along z, as the player sees what is in their hands.</summary>
+    public Texture PhotographFromEye(float fieldOfView)
+    {
+        camera.FieldOfView = fieldOfView;
+        driver.Frames();
+        return Darkroom.Photograph();
+    }
+
     void AddLamp(Vector3 angles, Color color, float intensity) =>
         new SceneObject("Lamp", camera) { Transform = { LocalAngles = angles } }.Add(
             new Light

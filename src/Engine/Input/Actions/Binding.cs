@@ -50,8 +50,8 @@ public sealed class Binding
         {
             var strongest = Vector2.Zero;
             foreach (var control in Controls)
-                if (control.Vector.LengthSquared() > strongest.LengthSquared())
-                    strongest = control.Vector;
+                if (control.Heard.LengthSquared() > strongest.LengthSquared())
+                    strongest = control.Heard;
             return strongest;
         }
     }

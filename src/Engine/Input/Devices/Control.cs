@@ -15,6 +15,7 @@ public sealed class Control
     Vector2 way = Vector2.Right;
     int pressedInFrame = -1;
     int releasedInFrame = -1;
+    bool unheard;
 
     internal Control(Device device, string name, ControlKind kind, string displayName) =>
         (Device, Name, Kind, DisplayName) = (device, name, kind, displayName);
@@ -34,6 +35,26 @@ public sealed class Control
     public bool IsHeld { get; private set; }
     public bool WasPressed => pressedInFrame == Clock.Frame;
     public bool WasReleased => releasedInFrame == Clock.Frame;
+
+    /// <summary>
+    /// Keeps it from actions and from <see cref="Heard"/>, so that the interface has it to itself. A button that is down
+    /// when this is lifted stays unheard until it has been let go.
+    /// </summary>
+    public bool IsMuted
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            unheard = value || Kind == ControlKind.Button && Vector != Vector2.Zero;
+            InputAction.Notify(this);
+        }
+    }
+
+    /// <summary>Its value as far as play is concerned; see <see cref="IsMuted"/>.</summary>
+    public Vector2 Heard => Source.unheard ? Vector2.Zero : Vector;
 
     internal bool HasDeadZone { get; set; }
 
@@ -78,6 +99,7 @@ public sealed class Control
     internal void Set(Vector2 value)
     {
         Vector = value;
+        unheard &= IsMuted || value != Vector2.Zero;
         bool held = value.Length() >= (IsHeld ? ReleasePoint : PressPoint);
         if (held && !IsHeld)
             pressedInFrame = Clock.Frame;

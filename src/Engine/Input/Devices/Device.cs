@@ -16,7 +16,9 @@ public abstract partial class Device(string layout)
     readonly List<Control> controls = [];
 
     /// <summary>Its kind, as paths name it.</summary>
-    public string Layout => layout;
+    public string Layout { get; } = layout;
+
+    public string Name { get; init; } = layout;
 
     /// <summary>Fed by the game itself, as on-screen controls do.</summary>
     public bool IsVirtual { get; init; }

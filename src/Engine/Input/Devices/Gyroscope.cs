@@ -7,7 +7,7 @@ public sealed class Gyroscope() : Device("Gyroscope")
     /// <summary>It reads zero until it is switched on.</summary>
     public bool Enabled { get; set; }
 
-    /// <summary>Radians a second, anticlockwise about the device's axes: x right, y up, z toward the player.</summary>
+    /// <summary>Radians a second, anticlockwise about the axes of a phone on its side: x up, y left, z toward the player.</summary>
     public Vector3 AngularVelocity
     {
         get => Enabled ? field : Vector3.Zero;

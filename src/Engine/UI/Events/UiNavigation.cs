@@ -57,12 +57,14 @@ static class UiNavigation
         return MathF.Abs(push.X) > MathF.Abs(push.Y) ? new(MathF.Sign(push.X), 0f) : new(0f, MathF.Sign(push.Y));
     }
 
+    /// <summary>With nothing selected, it only selects: the player has not yet seen what it would use.</summary>
     static void Submit()
     {
-        if (UiInput.Selected is not { IsInReach: true } widget)
-            return;
         UiInput.ShowsSelection = true;
-        Log.Guard(widget.Submit, widget);
+        if (UiInput.Selected is { IsInReach: true } widget)
+            Log.Guard(widget.Submit, widget);
+        else
+            Move(Vector2.Zero);
     }
 
     static void Move(Vector2 direction)

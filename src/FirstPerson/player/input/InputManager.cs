@@ -208,7 +208,7 @@ public sealed partial class InputManager : Component
     // A device that has gone reads as still, or a pad unplugged in mid-turn would spin the view for ever.
     void PollLook()
     {
-        var mouse = Mouse.Current?.Delta.Vector ?? Vector2.Zero;
+        var mouse = Mouse.Current?.Delta.Heard ?? Vector2.Zero;
         var stick = Gamepad.Current?.RightStick.Vector ?? Vector2.Zero;
         (Mousex, Mousey, Controllerx, Controllery) = (mouse.X, mouse.Y, stick.X, -stick.Y);
     }

@@ -3,10 +3,6 @@ namespace fennick;
 /// <summary>Sways one weapon's model behind the look input, and tilts it while the player crouches.</summary>
 public sealed partial class WeaponSpecificEffects : Component
 {
-    // The tilt has arrived within so many degrees and metres.
-    const float TiltAngleTolerance = 0.1f;
-    const float TiltDistanceTolerance = 0.01f;
-
     /// <summary>The crouched pose: its angles, and its offset from rest.</summary>
     public Vector3 tiltRot,
         tiltPosOffset;
@@ -80,24 +76,11 @@ public sealed partial class WeaponSpecificEffects : Component
             HandleCrouch();
     }
 
+    /// <summary>Routines resume after the sway, so the tilt has the last word in each frame.</summary>
     void StartCrouchTilt(Quaternion targetRot, Vector3 targetPos)
     {
         tiltCoroutine?.Stop();
-        tiltCoroutine = Run(TiltRoutine(targetRot, targetPos));
-    }
-
-    /// <summary>Routines resume after the sway, so the tilt has the last word in each frame.</summary>
-    IEnumerator<Wait> TiltRoutine(Quaternion targetRotation, Vector3 targetPosition)
-    {
-        while (
-            Quaternion.Angle(Transform.LocalRotation, targetRotation) > TiltAngleTolerance
-            || Vector3.Distance(Transform.LocalPosition, targetPosition) > TiltDistanceTolerance
-        )
-        {
-            MoveToward(targetPosition, Clock.Delta * tiltSpeed);
-            TurnToward(targetRotation, Clock.Delta * tiltSpeed);
-            yield return Wait.NextFrame;
-        }
+        tiltCoroutine = Run(Transform.Settle(targetPos, targetRot, tiltSpeed));
     }
 
     void MoveToward(Vector3 target, float share) =>

@@ -25,9 +25,20 @@ public sealed class GraphicsSettings : SettingsCategory
     public VSyncSetting VSync { get; }
     public GraphicsQualitySetting Quality { get; }
 
+    /// <summary>Takes in a size and a full-screen state that were stored from outside, and are on the screen already.</summary>
+    public void ReloadDisplay()
+    {
+        Fullscreen.OnValueChanged -= ApplyResolution;
+        Fullscreen.Load();
+        Resolution.Load();
+        FollowFullscreen();
+    }
+
     /// <summary>
     /// From now on a change of <see cref="Fullscreen"/> shows at once. Not while loading: the resolution that it would
     /// apply is then still the default.
     /// </summary>
-    internal void FollowFullscreen() => Fullscreen.OnValueChanged += _ => Resolution.Apply();
+    internal void FollowFullscreen() => Fullscreen.OnValueChanged += ApplyResolution;
+
+    void ApplyResolution(bool fullscreen) => Resolution.Apply();
 }

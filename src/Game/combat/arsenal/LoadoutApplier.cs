@@ -1,3 +1,7 @@
+using fennick;
+using Game.Core;
+using Game.Save;
+
 namespace Game.Weapons;
 
 /// <summary>

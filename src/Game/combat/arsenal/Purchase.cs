@@ -1,3 +1,5 @@
+using Game.Core;
+
 namespace Game.Weapons;
 
 /// <summary>Pays for something and hands it over in one save, so that the file never holds the charge alone.</summary>

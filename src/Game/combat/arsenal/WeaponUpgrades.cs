@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using fennick;
+using Game.Core;
+using Game.Save;
 
 namespace Game.Weapons;
 

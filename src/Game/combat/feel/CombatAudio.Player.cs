@@ -1,3 +1,6 @@
+using fennick;
+using Game.Core;
+
 namespace Game.Weapons;
 
 // The loops that tell how the player is doing.

@@ -1,3 +1,6 @@
+using fennick;
+using Game.Enemies;
+
 namespace Game.Weapons;
 
 // A voice on every zombie.

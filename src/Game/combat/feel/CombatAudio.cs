@@ -1,3 +1,6 @@
+using fennick;
+using Game.Core;
+
 namespace Game.Weapons;
 
 /// <summary>The sound of a fight beyond the weapons' own: zombies' voices, stings, and the player's heart and breath.</summary>
@@ -16,7 +19,7 @@ public sealed partial class CombatAudio : Component
 
     public static CombatAudio? Instance => _instance.OrNull();
 
-    public static void Install() => _instance = Instance ?? KeptService.Create<CombatAudio>("[CombatAudio]");
+    public static void Install() => _instance = Instance ?? KeptService.Start<CombatAudio>();
 
     public static void ResetStatics() => _instance = null;
 

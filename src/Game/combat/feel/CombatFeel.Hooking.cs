@@ -1,3 +1,6 @@
+using fennick;
+using Game.Enemies;
+
 namespace Game.Weapons;
 
 // Finding the player and the enemies, and muting the weapons' own marks on flesh so that blood can take their place.

@@ -1,3 +1,5 @@
+using Game.Player;
+
 namespace Game.Weapons;
 
 // The streak that runs from the muzzle to where a shot went.

@@ -1,3 +1,7 @@
+using fennick;
+using Game.Core;
+using Game.Enemies;
+
 namespace Game.Weapons;
 
 /// <summary>
@@ -53,7 +57,7 @@ public sealed partial class CombatFeel : Component
     public static void Install()
     {
         if (!_instance.Exists())
-            _instance = KeptService.Create<CombatFeel>("[CombatFeel]");
+            _instance = KeptService.Start<CombatFeel>();
     }
 
     public static void ResetStatics()

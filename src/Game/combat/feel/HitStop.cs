@@ -1,3 +1,6 @@
+using fennick;
+using Game.Core;
+
 namespace Game.Weapons;
 
 /// <summary>All but freezes the game for a moment on a headshot kill.</summary>
@@ -22,7 +25,7 @@ public sealed class HitStop : Component
         if (_instance.Exists())
             return;
         BaseFixedStep = Clock.PhysicsStep;
-        _instance = KeptService.Create<HitStop>("[HitStop]");
+        _instance = KeptService.Start<HitStop>();
         CombatFeel.HeadshotKills -= OnHeadshots;
         CombatFeel.HeadshotKills += OnHeadshots;
     }

@@ -1,3 +1,6 @@
+using fennick;
+using Game.Enemies;
+
 namespace Game.Weapons;
 
 public sealed partial class GrenadeSystem

@@ -1,3 +1,9 @@
+using fennick;
+using Game.Core;
+using Game.Mobile;
+using Game.Player;
+using Game.Save;
+
 namespace Game.Weapons;
 
 /// <summary>The player's frag grenades: two free ones in every mission, and then the bought stock.</summary>
@@ -46,7 +52,7 @@ public sealed partial class GrenadeSystem : Component
     {
         if (_instance.Exists())
             return;
-        _instance = KeptService.Create<GrenadeSystem>("[GrenadeSystem]");
+        _instance = KeptService.Start<GrenadeSystem>();
     }
 
     public static void ResetStatics() => (_instance, Changed) = (null, null);

@@ -1,3 +1,5 @@
+using Game.Core;
+
 namespace Game.Player;
 
 // A camera that finds room in front of the dancer, and sways there.

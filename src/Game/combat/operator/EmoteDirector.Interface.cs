@@ -1,3 +1,7 @@
+using fennick;
+using Game.Mobile;
+using Game.UI;
+
 namespace Game.Player;
 
 // Clearing the screen for the dance. Only what it hid comes back.

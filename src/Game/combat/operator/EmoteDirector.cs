@@ -1,3 +1,8 @@
+using fennick;
+using Game.Core;
+using Game.Mobile;
+using Game.Save;
+
 namespace Game.Player;
 
 /// <summary>

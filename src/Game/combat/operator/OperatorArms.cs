@@ -1,3 +1,6 @@
+using Game.Core;
+using Game.Save;
+
 namespace Game.Weapons;
 
 /// <summary>
@@ -36,8 +39,7 @@ public sealed class OperatorArms : Component
     static Color Suit =>
         SuitColours.GetValueOrDefault(SaveSystem.Data.selectedCharacter ?? "", SuitColours[DefaultOperator]);
 
-    public static void Install() =>
-        _instance = _instance.OrNull() ?? KeptService.Create<OperatorArms>("[OperatorArms]");
+    public static void Install() => _instance = _instance.OrNull() ?? KeptService.Start<OperatorArms>();
 
     public static void ResetStatics() => _instance = null;
 

@@ -1,3 +1,7 @@
+using Game.Core;
+using Game.Save;
+using Game.UI.Premium;
+
 namespace Game.Player;
 
 /// <summary>The selected operator as a figure in the world, for the dance and the third-person view.</summary>

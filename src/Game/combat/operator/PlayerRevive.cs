@@ -1,3 +1,7 @@
+using fennick;
+using Game.Enemies;
+using Game.Levels;
+
 namespace Game.Player;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using fennick;
+
 namespace Game.Player;
 
 // The gun is placed from the shoulder and the aim, and the hands then reach for it.

@@ -1,3 +1,6 @@
+using fennick;
+using Game.UI;
+
 namespace Game.Player;
 
 // The camera over the shoulder.

@@ -1,3 +1,7 @@
+using fennick;
+using Game.Core;
+using Game.UI;
+
 namespace Game.Player;
 
 /// <summary>
@@ -60,7 +64,7 @@ public sealed partial class ThirdPersonBody : Component
     public static void Toggle()
     {
         MobileControlPreferences.ThirdPerson = !MobileControlPreferences.ThirdPerson;
-        Preferences.Save();
+        Preferences.Flush();
     }
 
     protected override void OnWake() => Instance = this;

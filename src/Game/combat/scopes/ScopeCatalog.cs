@@ -1,3 +1,6 @@
+using Game.Core;
+using Game.Save;
+
 namespace Game.Weapons;
 
 /// <summary>The sights: which a weapon class takes, which the player owns, and which each class has fitted.</summary>

@@ -1,3 +1,5 @@
+using Game.Core;
+
 namespace Game.Weapons;
 
 /// <summary>One sight of the <see cref="ScopeCatalog"/>.</summary>

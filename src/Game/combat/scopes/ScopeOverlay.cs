@@ -1,3 +1,6 @@
+using Game.Core;
+using Game.UI;
+
 namespace Game.Weapons;
 
 /// <summary>What is drawn over the view while aiming: a small reticle, or a lens with black all round it.</summary>

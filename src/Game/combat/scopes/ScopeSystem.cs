@@ -1,4 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
+using fennick;
+using Game.Core;
+using Game.Mobile;
+using Game.Player;
+using Game.UI;
 
 namespace Game.Weapons;
 
@@ -42,7 +47,7 @@ public sealed class ScopeSystem : Component
 
     Weapon_SO? Held => hub.OrNull()?.Weapon;
 
-    public static void Install() => instance = instance.OrNull() ?? KeptService.Create<ScopeSystem>("[ScopeSystem]");
+    public static void Install() => instance = instance.OrNull() ?? KeptService.Start<ScopeSystem>();
 
     public static void ResetStatics() => (instance, LookScale) = (null, 1f);
 

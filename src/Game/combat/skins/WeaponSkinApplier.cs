@@ -1,3 +1,6 @@
+using fennick;
+using Game.Core;
+
 namespace Game.Weapons;
 
 /// <summary>
@@ -14,8 +17,7 @@ public sealed partial class WeaponSkinApplier : Component
     WeaponController? hub;
     float scan;
 
-    public static void Install() =>
-        instance = instance.OrNull() ?? KeptService.Create<WeaponSkinApplier>("[WeaponSkinApplier]");
+    public static void Install() => instance = instance.OrNull() ?? KeptService.Start<WeaponSkinApplier>();
 
     public static void ResetStatics()
     {

@@ -1,3 +1,5 @@
+using Game.Save;
+
 namespace Game.Weapons;
 
 /// <summary>The skins that crates give: which the player owns, and which each weapon class wears.</summary>

@@ -27,6 +27,7 @@ public sealed partial class LevelController : Component
 
     PlayerStats? _player;
     bool _lost;
+    bool _winIsDue;
     int _killsWhileDown;
     int _revivedOnFrame;
 
@@ -91,6 +92,13 @@ public sealed partial class LevelController : Component
         }
     }
 
+    /// <summary>The last kill is reported from inside its hit, which the statistics behind the stars have yet to count.</summary>
+    protected override void OnLateFrame()
+    {
+        if (_winIsDue)
+            Win();
+    }
+
     protected override void OnDestroyed()
     {
         GameEvents.EnemyKilled -= OnEnemyKilled;
@@ -120,12 +128,12 @@ public sealed partial class LevelController : Component
         if (Kills < targetKills)
             OweReinforcement();
         else
-            Win();
+            Finished = _winIsDue = true;
     }
 
     void Win()
     {
-        Finished = true;
+        _winIsDue = false;
         int score =
             (definition?.completionBonus ?? LevelDefinition.DefaultCompletionBonus)
             + (definition?.scorePerKill ?? LevelDefinition.DefaultScorePerKill) * Kills;

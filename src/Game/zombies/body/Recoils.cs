@@ -1,4 +1,4 @@
-using Game.Combat;
+using Game.Weapons;
 
 namespace Game.Enemies;
 

@@ -22,5 +22,5 @@ public sealed class CameraController : Component
         mainCam?.FieldOfView -= (Mouse.Current?.Scroll.Vector.Y ?? 0f) * zoomSpeed;
     }
 
-    static float Held(Key key) => Keyboard.Current?.IsHeld(key) == true ? 1f : 0f;
+    static float Held(Key key) => Keyboard.IsHeld(key) ? 1f : 0f;
 }

@@ -19,14 +19,12 @@ public sealed class UIElementController : Component
 
     protected override void OnFrame()
     {
-        if (Keyboard.Current is not { } keyboard)
-            return;
-        if (keyboard.WasPressed(Key.H))
+        if (Keyboard.WasPressed(Key.H))
         {
             toggle = !toggle;
             hints?.Active = toggle;
         }
-        if (keyboard.WasPressed(Key.Escape))
+        if (Keyboard.WasPressed(Key.Escape))
             Runtime.RequestQuit();
     }
 

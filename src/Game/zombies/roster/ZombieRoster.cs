@@ -1,4 +1,6 @@
+using Game.Core;
 using Game.Levels;
+using Game.Waves;
 
 namespace Game.Enemies;
 
@@ -26,7 +28,7 @@ public sealed partial class ZombieRoster : Component
     readonly HashSet<EnemyAI> _processed = [];
     readonly HashSet<ZombieKind> _noticed = [];
     WaveSpawner? _waves;
-    SeededRandom _rng = null!;
+    SubtractiveRandom _rng = null!;
     Transform? _player;
     float _scan;
 
@@ -70,7 +72,7 @@ public sealed partial class ZombieRoster : Component
 
     IEnumerator<Wait> Muster(string scene)
     {
-        _rng = new(SeededRandom.StableHash(scene));
+        _rng = new(DailyService.StableHash(scene));
         yield return Wait.NextFrame;
         _waves = Scene.Find<WaveSpawner>();
         if (_waves is null && int.TryParse(scene.Replace(LevelPrefix, ""), out int mission))

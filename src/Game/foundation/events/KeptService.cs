@@ -1,13 +1,15 @@
-namespace Game.Weapons;
+namespace Game.Core;
 
-/// <summary>Makes the objects that the combat services live on.</summary>
+/// <summary>For the services that live to the end of the run, each on an object of its own.</summary>
 static class KeptService
 {
-    /// <summary>A component on an object of its own, which outlives every scene.</summary>
-    public static T Create<T>(string name)
+    /// <summary>Starts a service on an object named "[Type]", unless it is running.</summary>
+    public static T Start<T>()
         where T : Component, new()
     {
-        var host = new SceneObject(name);
+        if (Scene.Find<T>(includeInactive: true) is { } running)
+            return running;
+        var host = new SceneObject($"[{typeof(T).Name}]");
         host.KeepAcrossScenes();
         return host.Add<T>();
     }

@@ -1,0 +1,27 @@
+using Content.Sounds;
+using Game.Audio;
+using Game.Core;
+
+namespace Content.Data;
+
+/// <summary>The designer's records that the game loads by path.</summary>
+public static class GameData
+{
+    public static void Register()
+    {
+        Assets.Register(GameCatalog.ResourcePath, Catalog);
+        Assets.Register(GameAudioDirector.ProfileResourcePath, AudioProfile);
+        Assets.Register(MonetizationConfig.ResourcePath, () => new MonetizationConfig());
+    }
+
+    static GameCatalog Catalog() => new();
+
+    static GameAudioProfile AudioProfile() =>
+        new()
+        {
+            uiClick = Sfx.Click,
+            uiHover = Sfx.Hover,
+            menuMusic = Assets.Require<SoundClip>("Sound/Music/Music_Menu"),
+            combatMusic = Assets.Require<SoundClip>("Sound/Music/Music_Combat"),
+        };
+}

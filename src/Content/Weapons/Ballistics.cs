@@ -1,0 +1,96 @@
+using Content.Sounds;
+using fennick;
+
+namespace Content.Weapons;
+
+/// <summary>What leaves a weapon, and what it does where it lands.</summary>
+public static class Ballistics
+{
+    const string Effects = "FX/Weapons/";
+
+    /// <summary>The ejecting impulse is fixed, so the mass sets a shell's speed: 2 m/s to the right and as much upward.</summary>
+    const float ShellMass = 2.5f;
+
+    /// <summary>Scenery and props.</summary>
+    public static readonly LayerMask World = LayerMask.Of(
+        Layers.Default,
+        Layers.Ground,
+        Layers.Grass,
+        Layers.Mud,
+        Layers.Wood,
+        Layers.Metal,
+        Layers.Object
+    );
+
+    public static SceneObject Rocket => Assets.Shared("Rocket", BuildRocket);
+
+    public static SceneObject? Explosion => Effect("Explosion");
+
+    public static SceneObject? MuzzleFlash(string weaponClass) => Effect("MuzzleFlash_" + weaponClass);
+
+    public static Body Shell(string weaponClass) =>
+        Assets.Shared(
+            "Shell_" + weaponClass,
+            () =>
+            {
+                var shell = WeaponArt.Casing(weaponClass).Show("Shell");
+                shell.Layer = Layers.Effects;
+                var drawn = shell.Get<MeshRenderer>()!;
+                drawn.Shadows = ShadowCasting.Off;
+                shell.Add(
+                    new BoxCollider
+                    {
+                        Size = drawn.Mesh!.Bounds.Size,
+                        Center = drawn.Mesh.Bounds.Center,
+                        Bounce = 0.35f,
+                    }
+                );
+                return shell.Add(new Body { Mass = ShellMass, SpinDamping = 1f });
+            }
+        );
+
+    public static BulletHoleImpact BulletHoles() =>
+        new()
+        {
+            defaultImpact = Effect("Hole_Default"),
+            bulletHoleImpact =
+            [
+                .. Sfx.Surfaces.Select(layer => new BulletHoleImpactEntry
+                {
+                    layerName = layer,
+                    bulletHoleImpact = Effect("Hole_" + layer),
+                }),
+            ],
+        };
+
+    /// <summary>The row for enemies is there for the game to fill: blood is its own.</summary>
+    public static WeaponControllerSettings.ImpactEffects Impacts() =>
+        new()
+        {
+            defaultImpact = Effect("Impact_Default"),
+            impacts =
+            [
+                .. Sfx.Surfaces.Select(layer => new WeaponControllerSettings.ImpactEffectEntry
+                {
+                    layerName = layer,
+                    impact = Effect("Impact_" + layer),
+                }),
+                new() { layerName = "Enemy" },
+            ],
+        };
+
+    static SceneObject? Effect(string name) => Assets.Load<SceneObject>(Effects + name);
+
+    static SceneObject BuildRocket()
+    {
+        var rocket = WeaponArt.Rocket.Show("Rocket");
+
+        // Out of the way of the ray that aims the next one.
+        rocket.Layer = Layers.IgnoreRaycast;
+        rocket.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
+        rocket.Add(new Body { IsKinematic = true });
+        rocket.Add(new Bullet { projectileHitLayer = World });
+        Effect("RocketTrail")?.Spawn(rocket);
+        return rocket;
+    }
+}

@@ -1,0 +1,108 @@
+using Content.Kit;
+using fennick;
+using static Content.Weapons.Gunsmith;
+
+namespace Content.Weapons;
+
+/// <summary>One design in one tier, and the objects that show it.</summary>
+sealed class WeaponModel(WeaponDesign design, Tier tier)
+{
+    static readonly Vector3 CrouchTilt = new(0f, 0f, 14f);
+    static readonly Vector3 CrouchOffset = new(-0.025f, -0.008f, -0.01f);
+
+    public WeaponDesign Design => design;
+    public string Id => design.Name + tier.Suffix;
+
+    /// <summary>All of it in one shape, in metres from the grip.</summary>
+    public Shape Whole =>
+        Shape
+            .Join([.. Pieces.Where(piece => !piece.IsLoose).Select(piece => piece.Shape)])
+            .At(-design.Grip)
+            .Scaled(Millimetre);
+
+    Piece[] Pieces =>
+        Assets.Generated<Piece[]>(
+            $"Weapons/{Id}",
+            () => [.. design.Pieces(tier).Select(piece => piece with { Shape = Handled(piece.Shape) })]
+        );
+
+    Model WholeModel => Model.Named($"Weapons/{Id}", () => Whole);
+
+    /// <summary>The weapon alone, with its origin at the grip.</summary>
+    public SceneObject Bare()
+    {
+        var root = WholeModel.Show(Id);
+        Marker("Muzzle", root, design.Muzzle(tier) - design.Grip);
+        if (design.LeftHand is { } support)
+            Marker("Foregrip", root, support.At - design.Grip);
+        return root;
+    }
+
+    /// <summary>The weapon in the player's hands. Sway, aim and clips each have a transform of their own.</summary>
+    public SceneObject Held(MotionController controller)
+    {
+        var root = new SceneObject(Id)
+        {
+            Transform = { LocalPosition = design.Hip * Millimetre - WeaponArt.HolderOffset },
+        };
+        var sway = new SceneObject("Sway", root);
+        sway.Add(new WeaponSpecificEffects { tiltRot = CrouchTilt, tiltPosOffset = CrouchOffset });
+        var aimPoint = new SceneObject("AimPoint", sway) { Transform = { LocalAngles = design.Cant } };
+        var weapon = Rig(aimPoint, controller);
+        root.Add(
+            new WeaponIdentification
+            {
+                aimPoint = aimPoint.Transform,
+                FirePoint = [Marker("FirePoint", weapon, design.Muzzle(tier))],
+                shellEjectPoint = Marker("ShellEjectPoint", weapon, design.Port),
+            }
+        );
+        return ForWeaponCamera(root);
+    }
+
+    /// <summary>The weapon and the hands that work it, to stand at the eye.</summary>
+    public SceneObject Wielded(MotionController controller)
+    {
+        var root = new SceneObject(Id);
+        Rig(Marker("Hip", root, design.Hip).Owner, controller);
+        return ForWeaponCamera(root);
+    }
+
+    SceneObject Rig(SceneObject parent, MotionController controller)
+    {
+        var rig = new SceneObject("Rig", parent);
+        rig.Add(new Animator { Controller = controller });
+        var (weapon, rest) = (new SceneObject(Gesture.Weapon, rig), Choreography.Rest(design));
+        weapon.Transform.SetLocal(rest.Position, rest.Rotation);
+        foreach (var piece in Pieces)
+            ModelOf(piece).Show(piece.Name, weapon, piece.Pivot * Millimetre).Transform.LocalScale = piece.IsLoose
+                ? Vector3.Zero
+                : Vector3.One;
+        Arm.Right.AddTo(weapon, design.RightHand, Choreography.Elbow(design, design.RightElbow, rest));
+        if (design.LeftHand is { } support)
+            Arm.Left.AddTo(weapon, support, Choreography.Elbow(design, design.LeftElbow, rest));
+        return weapon;
+    }
+
+    Model ModelOf(Piece piece) =>
+        Model.Named($"Weapons/{Id}/{piece.Name}", () => piece.Shape.At(-piece.Pivot).Scaled(Millimetre));
+
+    /// <summary>Edges rubbed bright by use, and undersides in the shade of the hands and the body.</summary>
+    static Shape Handled(Shape shape) =>
+        shape.Painted(point =>
+        {
+            float wear = point.OnEdge ? 0.1f + 0.25f * Grain.At(point.Position / 14f) : 0f;
+            return point.Color.Shaded(MathF.Min(1f, 0.8f + 0.08f * point.Normal.Y + wear));
+        });
+
+    static Transform Marker(string name, SceneObject parent, Vector3 millimetres) =>
+        new SceneObject(name, parent) { Transform = { LocalPosition = millimetres * Millimetre } }.Transform;
+
+    static SceneObject ForWeaponCamera(SceneObject root)
+    {
+        root.SetLayerOfTree(Layers.Weapons);
+        foreach (var renderer in root.GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.Shadows = ShadowCasting.Off;
+        return root;
+    }
+}

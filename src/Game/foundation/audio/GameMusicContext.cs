@@ -1,0 +1,9 @@
+namespace Game.Audio;
+
+public enum GameMusicContext
+{
+    Silent,
+    Menu,
+    Combat,
+    Survival,
+}

@@ -1,0 +1,8 @@
+namespace Game.Core;
+
+public enum CrateRewardKind
+{
+    Coins,
+    Skin,
+    Operator,
+}

@@ -1,0 +1,8 @@
+namespace Game.Core;
+
+public enum CrateTier
+{
+    Field,
+    Elite,
+    Legendary,
+}

@@ -1,0 +1,8 @@
+namespace Game.Core;
+
+public enum ShopItemKind
+{
+    Weapon,
+    Character,
+    Dance,
+}

@@ -1,0 +1,14 @@
+namespace Game.Core;
+
+public enum ShopPurchaseStatus
+{
+    Success,
+    InvalidItem,
+    InvalidId,
+    InvalidAmount,
+    UnsupportedCurrency,
+    AlreadyOwned,
+    InsufficientFunds,
+    InvalidSaveData,
+    SaveFailed,
+}

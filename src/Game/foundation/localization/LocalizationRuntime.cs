@@ -1,0 +1,125 @@
+namespace Game.Localization;
+
+/// <summary>
+/// Translates the whole interface without its writers knowing: whenever a label holds something other than what was
+/// last written into it here, that is replaced. It exists only for a language other than English.
+/// </summary>
+public sealed class LocalizationRuntime : Component
+{
+    const float ScanInterval = 0.25f;
+
+    /// <summary>Translations run longer than English, so a label may shrink to this share of its size.</summary>
+    const float SmallestShare = 0.55f;
+
+    const float SmallestSize = 8f;
+
+    sealed class Watch
+    {
+        /// <summary>The text that was last written into the label, or accepted from it.</summary>
+        public string? Settled;
+
+        public bool Fitted;
+    }
+
+    readonly Dictionary<Label, Watch> labels = [];
+    Font? font;
+    float nextScan;
+
+    protected override int ExecutionOrder => 10000;
+
+    public static void Install()
+    {
+        Loc.Init();
+        if (Loc.Active && Scene.Find<LocalizationRuntime>() is null)
+            new SceneObject("[Localization]").Add<LocalizationRuntime>().Owner.KeepAcrossScenes();
+    }
+
+    protected override void OnWake()
+    {
+        font = Assets.Load<Font>("Localization/Fonts/" + Loc.Lang);
+        if (font is not null)
+            Font.AddFallback(font);
+        Label.TextShown += OnTextChanged;
+        Scene.Loaded += ScanSoon;
+        Log.Info($"[Loc] runtime {Loc.Lang} font={font?.Name ?? "none"}");
+    }
+
+    protected override void OnDestroyed()
+    {
+        Label.TextShown -= OnTextChanged;
+        Scene.Loaded -= ScanSoon;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Clock.UnscaledTime >= nextScan)
+            Scan();
+        foreach (var (label, watch) in labels)
+        {
+            if (!label.Exists())
+                labels.Remove(label);
+            else if (label.IsLive)
+                Apply(label, watch);
+        }
+    }
+
+    void ScanSoon(SceneRecipe scene) => nextScan = 0f;
+
+    void Scan()
+    {
+        nextScan = Clock.UnscaledTime + ScanInterval;
+        foreach (var label in Scene.All<Label>())
+            if (!labels.ContainsKey(label))
+                labels[label] = new();
+    }
+
+    /// <summary>A new rich label is translated before it is first drawn.</summary>
+    void OnTextChanged(Label label)
+    {
+        if (!labels.ContainsKey(label))
+            Apply(label, labels[label] = new());
+    }
+
+    void Apply(Label label, Watch watch)
+    {
+        string source = label.Text;
+        if (source == "" || source == watch.Settled)
+            return;
+        string logical = Loc.Prepare(Loc.T(source));
+        bool rightToLeft = Loc.IsArabic && Loc.HasRtl(logical);
+        if (logical != source || rightToLeft)
+        {
+            FitOnce(label, watch);
+            label.Text = logical;
+            if (rightToLeft)
+                label.Text = VisualLabel(label);
+        }
+        watch.Settled = label.Text;
+    }
+
+    void FitOnce(Label label, Watch watch)
+    {
+        if (watch.Fitted)
+            return;
+        watch.Fitted = true;
+
+        // The label's own font has Spanish's letters, and spacing would pull joined Arabic apart.
+        if (label.Plain && font is not null && Loc.Lang != "es")
+            label.Font = font;
+        if (Loc.IsArabic)
+            label.LetterSpacing = 0f;
+
+        float smallest = label.FontSize * SmallestShare;
+        label.BestFit ??= (MathF.Max(SmallestSize, label.Plain ? MathF.Round(smallest) : smallest), label.FontSize);
+    }
+
+    /// <summary>Each line is reversed by itself, as it wraps, so that the first stays on top.</summary>
+    static string VisualLabel(Label label)
+    {
+        string logical = label.Text;
+        var lines = label.Layout.Lines;
+        return lines.Count < 2
+            ? Loc.VisualLine(logical)
+            : string.Join('\n', lines.Select(line => Loc.VisualLine(logical[line.Start..line.End].Trim('\n', ' '))));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Game.Google;
+
+public enum SignInStatus
+{
+    Success,
+    Canceled,
+    Unavailable,
+}

@@ -1,0 +1,30 @@
+using Game.Google;
+using static Game.UI.UIFactory;
+
+namespace Game.UI;
+
+/// <summary>The plain menu's welcome, shown once a run. Either choice only closes it.</summary>
+public sealed class EntryUI : Component
+{
+    static bool _shownThisSession;
+
+    SceneObject? _panel;
+
+    public static void ResetStatics() => _shownThisSession = false;
+
+    public void Build(Canvas canvas)
+    {
+        if (_shownThisSession)
+            return;
+        _shownThisSession = true;
+        _panel = CreatePanel(canvas, "EntryPanel", new(0.03f, 0.04f, 0.07f), fullScreen: true).Owner;
+        CreateText(_panel, "VESKARRA", 96, TextAlign.Center, new(0.5f, 0.65f), default, new(1400f, 150f));
+        CreateText(_panel, "ZOMBIE SURVIVAL SHOOTER", 34, TextAlign.Center, new(0.5f, 0.55f), default, new(1000f, 50f));
+        CreateButton(_panel, "SIGN IN WITH GOOGLE PLAY", new(0.5f, 0.35f), default, new(560f, 84f), SignIn);
+        CreateButton(_panel, "PLAY AS GUEST", new(0.5f, 0.24f), default, new(560f, 84f), Dismiss);
+    }
+
+    void SignIn() => PlayGamesService.Initialize(_ => Dismiss());
+
+    void Dismiss() => _panel.OrNull()?.Active = false;
+}
