@@ -9,12 +9,10 @@ public static class GameData
 {
     public static void Register()
     {
-        Assets.Register(GameCatalog.ResourcePath, Catalog);
+        Assets.Register(GameCatalog.ResourcePath, Catalog.Make);
         Assets.Register(GameAudioDirector.ProfileResourcePath, AudioProfile);
         Assets.Register(MonetizationConfig.ResourcePath, () => new MonetizationConfig());
     }
-
-    static GameCatalog Catalog() => new();
 
     static GameAudioProfile AudioProfile() =>
         new()

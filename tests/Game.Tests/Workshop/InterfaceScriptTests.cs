@@ -9,6 +9,8 @@ public class InterfaceScriptTests() : GameTest(ProvingGround.Name)
     {
         string texts = Play(
             """
+            wait 0.1
+            press <Keyboard>/f8
             until "Nothing yet"
             click "PRESS"
             until "Pressed" 0
@@ -30,5 +32,8 @@ public class InterfaceScriptTests() : GameTest(ProvingGround.Name)
     [InlineData("click \"Nothing yet\"", "would go to \"Panel\"")]
     [InlineData("click \"Low\"\nclick \"PRESS\"", "would go to \"Outside\"")]
     public void ALineThatCannotBeDoneFails(string lines, string complaint) =>
-        Assert.Contains(complaint, Assert.Throws<WorkshopException>(() => Play($"wait 0.1\n{lines}")).Message);
+        Assert.Contains(
+            complaint,
+            Assert.Throws<WorkshopException>(() => Play($"wait 0.1\npress <Keyboard>/f8\n{lines}")).Message
+        );
 }

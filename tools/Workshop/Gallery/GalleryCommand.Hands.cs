@@ -41,6 +41,8 @@ sealed partial class GalleryCommand
     {
         model.Transform.Position = hip;
         sheet.Add(path, studio.PhotographFromEye(WeaponFieldOfView));
+        if (!Arsenal.Record(model.Name).allowAim)
+            return;
         var aimPoint = model.Transform.FindBelow("AimPoint")!;
         var rest = Pose.Of(aimPoint);
         aimPoint.Place(

@@ -33,7 +33,9 @@ public static partial class ProvingGround
         );
 
         var paving = Tiled(new(0.55f, 0.54f, 0.52f), YardSize / 2f);
-        Shape("Ground", Primitives.Cube, paving, new(0f, -0.5f, 0f), new(YardSize, 1f, YardSize)).Layer = Layers.Ground;
+        var ground = Shape("Ground", Primitives.Cube, paving, new(0f, -0.5f, 0f), new(YardSize, 1f, YardSize));
+        ground.Layer = Layers.Ground;
+        ground.Add<BoxCollider>();
         Material[] finishes =
         [
             new() { Color = new(0.7f, 0.15f, 0.1f), Gloss = 0.1f },
@@ -63,9 +65,6 @@ public static partial class ProvingGround
         Shape("Block", Primitives.Cube, Tiled(new(0.6f, 0.35f, 0.25f), 4f), new(-5f, 1.5f, 11f), new(3f));
         Shape("Column", Primitives.Cylinder, Tiled(Color.White, 6f), new(1f, 2.5f, 13f), new(1f, 2.5f, 1f));
         LightFire(new(-3.2f, 0.3f, 4.8f));
-        new SceneObject("Viewpoint") { Transform = { Position = new(0f, 1.6f, 0f) } }.Add(
-            new Camera { Graded = true, DrawOrder = -10f }
-        );
     }
 
     static SceneObject Shape(string name, Mesh mesh, Material material, Vector3 center, Vector3 size) =>

@@ -17,6 +17,9 @@ public static partial class ProvingGround
     static void Furnish()
     {
         FurnishLight();
+        FurnishCourse();
+        FurnishPlaceables();
+        FurnishPlayer();
         new SceneObject("KeyEcho").Add<KeyEcho>();
         WidgetPanel.Build();
     }

@@ -1,6 +1,6 @@
 namespace Workshop;
 
-/// <summary>The proving ground's panel: every widget, every way of drawing a picture, and text in four scripts.</summary>
+/// <summary>The proving ground's panel: every widget, every way of drawing a picture, and text in four scripts. F8 shows it.</summary>
 static class WidgetPanel
 {
     const float Margin = 24f;
@@ -19,7 +19,9 @@ static class WidgetPanel
 
     public static void Build()
     {
-        var panel = Canvas.Overlay("Widgets").AddPicture("Panel", Theme.Well.WithAlpha(0.85f));
+        var canvas = Canvas.Overlay("Widgets", sortOrder: 200);
+        var panel = canvas.AddPicture("Panel", Theme.Well.WithAlpha(0.85f));
+        canvas.Owner.Add(new PanelKey { Panel = panel.Owner });
         panel.At(Anchor.TopRight, -Margin, -Margin, Width, 0f).Outlined(Theme.Accent, 2f);
         panel.Owner.Add(
             new StackLayout
@@ -35,6 +37,7 @@ static class WidgetPanel
         AddPictures(AddRow(panel, "Pictures", Swatch));
         AddWidgets(panel);
         AddSign();
+        panel.Owner.Active = false;
     }
 
     static void AddTexts(Entity panel)

@@ -15,13 +15,13 @@ sealed class Pistol : WeaponDesign
     public override string Name => "Pistol";
     public override Vector3 Grip => new(0, -68, -2);
     public override Vector3 Sight => new(0, 22, -24);
-    public override Vector3 Hip => new(100, -36, 215);
-    public override float EyeRelief => 200f;
+    public override Vector3 Hip => new(108, -46, 225);
+    public override float EyeRelief => 225f;
     public override Vector3 Cant => new(-2f, -8f, 3f);
     public override Vector3 Port => new(14, 8, 55);
     public override Hold? LeftHand => Hold.Cupping(Grip);
-    public override Vector3 RightElbow => new(270, -320, -40);
-    public override Vector3 LeftElbow => new(-130, -330, 0);
+    public override Vector3 RightElbow => new(270, -370, 0);
+    public override Vector3 LeftElbow => new(-110, -380, 40);
 
     public override Gesture[] Shots =>
         [new(0.24f, Kick(26, 9, 1.5f), Cycle(SlideTravel)), new(0.24f, Kick(24, 10, -2f), Cycle(SlideTravel))];

@@ -22,12 +22,12 @@ sealed class Revolver : WeaponDesign
     public override string Name => "Revolver";
     public override Vector3 Grip => new(0, -82, -22);
     public override Vector3 Sight => new(0, 23, 24);
-    public override Vector3 Hip => new(108, -24, 265);
-    public override float EyeRelief => 240f;
+    public override Vector3 Hip => new(118, -38, 270);
+    public override float EyeRelief => 265f;
     public override Vector3 Cant => new(-2f, -9f, 3f);
     public override Hold? LeftHand => Hold.Cupping(Grip);
-    public override Vector3 RightElbow => new(270, -320, -40);
-    public override Vector3 LeftElbow => new(-130, -330, 0);
+    public override Vector3 RightElbow => new(270, -370, 0);
+    public override Vector3 LeftElbow => new(-110, -380, 40);
 
     public override Gesture[] Shots =>
         [

@@ -17,7 +17,7 @@ sealed class Rifle : WeaponDesign
     public override string Name => "Rifle";
     public override Vector3 Grip => new(0, -86, -4);
     public override Vector3 Sight => new(0, 56, 8);
-    public override Vector3 Hip => new(128, -34, 195);
+    public override Vector3 Hip => new(132, -46, 200);
     public override Vector3 Port => new(16, 3, 115);
     public override Hold? LeftHand => Support;
 
@@ -59,7 +59,6 @@ sealed class Rifle : WeaponDesign
             Dark(Bar(62, 156, 4.5f, 10.5f, 2, 0f).At(-14.8f, 0f, 0f)),
             Dark(Bar(82, 150, -5, 11, 2, 0f).At(14.8f, 0f, 0f)),
             Bar(86, 146, -2, 8, 2).At(15.2f, 0f, 0f).Of(Bright),
-            Rod(new(14, 4, 40), new(25, 4, 8), 6, 10, 1f).Of(Blackened),
             (Pin(14, 4, 32.5f) + Pin(44, 4, 32.5f) + Pin(166, 2, 32.5f)).Of(Blackened),
             Marking("AR-7 CARBINE  5.56", 104, -3, 31, 8),
             Rail(-12, 408, 20),

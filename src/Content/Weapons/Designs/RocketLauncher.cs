@@ -16,7 +16,7 @@ sealed class RocketLauncher : WeaponDesign
     public override string Name => "RocketLauncher";
     public override Vector3 Grip => new(0, -74, 0);
     public override Vector3 Sight => new(-38, 62, 30);
-    public override Vector3 Hip => new(150, -14, 270);
+    public override Vector3 Hip => new(155, -30, 270);
     public override float EyeRelief => 130f;
     public override Vector3 Cant => new(-4f, -9f, 0f);
     public override Hold? LeftHand => Hold.Upright(Foregrip);

@@ -23,7 +23,7 @@ sealed class Shotgun : WeaponDesign
     public override string Name => "Shotgun";
     public override Vector3 Grip => new(0, -78, -22);
     public override Vector3 Sight => new(0, 30, 20);
-    public override Vector3 Hip => new(135, -46, 225);
+    public override Vector3 Hip => new(138, -58, 225);
     public override float EyeRelief => 150f;
     public override Vector3 Port => new(17, 0, 120);
     public override Hold? LeftHand => Support;

@@ -17,7 +17,7 @@ sealed class Smg : WeaponDesign
     public override string Name => "SMG";
     public override Vector3 Grip => new(0, -84, -16);
     public override Vector3 Sight => new(0, 55, -8);
-    public override Vector3 Hip => new(124, -36, 200);
+    public override Vector3 Hip => new(128, -48, 205);
     public override Vector3 Port => new(17, 6, 105);
     public override Hold? LeftHand => Support;
     public override Gesture[] Shots => [new(0.14f, Kick(10, 0.9f, 0.7f)), new(0.14f, Kick(11, 0.7f, -0.9f))];

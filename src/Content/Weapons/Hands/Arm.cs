@@ -11,6 +11,9 @@ sealed class Arm(string side, bool isMirrored)
     public const int ForearmBone = 0;
     public const int HandBone = 1;
 
+    /// <summary>Under life size: the wide lens swells whatever is nearest, and the wrists are nearer than the weapon.</summary>
+    public const float Size = 0.9f;
+
     public static readonly Arm Right = new("Right", isMirrored: false);
     public static readonly Arm Left = new("Left", isMirrored: true);
 
@@ -26,7 +29,7 @@ sealed class Arm(string side, bool isMirrored)
     /// <summary>Every bone's pose in the weapon's space. The elbow is in that space too, in metres.</summary>
     public Pose[] Reach(Hold hold, Vector3 elbow)
     {
-        var hand = new Pose(hold.Wrist, hold.Turn);
+        var hand = new Pose(hold.Wrist, hold.Turn, new(Size));
         var straighten = Quaternion.Between(hold.Turn * Vector3.Forward, hand.Position - elbow);
         return
         [
@@ -36,7 +39,11 @@ sealed class Arm(string side, bool isMirrored)
             },
             hand,
             .. Knuckles(hold.Fingers)
-                .Select(joint => new Pose(hand.Position + hold.Turn * joint.Position, hold.Turn * joint.Rotation)),
+                .Select(joint => new Pose(
+                    hand.Position + hold.Turn * joint.Position * Size,
+                    hold.Turn * joint.Rotation,
+                    hand.Scale
+                )),
         ];
     }
 
@@ -44,7 +51,7 @@ sealed class Arm(string side, bool isMirrored)
     {
         Transform[] bones = [.. BoneNames.Select(name => new SceneObject(name, weapon).Transform)];
         foreach (var (bone, pose) in bones.Zip(Reach(hold, elbow)))
-            bone.SetLocal(pose.Position, pose.Rotation);
+            bone.SetLocal(pose.Position, pose.Rotation, pose.Scale);
         bones[ForearmBone]
             .Owner.Add(
                 new SkinnedRenderer

@@ -5,7 +5,7 @@ namespace Content.Weapons;
 readonly record struct Hold(Vector3 At, Quaternion Turn, Fingers Fingers)
 {
     /// <summary>The hollow of a closed hand, in metres from its wrist.</summary>
-    static readonly Vector3 Hollow = new(0f, -0.032f, 0.08f);
+    static readonly Vector3 Hollow = new(0f, -0.034f, 0.078f);
 
     /// <param name="knuckles">The way from the wrist to the knuckles.</param>
     /// <param name="back">The way that the back of the hand faces.</param>
@@ -13,7 +13,7 @@ readonly record struct Hold(Vector3 At, Quaternion Turn, Fingers Fingers)
         : this(at, Quaternion.Facing(knuckles, back), fingers) { }
 
     /// <summary>In metres.</summary>
-    public Vector3 Wrist => At * Gunsmith.Millimetre - Turn * Hollow;
+    public Vector3 Wrist => At * Gunsmith.Millimetre - Turn * Hollow * Arm.Size;
 
     public static Hold PistolGrip(Vector3 at) => new(at, new(0.22f, -0.12f, 1f), Vector3.Right, Fingers.OnTrigger);
 
@@ -23,7 +23,7 @@ readonly record struct Hold(Vector3 At, Quaternion Turn, Fingers Fingers)
 
     /// <summary>The left hand under a handguard.</summary>
     public static Hold Cradling(Vector3 at) =>
-        new(at + Vector3.Down * 20f, new(0.7f, 0.05f, 0.7f), new(-0.35f, -1f, 0.2f), Fingers.Cupped);
+        new(at + new Vector3(5, -16, 0), new(0.7f, 0.05f, 0.7f), new(-0.35f, -1f, 0.2f), Fingers.Cupped);
 
     /// <summary>The left hand round something upright, such as a magazine.</summary>
     public static Hold Upright(Vector3 at) => new(at, new(0.15f, 0.25f, 1f), Vector3.Left, Fingers.Fist);

@@ -62,7 +62,9 @@ static class GunFinishes
 
     /// <summary>A sight's dot or an inlay, which shows in the dark and through any skin.</summary>
     public static Finish Luminous(string name, uint color) =>
-        Finish.Glowing($"Operator{name}Light", Color.FromHex(color).Shaded(1.15f));
+        Finish
+            .Glowing(name, Color.FromHex(color))
+            .Variant($"Operator{name}Glow", material => material.Color = Color.Black);
 
     /// <summary>A line of lettering, eight times as long as it is tall.</summary>
     public static Finish Stamp(string text) =>

@@ -23,7 +23,7 @@ abstract class WeaponDesign
     public virtual float EyeRelief => 125f;
 
     /// <summary>Its turn at the hip, in degrees, which aiming takes out.</summary>
-    public virtual Vector3 Cant => new(-2f, -5f, 2f);
+    public virtual Vector3 Cant => new(-1.5f, -4f, 2f);
 
     /// <summary>Its turn in the hands, for what is not carried pointing ahead.</summary>
     public virtual Vector3 Carry => Vector3.Zero;

@@ -53,7 +53,7 @@ public sealed class LoadoutApplier : Component
     static Weapon_SO[] Issue(List<string> ids, SaveData save, GameCatalog catalog) =>
         [
             .. ids.Where(save.ownedWeapons.Contains)
-                .Select(id => WeaponUpgrades.Apply(catalog.FindWeapon(id)?.weapon as Weapon_SO, id))
+                .Select(id => WeaponUpgrades.Apply(catalog.FindWeapon(id)?.weapon, id))
                 .OfType<Weapon_SO>()
                 .Distinct()
                 .Take(MaxEquipped),

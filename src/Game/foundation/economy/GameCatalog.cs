@@ -1,3 +1,4 @@
+using fennick;
 using Game.Levels;
 
 namespace Game.Core;
@@ -21,22 +22,36 @@ public sealed class GameCatalog : DataAsset
 
     public sealed class WeaponEntry : Entry
     {
-        public DataAsset? weapon;
+        public Weapon_SO? weapon;
         public bool ownedByDefault;
     }
 
     public sealed class CharacterEntry : Entry
     {
-        /// <summary>The model of the menus, the third-person body and the dance.</summary>
-        public SceneObject? showcasePrefab;
-
         public bool ownedByDefault;
         public bool crateOnly;
+
+        /// <summary>Where <see cref="showcasePrefab"/> is loaded from when it is first shown, since models are costly.</summary>
+        public string? modelPath;
+
+        /// <summary>The model of the menus, the third-person body and the dance.</summary>
+        public SceneObject? showcasePrefab
+        {
+            get => field ??= modelPath is null ? null : Assets.Load<SceneObject>(modelPath);
+            set;
+        }
     }
 
     public sealed class DanceEntry : Entry
     {
-        public MotionClip? clip;
+        /// <summary>Where <see cref="clip"/> is loaded from when it is first played.</summary>
+        public string? clipPath;
+
+        public MotionClip? clip
+        {
+            get => field ??= clipPath is null ? null : Assets.Load<MotionClip>(clipPath);
+            set;
+        }
     }
 
     /// <summary>In order: each unlocks the next.</summary>

@@ -49,7 +49,7 @@ public sealed partial class TrainingRange
     static Weapon_SO? WeaponFor(int cls, int tier)
     {
         string suffix = tier == 0 ? "" : "_" + TierNames[tier];
-        return GameCatalog.Instance?.FindWeapon(Classes[cls].prefix + suffix)?.weapon as Weapon_SO;
+        return GameCatalog.Instance?.FindWeapon(Classes[cls].prefix + suffix)?.weapon;
     }
 
     static int CountWeapons() =>

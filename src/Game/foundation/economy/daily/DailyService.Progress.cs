@@ -1,4 +1,6 @@
+using fennick;
 using Game.Save;
+using Game.Weapons;
 
 namespace Game.Core;
 
@@ -11,6 +13,8 @@ public static partial class DailyService
         GameEvents.EnemyKilled += OnKill;
         GameEvents.WaveCleared -= OnWave;
         GameEvents.WaveCleared += OnWave;
+        CombatFeel.HeadshotKills -= OnHeadshots;
+        CombatFeel.HeadshotKills += OnHeadshots;
     }
 
     /// <summary>Adds to every open task of a kind. The progress reaches the file with anybody's next save.</summary>
@@ -45,10 +49,15 @@ public static partial class DailyService
             Changed?.Invoke();
     }
 
+    /// <summary>Any kill counts for the weapon in hand, a grenade's too.</summary>
     static void OnKill()
     {
         Report(TaskKind.Kills, 1);
+        if (Scene.Find<WeaponController>()?.Weapon is { } held)
+            Report(TaskKind.WeaponKills, 1, WeaponUpgrades.ClassOf(held.Name.Replace("(Clone)", "")));
     }
+
+    static void OnHeadshots(int count) => Report(TaskKind.Headshots, count);
 
     static void OnWave(int wave, int score) => ReportBest(TaskKind.SurvivalWave, wave);
 }
