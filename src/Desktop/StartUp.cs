@@ -1,3 +1,4 @@
+using Game.UI.Premium;
 using fennick;
 using Game.Ads;
 using Game.Audio;
@@ -76,6 +77,12 @@ static class StartUp
         FirstMissionCoach.ResetStatics,
         PauseMenuSkin.ResetStatics,
         EntryUI.ResetStatics,
+        // The main menu.
+        PremiumMenuUI.ResetRuntimeStatics,
+        TacticalCampaignMapPresenter.ResetRuntime,
+        MenuCinematics.ResetStatics,
+        MenuCameraDrift.ResetStatics,
+        WeaponShowcase.ResetStatics,
         // The desktop.
         DesktopControls.ResetStatics,
         FrontEndControls.ResetStatics,
@@ -131,6 +138,10 @@ static class StartUp
         MissionIntro.Install,
         FirstMissionCoach.Install,
         PauseMenuSkin.Install,
+        // The main menu.
+        TacticalCampaignMapPresenter.Install,
+        MenuCinematics.Install,
+        MenuCameraDrift.Install,
         // The desktop.
         DesktopControls.Install,
         FrontEndControls.Install,

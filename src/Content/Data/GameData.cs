@@ -1,3 +1,5 @@
+using Game.UI.Premium;
+using Content.Interface;
 using Content.Sounds;
 using Game.Audio;
 using Game.Core;
@@ -12,7 +14,10 @@ public static class GameData
         Assets.Register(GameCatalog.ResourcePath, Catalog.Make);
         Assets.Register(GameAudioDirector.ProfileResourcePath, AudioProfile);
         Assets.Register(MonetizationConfig.ResourcePath, () => new MonetizationConfig());
+        Assets.Register(PremiumMenuBootstrap.ConfigResourcePath, MenuTheme);
     }
+
+    static PremiumUIConfig MenuTheme() => new() { BrandIcon = InterfacePictures.BrandIcon, Atmosphere = InterfacePictures.Atmosphere };
 
     static GameAudioProfile AudioProfile() =>
         new()

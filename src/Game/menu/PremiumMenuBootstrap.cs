@@ -1,3 +1,5 @@
+using Game.Audio;
+
 namespace Game.UI.Premium;
 
 /// <summary>Starts the themed main menu, or leaves things as they were so that the plain one can take over.</summary>

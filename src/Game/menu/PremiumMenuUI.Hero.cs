@@ -1,3 +1,6 @@
+using Game.Core;
+using Game.Save;
+
 namespace Game.UI.Premium;
 
 // The operator who stands on the stage.

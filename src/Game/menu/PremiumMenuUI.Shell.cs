@@ -1,3 +1,6 @@
+using Game.Core;
+using Game.Mobile;
+using Game.Save;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;

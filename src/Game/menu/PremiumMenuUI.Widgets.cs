@@ -1,3 +1,5 @@
+using Game.Core;
+using Game.Mobile;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;
@@ -120,5 +122,5 @@ public sealed partial class PremiumMenuUI
         button.Label!.Color = paint.Ink;
     }
 
-    static string PriceLabel(Currency currency, int price) => $"{price:N0} {(currency == Currency.Coins ? "COINS" : "GEMS")}";
+    static string PriceLabel(Currency currency, int price) => $"{price:N0} {Economy.NameOf(currency)}";
 }

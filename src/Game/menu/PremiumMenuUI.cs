@@ -1,3 +1,6 @@
+using Game.Core;
+using fennick.Settings;
+
 namespace Game.UI.Premium;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Game.UI;
 using Game.Enemies;
 
 namespace Game.Levels;

@@ -1,3 +1,4 @@
+using Game.UI;
 using Game.Core;
 
 namespace Game.Levels;
@@ -85,9 +86,9 @@ public sealed partial class IntroDirector : Component
     }
 
     /// <summary>Ends early on a press before the title card.</summary>
-    Wait Wait(float seconds, Action<float>? step = null) => Tween.Over(seconds, step, () => _skipToTitle);
+    Wait Wait(float seconds, Action<float>? step = null) => Tween.During(seconds, step, () => _skipToTitle);
 
-    static Wait WaitUnskippable(float seconds, Action<float>? step = null) => Tween.Over(seconds, step);
+    static Wait WaitUnskippable(float seconds, Action<float>? step = null) => Tween.During(seconds, step);
 
     static IEnumerator<Wait> Fade(SoundSource? src, float to, float seconds)
     {

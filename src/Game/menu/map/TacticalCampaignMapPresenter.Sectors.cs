@@ -1,3 +1,5 @@
+using Game.Levels;
+using Game.Mobile;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;

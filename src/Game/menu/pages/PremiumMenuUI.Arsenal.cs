@@ -1,3 +1,6 @@
+using Game.Core;
+using Game.Save;
+using fennick;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;

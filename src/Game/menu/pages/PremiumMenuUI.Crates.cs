@@ -1,3 +1,6 @@
+using Game.Core;
+using Game.Save;
+using Game.Weapons;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;

@@ -1,3 +1,5 @@
+using Game.Core;
+using Game.Mobile;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;
@@ -106,7 +108,7 @@ public sealed partial class PremiumMenuUI
     IEnumerator<Wait> Toast(string text)
     {
         _dailyToast.Text = text;
-        yield return Tween.Over(ToastSeconds, PoseToast);
+        yield return Tween.During(ToastSeconds, PoseToast);
         _dailyToast.Text = "";
     }
 

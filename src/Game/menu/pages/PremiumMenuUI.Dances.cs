@@ -1,3 +1,7 @@
+using Game.Core;
+using Game.Mobile;
+using Game.Save;
+
 namespace Game.UI.Premium;
 
 // The drawer that takes the roster's place, for watching, choosing and buying a dance.
@@ -30,7 +34,7 @@ public sealed partial class PremiumMenuUI
         DanceDisplayName(entry) + "\n" + (IsSelectedDance(entry) ? "SELECTED" : IsOwned(entry) ? "OWNED" : PriceLabel(entry.currency, entry.price));
 
     static string SelectDance(GameCatalog.DanceEntry entry) =>
-        TryChoose(ref SaveSystem.Data.selectedDance, entry.id)
+        SaveSystem.TryCommit(() => SaveSystem.Data.selectedDance = entry.id)
             ? DanceDisplayName(entry) + " selected."
             : "The dance selection could not be saved and was rolled back.";
 

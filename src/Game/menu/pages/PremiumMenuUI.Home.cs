@@ -1,3 +1,7 @@
+using Game.Core;
+using Game.Levels;
+using Game.Mobile;
+using Game.Save;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;

@@ -1,3 +1,5 @@
+using Game.Core;
+
 namespace Game.UI.Premium;
 
 // What moves on the home page: its entrance, the shine on PLAY, and the tips.
@@ -41,7 +43,7 @@ public sealed partial class PremiumMenuUI
     IEnumerator<Wait> HomeEntrance()
     {
         float seconds = SlideSeconds + SlideStagger * (_homeEntrance.Count - 1);
-        yield return Tween.Over(seconds, PoseEntrance);
+        yield return Tween.During(seconds, PoseEntrance);
         PoseEntrance(float.PositiveInfinity);
     }
 

@@ -1,3 +1,8 @@
+using Game.Core;
+using Game.Mobile;
+using Game.Save;
+using Game.Weapons;
+
 namespace Game.UI.Premium;
 
 // The bottom of the arsenal: the weapons and grenades that go into a mission, and buying them.
@@ -14,16 +19,7 @@ public sealed partial class PremiumMenuUI
 
     static List<string> Loadout => SaveSystem.Data.equippedWeapons;
 
-    /// <summary>Saves a changed loadout, or puts the old one back.</summary>
-    static bool TrySetLoadout(List<string> changed)
-    {
-        var (data, before) = (SaveSystem.Data, Loadout);
-        data.equippedWeapons = changed;
-        if (SaveSystem.Save())
-            return true;
-        data.equippedWeapons = before;
-        return false;
-    }
+    static bool TrySetLoadout(List<string> changed) => SaveSystem.TryCommit(() => SaveSystem.Data.equippedWeapons = changed);
 
     static string Unequip(GameCatalog.WeaponEntry entry) =>
         Loadout.Count < 2 ? KeepOneEquipped
@@ -42,19 +38,15 @@ public sealed partial class PremiumMenuUI
         return result.Succeeded ? entry.displayName + " UNLOCKED" : result.Message.ToUpperInvariant();
     }
 
-    static string BuyGrenadePack()
-    {
-        if (Economy.Coins < GrenadePackPrice)
-            return "NOT ENOUGH COINS";
-        // The stock rises first, so that the one save of the payment holds both.
-        var data = SaveSystem.Data;
-        int before = data.grenades;
-        data.grenades = Math.Max(0, before) + GrenadePackSize;
-        if (Economy.TrySpend(Currency.Coins, GrenadePackPrice))
-            return $"+{GrenadePackSize} FRAG GRENADES";
-        data.grenades = before;
-        return NotSaved;
-    }
+    static string BuyGrenadePack() =>
+        Economy.TryBuy(Currency.Coins, GrenadePackPrice, StockGrenades) switch
+        {
+            Payment.Paid => $"+{GrenadePackSize} FRAG GRENADES",
+            Payment.SaveFailed => Economy.SaveFailedMessage,
+            _ => "NOT ENOUGH COINS",
+        };
+
+    static void StockGrenades() => SaveSystem.Data.grenades = Math.Max(0, SaveSystem.Data.grenades) + GrenadePackSize;
 
     void BuildLoadout()
     {

@@ -1,3 +1,6 @@
+using Game.Core;
+using Game.Mobile;
+using Game.Save;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;
@@ -42,17 +45,6 @@ public sealed partial class PremiumMenuUI
             ShopPurchaseStatus.SaveFailed => "The purchase could not be saved and was rolled back.",
             _ => "The purchase could not be completed. No entitlement was granted.",
         };
-
-    /// <summary>Saves a new value in a field of the save record, or puts the old one back.</summary>
-    static bool TryChoose(ref string choice, string id)
-    {
-        string before = choice;
-        choice = id;
-        if (SaveSystem.Save())
-            return true;
-        choice = before;
-        return false;
-    }
 
     /// <summary>Gives the portrait itself, inside its round frame.</summary>
     Picture CreateOperatorPortrait(Entity parent, string characterId, string name, Vector2 anchor, Vector2 position, float size)
@@ -172,7 +164,7 @@ public sealed partial class PremiumMenuUI
 
     /// <summary>Null when it worked, and otherwise why not.</summary>
     static string? SelectOperator(GameCatalog.CharacterEntry entry) =>
-        TryChoose(ref SaveSystem.Data.selectedCharacter, entry.id) ? null : "The selection could not be saved and was rolled back.";
+        SaveSystem.TryCommit(() => SaveSystem.Data.selectedCharacter = entry.id) ? null : "The selection could not be saved and was rolled back.";
 
     /// <inheritdoc cref="SelectOperator"/>
     static string? BuyOperator(GameCatalog.CharacterEntry entry) =>

@@ -1,3 +1,5 @@
+using Game.Core;
+using Game.Mobile;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;
@@ -65,7 +67,7 @@ public sealed partial class PremiumMenuUI
         if (tier == CrateTier.Legendary || RewardRank(best) >= JackpotRank)
             GameAudio.Crate("Crate_Riser", 0.7f);
         float seconds = tier == CrateTier.Legendary ? 1.4f : 1f;
-        yield return Tween.Over(seconds, t => ShakeCrate(t, t / seconds, glow));
+        yield return Tween.During(seconds, t => ShakeCrate(t, t / seconds, glow));
         yield return Wait.For(Burst(def, glow));
         yield return Wait.For(DealCards(rewards));
 
@@ -102,7 +104,7 @@ public sealed partial class PremiumMenuUI
         GameAudio.Crate(def.burst, 1f);
         MobileHaptics.PlayerHurt();
         _revealCrate.Owner.Active = false;
-        yield return Tween.Over(BurstSeconds, t => Shine(1f - t / BurstSeconds));
+        yield return Tween.During(BurstSeconds, t => Shine(1f - t / BurstSeconds));
         Shine(0f);
 
         void Shine(float strength) => (_revealFlash.Color, _revealGlow.Color) = (glow.WithAlpha(strength), glow.WithAlpha(GlowAlpha * strength));
@@ -124,9 +126,9 @@ public sealed partial class PremiumMenuUI
                 coinsHeard = true;
                 GameAudio.Crate("Coins_Stack", 0.6f);
             }
-            yield return Tween.Over(PopSeconds, t => card.LocalScale = new(PopScale.At(t / PopSeconds)));
+            yield return Tween.During(PopSeconds, t => card.LocalScale = new(PopScale.At(t / PopSeconds)));
             card.LocalScale = Vector3.One;
-            yield return Tween.Over(single ? 0.1f : 0.07f);
+            yield return Tween.During(single ? 0.1f : 0.07f);
         }
     }
 

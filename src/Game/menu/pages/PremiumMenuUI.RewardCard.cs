@@ -1,3 +1,7 @@
+using Game.Core;
+using Game.Mobile;
+using Game.Weapons;
+using fennick;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;

@@ -1,3 +1,5 @@
+using Game.Core;
+using Game.Weapons;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;

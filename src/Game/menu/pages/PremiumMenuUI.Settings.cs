@@ -1,3 +1,5 @@
+using Game.Audio;
+using fennick.Settings;
 using Controls = Game.UI.MobileControlPreferences;
 
 namespace Game.UI.Premium;

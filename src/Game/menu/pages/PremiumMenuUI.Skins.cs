@@ -1,3 +1,4 @@
+using Game.Weapons;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;

@@ -1,3 +1,4 @@
+using Game.Levels;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;
@@ -14,7 +15,7 @@ public sealed partial class PremiumMenuUI
 
     static IEnumerator<Wait> Punch(Transform rt)
     {
-        yield return Tween.Over(PunchSeconds, t => rt.LocalScale = new(1f + 0.35f * MathF.Sin(MathF.PI * t / PunchSeconds)));
+        yield return Tween.During(PunchSeconds, t => rt.LocalScale = new(1f + 0.35f * MathF.Sin(MathF.PI * t / PunchSeconds)));
         rt.LocalScale = Vector3.One;
     }
 

@@ -1,3 +1,5 @@
+using Game.Core;
+using Game.Save;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;

@@ -1,3 +1,7 @@
+using Game.Core;
+using Game.Weapons;
+using fennick;
+
 namespace Game.UI.Premium;
 
 // The arsenal's card for the selected weapon: its model, its figures, and the ways into the three panels.

@@ -1,3 +1,5 @@
+using Game.Core;
+
 namespace Game.UI.Premium;
 
 /// <summary>An unseen area in which a drag turns the operator and a flick spins them. Left alone, they turn back to the camera.</summary>

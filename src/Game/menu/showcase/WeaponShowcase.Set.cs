@@ -1,3 +1,6 @@
+using Game.Levels;
+using Game.Weapons;
+
 namespace Game.UI.Premium;
 
 // The set: camera, lights, the model fitted to the turntable, and its aura.

@@ -1,3 +1,7 @@
+using Game.Core;
+using Game.Weapons;
+using fennick;
+
 namespace Game.UI.Premium;
 
 /// <summary>

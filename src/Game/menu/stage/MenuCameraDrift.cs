@@ -1,3 +1,5 @@
+using Game.Core;
+
 namespace Game.UI.Premium;
 
 /// <summary>Keeps the menu's camera swaying about wherever it was last put, and pushes it in or shakes it on request.</summary>

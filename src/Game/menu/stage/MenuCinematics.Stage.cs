@@ -1,3 +1,5 @@
+using Game.Levels;
+
 namespace Game.UI.Premium;
 
 // What is put on the stage: embers, fog, a shaft of light, a burning drum, and the makings of the strike and the landing.

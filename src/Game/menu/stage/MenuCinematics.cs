@@ -1,3 +1,5 @@
+using Game.Core;
+
 namespace Game.UI.Premium;
 
 /// <summary>The life of the menu's stage: its storm, and the landing of each operator who is shown on it.</summary>
@@ -66,18 +68,18 @@ public sealed partial class MenuCinematics : Component
         foreach (var (intensity, hold) in Pulses)
         {
             _lightning.Intensity = intensity;
-            yield return Tween.Over(hold);
+            yield return Tween.During(hold);
         }
-        yield return Tween.Over(AfterglowSeconds, t => _lightning.Intensity = Pulses[^1].Intensity * (1f - t / AfterglowSeconds));
+        yield return Tween.During(AfterglowSeconds, t => _lightning.Intensity = Pulses[^1].Intensity * (1f - t / AfterglowSeconds));
         _lightning.Intensity = 0f;
-        yield return Tween.Over(Rng.Shared.Range(0.5f, 1.4f));
+        yield return Tween.During(Rng.Shared.Range(0.5f, 1.4f));
         _audio.PlayOnce(Assets.Load<SoundClip>("Sound/Ambience/Thunder"), 0.28f);
     }
 
     IEnumerator<Wait> Drop(Transform hero)
     {
         var (rest, scale) = (hero.Position, hero.LocalScale);
-        yield return Tween.Over(DropSeconds, t => Fall(t / DropSeconds), Gone);
+        yield return Tween.During(DropSeconds, t => Fall(t / DropSeconds), Gone);
         if (Gone())
             yield break;
 
@@ -87,7 +89,7 @@ public sealed partial class MenuCinematics : Component
         GameAudio.Crate("Crate_Burst_Field", 0.5f);
         MenuCameraDrift.Shake(0.045f, 0.35f);
 
-        yield return Tween.Over(FlashSeconds, Settle, Gone);
+        yield return Tween.During(FlashSeconds, Settle, Gone);
         Settle(FlashSeconds);
 
         bool Gone() => !hero.Exists();

@@ -1,3 +1,5 @@
+using Game.Audio;
+
 namespace Game.UI.Premium;
 
 /// <summary>Gives the button beside it the sounds of being pointed at and of being clicked.</summary>
