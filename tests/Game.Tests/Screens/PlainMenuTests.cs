@@ -1,3 +1,4 @@
+using Game.UI.Premium;
 using Game.Core;
 using Game.Levels;
 using Game.Save;
@@ -9,6 +10,7 @@ public class PlainMenuTests : GameTest
 {
     public PlainMenuTests()
     {
+        Assets.Register(PremiumMenuBootstrap.ConfigResourcePath, () => new PremiumUIConfig { IsEnabled = false });
         GameCatalog.Instance!.campaignLevels =
         [
             .. Enumerable

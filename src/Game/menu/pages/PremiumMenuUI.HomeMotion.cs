@@ -31,7 +31,7 @@ public sealed partial class PremiumMenuUI
         "TIP  -  BURNING BARRELS LIGHT THE NIGHT - ZOMBIES HIDE IN THE DARK.",
     ];
 
-    readonly List<(UiRect Rect, Vector2 Rest, Vector2 Start)> _homeEntrance = [];
+    readonly List<(UiRect Rect, Vector2 Place, Vector2 Start)> _homeEntrance = [];
     UiRect _playShine = null!;
     Label _tipText = null!;
     Routine? _entrance;
