@@ -8,11 +8,11 @@ public class MissionTests : GameTest
 {
     LevelController Begin(int zombies, string id = "Outpost")
     {
-        Driver.LoadField("Mission", zombies, site => site.Add(new LevelController { definition = new() { levelId = id } }));
+        Driver.LoadMeadow("Mission", zombies, site => site.Add(new LevelController { definition = new() { levelId = id } }));
         return Scene.Find<LevelController>()!;
     }
 
-    static int Fighting() => Field.Zombies.Count(zombie => zombie.CombatEnabled);
+    static int Fighting() => Meadow.Zombies.Count(zombie => zombie.CombatEnabled);
 
     [Fact]
     public void AWinIsScoredPaidAndSavedAndIsFinal()
@@ -22,9 +22,10 @@ public class MissionTests : GameTest
         List<int> scores = [];
         mission.onLevelWon.Add(scores.Add);
 
-        Field.Zombies.ForEach(Field.Kill);
+        Meadow.Zombies.ForEach(Meadow.Kill);
         GameEvents.RaiseEnemyKilled();
-        Field.Player.Kill();
+        Meadow.Player.Kill();
+        Driver.Frames();
 
         Assert.Equal([800], scores);
         Assert.Equal((3, 3 * 180 + 2250, 2), (mission.Kills, mission.CoinsEarned, mission.LastStars));
@@ -43,7 +44,8 @@ public class MissionTests : GameTest
         foreach (int zombies in (int[])[2, 1])
         {
             Begin(zombies);
-            Field.Zombies.ForEach(Field.Kill);
+            Meadow.Zombies.ForEach(Meadow.Kill);
+            Driver.Frames();
         }
         Assert.Equal((1, 700), (SaveSystem.Data.totalLevelsCompleted, SaveSystem.Data.GetOrCreateLevel("Outpost").bestScore));
     }
@@ -53,7 +55,8 @@ public class MissionTests : GameTest
     {
         var mission = Begin(zombies: 1);
         Directory.CreateDirectory(DataFolder.PathOf("save.json.tmp")!);
-        Field.Zombies[0].Kill();
+        Meadow.Zombies[0].Kill();
+        Driver.Frames();
         Driver.TakeErrors();
 
         Assert.True(SaveSystem.Data.GetOrCreateLevel("Outpost").completed);
@@ -64,8 +67,8 @@ public class MissionTests : GameTest
     public void KillsWhileThePlayerIsDownCountOnlyAfterARevive()
     {
         var mission = Begin(zombies: 2);
-        Field.Player.Kill();
-        Field.Zombies.ForEach(Field.Kill);
+        Meadow.Player.Kill();
+        Meadow.Zombies.ForEach(Meadow.Kill);
         Driver.Frames(3);
         Assert.Equal((true, 0, 0), (mission.Finished, mission.Kills, mission.CoinsEarned));
 
@@ -73,7 +76,7 @@ public class MissionTests : GameTest
         Driver.Frames();
         Assert.Equal(0, mission.Kills);
 
-        Field.Player.Respawn(Vector3.Zero);
+        Meadow.Player.Respawn(Vector3.Zero);
         Driver.Frames();
         Assert.Equal(2, mission.Kills);
         Assert.True(SaveSystem.Data.GetOrCreateLevel("Outpost").completed);
@@ -90,20 +93,20 @@ public class MissionTests : GameTest
     public void TheFirstMissionReleasesTheNearestThreeAndThenOneForEachKill()
     {
         var mission = Begin(zombies: 7, id: "level_01");
-        Field.Zombies[0].Kill();
+        Meadow.Zombies[0].Kill();
         Driver.Wait(1.9f);
         Assert.True(mission.IsInOpeningGrace);
         Assert.Equal(0, Fighting());
 
         Driver.Wait(0.2f);
-        Assert.Equal([true, true, true, false, false, false], Field.Zombies.Select(zombie => zombie.CombatEnabled));
+        Assert.Equal([true, true, true, false, false, false], Meadow.Zombies.Select(zombie => zombie.CombatEnabled));
         Driver.Wait(0.45f);
         Assert.Equal(4, Fighting());
         Driver.Wait(2f);
         Assert.Equal(4, Fighting());
 
-        Field.Zombies[0].Kill();
+        Meadow.Zombies[0].Kill();
         Driver.Wait(0.5f);
-        Assert.Equal([true, true, true, true, false], Field.Zombies.Select(zombie => zombie.CombatEnabled));
+        Assert.Equal([true, true, true, true, false], Meadow.Zombies.Select(zombie => zombie.CombatEnabled));
     }
 }

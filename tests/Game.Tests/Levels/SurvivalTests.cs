@@ -10,7 +10,7 @@ public class SurvivalTests : GameTest
 {
     WaveSpawner Begin()
     {
-        Driver.LoadField("Arena", zombies: 0, site =>
+        Driver.LoadMeadow("Arena", zombies: 0, site =>
         {
             var gate = new SceneObject("Gate", site).Transform;
             gate.Position = new(0f, 0f, 40f);
@@ -24,7 +24,7 @@ public class SurvivalTests : GameTest
     {
         var waves = Begin();
         Driver.Wait(4.2f);
-        Field.Zombies.ForEach(Field.Kill);
+        Meadow.Zombies.ForEach(Meadow.Kill);
         Driver.Frames(2);
         return waves;
     }
@@ -32,7 +32,7 @@ public class SurvivalTests : GameTest
     static void Revive(WaveSpawner waves)
     {
         Assert.True(waves.Revive());
-        Field.Player.Respawn(Vector3.Zero);
+        Meadow.Player.Respawn(Vector3.Zero);
     }
 
     [Fact]
@@ -43,14 +43,14 @@ public class SurvivalTests : GameTest
         Driver.Wait(4.8f);
         Assert.Equal(1, waves.Wave);
         Driver.Wait(10f);
-        Assert.Equal((2, 6), (waves.Wave, Field.Zombies.Count));
+        Assert.Equal((2, 6), (waves.Wave, Meadow.Zombies.Count));
     }
 
     [Fact]
     public void ADeathInThePauseDoesNotPayTheWaveAgain()
     {
         var waves = ClearFirstWave();
-        Field.Player.Kill();
+        Meadow.Player.Kill();
         Revive(waves);
         Driver.Wait(5.1f);
         Assert.Equal((2, 650, 1080), (waves.Wave, waves.Score, waves.CoinsEarned));
@@ -63,12 +63,12 @@ public class SurvivalTests : GameTest
         CarryOver.SetSurvival(wave: 2, score: 1200);
         var waves = Begin();
         Driver.Wait(1.5f);
-        Field.Player.Kill();
+        Meadow.Player.Kill();
         Revive(waves);
         Driver.Wait(6f);
-        Assert.Equal(2, Field.Zombies.Count);
+        Assert.Equal(2, Meadow.Zombies.Count);
 
-        Field.Zombies.ForEach(Field.Kill);
+        Meadow.Zombies.ForEach(Meadow.Kill);
         Driver.Frames(2);
         Assert.Equal(1200 + 200 + 250, waves.Score);
 

@@ -7,7 +7,7 @@ public class TrainingRangeTests : GameTest
 {
     void Enter(float wallAt)
     {
-        Driver.LoadField(TrainingRange.SceneName, zombies: 8, site =>
+        Driver.LoadMeadow(TrainingRange.SceneName, zombies: 8, site =>
             site.Add(new BoxCollider { Center = new(0f, 2f, wallAt + 0.1f), Size = new(1f, 4f, 0.2f) }));
         Driver.Wait(0.8f);
     }
@@ -21,7 +21,7 @@ public class TrainingRangeTests : GameTest
         Enter(wallAt);
         Assert.Equal(
             [0.18f, 0.32f, 0.48f, 0.64f, 0.8f, 0.95f],
-            Field.Zombies.Select(dummy => MathF.Round(dummy.Transform.Position.Z / range, 2))
+            Meadow.Zombies.Select(dummy => MathF.Round(dummy.Transform.Position.Z / range, 2))
         );
     }
 
@@ -29,7 +29,7 @@ public class TrainingRangeTests : GameTest
     public void DamageIsAveragedAndAFallenDummyComesBackWhole()
     {
         Enter(wallAt: 30f);
-        var dummy = Field.Zombies[0].Get<EnemyHealth>()!;
+        var dummy = Meadow.Zombies[0].Get<EnemyHealth>()!;
         var (name, place) = (dummy.Owner.Name, dummy.Transform.Position);
         dummy.Damage(60f, isHeadshot: false);
         Driver.Until("DPS 20", 0.1f);
@@ -37,9 +37,9 @@ public class TrainingRangeTests : GameTest
 
         dummy.Kill();
         Driver.Wait(2.4f);
-        Assert.Equal(5, Field.Zombies.Count);
+        Assert.Equal(5, Meadow.Zombies.Count);
         Driver.Wait(3f);
-        var next = Field.Zombies[0].Get<EnemyHealth>()!;
+        var next = Meadow.Zombies[0].Get<EnemyHealth>()!;
         Assert.Equal((name, place, next.maxHealth), (next.Owner.Name, next.Transform.Position, next.health));
         Assert.Single(next.GetAllInChildren<Collider>(), collider => collider.Owner.Tag == "Critical");
     }
@@ -51,12 +51,12 @@ public class TrainingRangeTests : GameTest
         Screen.PointerLocked = false;
         foreach (string button in (string[])["WEAPON RACK", "SHOTGUN", "APEX"])
             Driver.Click(button);
-        Field.Player.Damage(50f, isHeadshot: false);
+        Meadow.Player.Damage(50f, isHeadshot: false);
         Driver.Frames();
 
         var weapons = Scene.Find<WeaponController>()!;
         Assert.Equal(("Shotgun_APEX", 999), (weapons.Weapon!.Name, weapons.Id!.totalBullets));
         Assert.True(Driver.Shows("IN HAND"));
-        Assert.Equal(Field.Player.maxHealth, Field.Player.health);
+        Assert.Equal(Meadow.Player.maxHealth, Meadow.Player.health);
     }
 }

@@ -9,17 +9,17 @@ public class WakeUpTests : GameTest
     {
         Assert.False(WakeUpCinematic.Playing);
         Assert.All(Scene.All<Camera>(), camera => Assert.NotEqual(LayerMask.None, camera.Mask));
-        Assert.All(Field.Zombies, zombie => Assert.True(zombie.CombatEnabled));
+        Assert.All(Meadow.Zombies, zombie => Assert.True(zombie.CombatEnabled));
     }
 
     [Fact]
     public void TheFirstEntryStagesAScareAndTheNextOnlyBlinks()
     {
-        Driver.LoadField("Level_Test", zombies: 2);
+        Driver.LoadMeadow("Level_Test", zombies: 2);
         Driver.Wait(3.8f);
         Assert.Equal(["TAP TO SKIP"], Driver.Texts());
         Assert.Equal(LayerMask.None, Camera.Main!.Mask);
-        Assert.DoesNotContain(Field.Zombies, zombie => zombie.CombatEnabled);
+        Assert.DoesNotContain(Meadow.Zombies, zombie => zombie.CombatEnabled);
         Assert.Equal("placed offset=0 dist=2.5m", WakeUpCinematic.LastScare);
 
         Driver.Wait(1.7f);
@@ -31,13 +31,13 @@ public class WakeUpTests : GameTest
         Assert.True(WakeUpCinematic.Playing);
         Driver.Wait(0.2f);
         AssertPlayerHasTheGameBack();
-        Assert.True(Field.Zombies[0].Transform.Position.Z > 10f);
+        Assert.True(Meadow.Zombies[0].Transform.Position.Z > 10f);
     }
 
     [Fact]
     public void TheScareStandsClearOfAWallAndThePlayerEndsUpFacingIt()
     {
-        Driver.LoadField("Level_Test", zombies: 1, site => site.Add(new BoxCollider { Center = new(0f, 2f, 1f), Size = new(1.2f, 4f, 0.1f) }));
+        Driver.LoadMeadow("Level_Test", zombies: 1, site => site.Add(new BoxCollider { Center = new(0f, 2f, 1f), Size = new(1.2f, 4f, 0.1f) }));
         Driver.Wait(5.5f);
         Assert.StartsWith("placed offset=40", WakeUpCinematic.LastScare);
         Assert.InRange(Camera.Main!.Transform.Angles.Y, 30f, 50f);
@@ -48,7 +48,7 @@ public class WakeUpTests : GameTest
     [InlineData(30)]
     public void ASkipGivesEverythingBackHoweverEarlyItComes(int frames)
     {
-        Driver.LoadField("Level_Test", zombies: 2);
+        Driver.LoadMeadow("Level_Test", zombies: 2);
         Driver.Frames(frames);
         Scene.Find<WakeUpCinematic>()!.Skip();
         Driver.Frames(5);

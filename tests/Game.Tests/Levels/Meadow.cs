@@ -7,7 +7,7 @@ using Workshop;
 namespace Game.Tests;
 
 /// <summary>An open field with the player in its middle, facing +z, for the tests of what is played on one.</summary>
-static class Field
+static class Meadow
 {
     public static PlayerStats Player => Scene.Find<PlayerStats>()!;
 
@@ -16,14 +16,14 @@ static class Field
         [.. Scene.All<EnemyAI>().Where(zombie => !zombie.IsDead).OrderBy(zombie => zombie.Transform.Position.Length())];
 
     /// <summary>Loads it under a scene's name, with blind zombies in a row ahead, and plays its first frame.</summary>
-    public static void LoadField(this GameDriver driver, string name, int zombies, Action<SceneObject>? furnish = null)
+    public static void LoadMeadow(this GameDriver driver, string name, int zombies, Action<SceneObject>? furnish = null)
     {
         Scene.Register(new SceneRecipe(name, "Tests/" + name, Assemble));
         driver.LoadScene(name);
 
         IEnumerable<Task> Assemble()
         {
-            var site = new SceneObject("Field");
+            var site = new SceneObject("Meadow");
             site.Add(new BoxCollider { Center = new(0f, -0.5f, 0f), Size = new(100f, 1f, 100f) });
             PlayerTemplate.Place(Vector3.Zero, yaw: 0f);
             for (int i = 0; i < zombies; i++)
