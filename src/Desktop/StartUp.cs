@@ -1,4 +1,3 @@
-using Game.UI.Premium;
 using fennick;
 using Game.Ads;
 using Game.Audio;
@@ -11,6 +10,7 @@ using Game.Mobile;
 using Game.Player;
 using Game.Save;
 using Game.UI;
+using Game.UI.Premium;
 using Game.Weapons;
 
 namespace Desktop;

@@ -1,8 +1,8 @@
-using Game.UI.Premium;
 using Content.Interface;
 using Content.Sounds;
 using Game.Audio;
 using Game.Core;
+using Game.UI.Premium;
 
 namespace Content.Data;
 
@@ -17,7 +17,8 @@ public static class GameData
         Assets.Register(PremiumMenuBootstrap.ConfigResourcePath, MenuTheme);
     }
 
-    static PremiumUIConfig MenuTheme() => new() { BrandIcon = InterfacePictures.BrandIcon, Atmosphere = InterfacePictures.Atmosphere };
+    static PremiumUIConfig MenuTheme() =>
+        new() { BrandIcon = InterfacePictures.BrandIcon, Atmosphere = InterfacePictures.Atmosphere };
 
     static GameAudioProfile AudioProfile() =>
         new()

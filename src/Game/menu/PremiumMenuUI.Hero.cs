@@ -15,7 +15,8 @@ public sealed partial class PremiumMenuUI
 
     /// <summary>The saved choice if the catalogue has it, and otherwise the catalogue's first.</summary>
     static GameCatalog.CharacterEntry? SelectedHero =>
-        GameCatalog.Instance?.FindCharacter(SaveSystem.Data.selectedCharacter) ?? (Characters is [var first, ..] ? first : null);
+        GameCatalog.Instance?.FindCharacter(SaveSystem.Data.selectedCharacter)
+        ?? (Characters is [var first, ..] ? first : null);
 
     static string GetEffectiveSelectedHeroId() => SelectedHero?.id ?? "";
 

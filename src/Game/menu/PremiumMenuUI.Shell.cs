@@ -14,9 +14,14 @@ public sealed partial class PremiumMenuUI
     /// <summary>A changed balance covers this part of the rest of its way in a frame.</summary>
     const int CountUpDivisor = 12;
 
-    UiRect _safeArea = null!, _xpFill = null!;
+    UiRect _safeArea = null!,
+        _xpFill = null!;
     Picture _atmosphere = null!;
-    Label _statusText = null!, _walletText = null!, _coinChipText = null!, _gemChipText = null!, _levelText = null!;
+    Label _statusText = null!,
+        _walletText = null!,
+        _coinChipText = null!,
+        _gemChipText = null!,
+        _levelText = null!;
     int _shownCoins = -1;
     int _shownGems = -1;
     Routine? _tickerRoutine;
@@ -27,15 +32,24 @@ public sealed partial class PremiumMenuUI
     {
         _canvas = CreateCanvas(this, out _safeArea, SortOrder);
         _canvas.Owner.Active = false;
-        _atmosphere = CreateRawImage(_canvas, _config.Atmosphere, Color.White.WithAlpha(0.1f), "Atmosphere", stretch: true);
+        _atmosphere = CreateRawImage(
+            _canvas,
+            _config.Atmosphere,
+            Color.White.WithAlpha(0.1f),
+            "Atmosphere",
+            stretch: true
+        );
         CreatePanel(_canvas, _config.Background.WithAlpha(0.16f), "CinematicVeil", stretch: true);
         _safeArea.Transform.MoveToLast();
 
         var bar = CreateCard(_safeArea, "TopBar", _config.Surface.WithAlpha(0.92f)).TopBand(0f, 0f, TopBarHeight);
         CreateRawImage(bar, _config.BrandIcon, Color.White, "BrandMark").At(Anchor.Left, 24f, 0f, 72f, 72f);
-        Heading(bar, "BrandTitle", "VESKARRA", 28f, _config.TextPrimary, TextAlign.MidlineLeft).At(Anchor.Left, 112f, 12f, 360f, 46f);
-        _statusText = Line(bar, "ConnectionStatus", GuestProfile, 17f, _config.AccentSecondary, TextAlign.MidlineLeft).At(Anchor.Left, 114f, -25f, 420f, 30f);
-        _walletText = Heading(bar, "Wallet", "", 24f, _config.TextPrimary, TextAlign.MidlineRight).At(Anchor.Right, -28f, 0f, 520f, 56f);
+        Heading(bar, "BrandTitle", "VESKARRA", 28f, _config.TextPrimary, TextAlign.MidlineLeft)
+            .At(Anchor.Left, 112f, 12f, 360f, 46f);
+        _statusText = Line(bar, "ConnectionStatus", GuestProfile, 17f, _config.AccentSecondary, TextAlign.MidlineLeft)
+            .At(Anchor.Left, 114f, -25f, 420f, 30f);
+        _walletText = Heading(bar, "Wallet", "", 24f, _config.TextPrimary, TextAlign.MidlineRight)
+            .At(Anchor.Right, -28f, 0f, 520f, 56f);
         _walletText.Owner.Active = false;
         BuildTopBarChips(bar);
         BuildSettingsButton(bar);
@@ -43,9 +57,14 @@ public sealed partial class PremiumMenuUI
 
     void BuildTopBarChips(Entity header)
     {
-        var chip = CreatePanel(header, _config.Accent.WithAlpha(0.95f), "LevelChip").At(Anchor.Left, 396f, 12f, 86f, 34f);
+        var chip = CreatePanel(header, _config.Accent.WithAlpha(0.95f), "LevelChip")
+            .At(Anchor.Left, 396f, 12f, 86f, 34f);
         _levelText = Heading(chip, "LevelText", "LV 1", 19f, _config.Background).Stretch();
-        _xpFill = CreateFill(Track(header, "XpTrack", 0.15f).At(Anchor.Left, 396f, -14f, 86f, 6f), "XpFill", _config.Accent);
+        _xpFill = CreateFill(
+            Track(header, "XpTrack", 0.15f).At(Anchor.Left, 396f, -14f, 86f, 6f),
+            "XpFill",
+            _config.Accent
+        );
         _coinChipText = WalletChip(header, MobileControlIcons.Icon.Coin, CoinGold, -340f, "CoinChip");
         _gemChipText = WalletChip(header, MobileControlIcons.Icon.Gem, GemBlue, -104f, "GemChip");
     }
@@ -59,9 +78,13 @@ public sealed partial class PremiumMenuUI
 
     void BuildSettingsButton(Entity header)
     {
-        var button = CreateButton(header, "SettingsButton", "", Raised.Faded(0.96f), ShowSettings).At(Anchor.Right, -584f, 0f, 64f, 64f);
+        var button = CreateButton(header, "SettingsButton", "", Raised.Faded(0.96f), ShowSettings)
+            .At(Anchor.Right, -584f, 0f, 64f, 64f);
         var gear = Assets.Load<Sprite>("UI/GearSettingsIcon");
-        CreatePanel(button, _config.TextPrimary, "SettingsIcon").Showing(gear, keepAspect: true).Stretch(12f).Owner.Active = gear is not null;
+        CreatePanel(button, _config.TextPrimary, "SettingsIcon")
+            .Showing(gear, keepAspect: true)
+            .Stretch(12f)
+            .Owner.Active = gear is not null;
         if (gear is null)
             Log.Error("[PremiumMenuUI] Settings icon Sprite is missing from Resources/UI.");
     }

@@ -34,11 +34,20 @@ public sealed partial class PremiumMenuUI
 
     void CreateSectionHeading(Entity page, string heading, string subtitle)
     {
-        Heading(page, "SectionTitle", heading, 42f, _config.TextPrimary, TextAlign.MidlineLeft).At(Anchor.TopLeft, 32f, -126f, 600f, 58f);
-        Heading(page, "SectionSubtitle", subtitle, 17f, _config.AccentSecondary, TextAlign.MidlineLeft).At(Anchor.TopLeft, 34f, -174f, 700f, 30f);
+        Heading(page, "SectionTitle", heading, 42f, _config.TextPrimary, TextAlign.MidlineLeft)
+            .At(Anchor.TopLeft, 32f, -126f, 600f, 58f);
+        Heading(page, "SectionSubtitle", subtitle, 17f, _config.AccentSecondary, TextAlign.MidlineLeft)
+            .At(Anchor.TopLeft, 34f, -174f, 700f, 30f);
     }
 
-    Button CreateButton(Entity parent, string name, string label, Paint paint, Action action, float fontSize = ButtonFontSize)
+    Button CreateButton(
+        Entity parent,
+        string name,
+        string label,
+        Paint paint,
+        Action action,
+        float fontSize = ButtonFontSize
+    )
     {
         var button = PremiumUIFactory.CreateButton(parent, label, paint.Fill, paint.Ink, action, name);
         button.Label!.FontSize = fontSize;
@@ -73,20 +82,40 @@ public sealed partial class PremiumMenuUI
 
     Outline AddEdge(Entity piece) => piece.Owner.Add(new Outline { Color = _config.Outline });
 
-    static Label Line(Entity parent, string name, string text, float size, Color color, TextAlign align = TextAlign.Center) =>
-        CreateText(parent, text, size, color, align, name);
+    static Label Line(
+        Entity parent,
+        string name,
+        string text,
+        float size,
+        Color color,
+        TextAlign align = TextAlign.Center
+    ) => CreateText(parent, text, size, color, align, name);
 
-    static Label Heading(Entity parent, string name, string text, float size, Color color, TextAlign align = TextAlign.Center) =>
-        Line(parent, name, text, size, color, align).Bolded();
+    static Label Heading(
+        Entity parent,
+        string name,
+        string text,
+        float size,
+        Color color,
+        TextAlign align = TextAlign.Center
+    ) => Line(parent, name, text, size, color, align).Bolded();
 
-    static Label Paragraph(Entity parent, string name, string text, float size, Color color, TextAlign align = TextAlign.TopLeft) =>
-        Line(parent, name, text, size, color, align).Wrapped();
+    static Label Paragraph(
+        Entity parent,
+        string name,
+        string text,
+        float size,
+        Color color,
+        TextAlign align = TextAlign.TopLeft
+    ) => Line(parent, name, text, size, color, align).Wrapped();
 
-    Picture Track(Entity parent, string name, float alpha = 0.12f) => CreatePanel(parent, _config.TextPrimary.WithAlpha(alpha), name);
+    Picture Track(Entity parent, string name, float alpha = 0.12f) =>
+        CreatePanel(parent, _config.TextPrimary.WithAlpha(alpha), name);
 
     /// <summary>Empty at first; see <see cref="MenuLayout.FillTo"/>.</summary>
     static UiRect CreateFill(Entity track, string name, Color color) =>
-        CreatePanel(track, color, name).Rect.At(Anchor.BottomLeft, Anchor.TopLeft, Anchor.Left, Vector2.Zero, Vector2.Zero);
+        CreatePanel(track, color, name)
+            .Rect.At(Anchor.BottomLeft, Anchor.TopLeft, Anchor.Left, Vector2.Zero, Vector2.Zero);
 
     static Picture CreateIcon(Entity parent, string name, Sprite? sprite = null) =>
         CreatePanel(parent, Color.White, name).Showing(sprite, keepAspect: true);
@@ -94,15 +123,25 @@ public sealed partial class PremiumMenuUI
     static Picture CreateAtlasIcon(Entity parent, MobileControlIcons.Icon icon, Color color, string name) =>
         CreatePanel(parent, color, name).Showing(MobileControlIcons.Get(icon), keepAspect: true);
 
-    static Picture CreateGlow(Entity parent, string name, Color color) => CreatePanel(parent, color, name).Showing(HudSprites.Soft);
+    static Picture CreateGlow(Entity parent, string name, Color color) =>
+        CreatePanel(parent, color, name).Showing(HudSprites.Soft);
 
-    static void AddButtonIcon(Button button, MobileControlIcons.Icon icon, Color color, string name, float iconSize, float leftOffset, float labelLeftInset)
+    static void AddButtonIcon(
+        Button button,
+        MobileControlIcons.Icon icon,
+        Color color,
+        string name,
+        float iconSize,
+        float leftOffset,
+        float labelLeftInset
+    )
     {
         CreateAtlasIcon(button, icon, color, name).At(Anchor.Left, leftOffset, 0f, iconSize, iconSize);
         IndentLabel(button, labelLeftInset);
     }
 
-    static void IndentLabel(Button button, float inset) => button.Label!.Stretch(inset, 0f, 12f, 0f).Align = TextAlign.MidlineLeft;
+    static void IndentLabel(Button button, float inset) =>
+        button.Label!.Stretch(inset, 0f, 12f, 0f).Align = TextAlign.MidlineLeft;
 
     static void SetButtonLabel(Button button, string text) => button.Label!.Text = text;
 

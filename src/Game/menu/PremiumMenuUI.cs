@@ -1,5 +1,5 @@
-using Game.Core;
 using fennick.Settings;
+using Game.Core;
 
 namespace Game.UI.Premium;
 

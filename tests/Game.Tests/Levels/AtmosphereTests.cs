@@ -37,12 +37,15 @@ public class AtmosphereTests : GameTest
     {
         Assets.Register("Env/Mat_Ground_Dusk", () => new Material { Name = "Dirt" });
         Assets.Register("Env/Mat_Crate_Planks", () => new Material());
-        Load("Level_02", () =>
-        {
-            Block("Floor", new(40f, 0.5f, 26f));
-            Block("Road", new(17f, 0.5f, 60f));
-            Block("Side", Vector3.One, new SceneObject("Old CRATE"));
-        });
+        Load(
+            "Level_02",
+            () =>
+            {
+                Block("Floor", new(40f, 0.5f, 26f));
+                Block("Road", new(17f, 0.5f, 60f));
+                Block("Side", Vector3.One, new SceneObject("Old CRATE"));
+            }
+        );
         Assert.Equal("Dirt (Floor)", MaterialOf("Floor").Name);
         Assert.Equal(10f, MaterialOf("Floor").TextureScale.Y, 0.001f);
         Assert.Equal(("Wood", "CratePlanks"), (MaterialOf("Road").Name, MaterialOf("Old CRATE").Name));
@@ -56,11 +59,14 @@ public class AtmosphereTests : GameTest
     public void StovesAreLitAndWeatherThinsWithTheQuality()
     {
         Quality.Level = 0;
-        Load("Level_10", () =>
-        {
-            Block("PH_barrel_stove (1)", new(0.6f, 1f, 0.6f));
-            _ = new SceneObject("PH_barrel_stove with nothing to see");
-        });
+        Load(
+            "Level_10",
+            () =>
+            {
+                Block("PH_barrel_stove (1)", new(0.6f, 1f, 0.6f));
+                _ = new SceneObject("PH_barrel_stove with nothing to see");
+            }
+        );
         Assert.Equal(("Storm", 1), (LevelAmbience.Mood, LevelAmbience.Fires));
         Assert.Equal(0.44f, Scene.Find<BarrelFire>()!.Transform.Position.Y, 0.001f);
         var rain = Scene.All<Emitter>().Single(emitter => emitter.Owner.Name == "Rain");

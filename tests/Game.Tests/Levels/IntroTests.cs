@@ -16,11 +16,13 @@ public class IntroTests : GameTest
     {
         List<string> stages = [];
         float start = Clock.UnscaledTime;
-        Assert.True(Driver.WaitFor(() =>
-        {
-            stages.Add(IntroDirector.Stage);
-            return Scene.Current.Name == "MainMenu";
-        }));
+        Assert.True(
+            Driver.WaitFor(() =>
+            {
+                stages.Add(IntroDirector.Stage);
+                return Scene.Current.Name == "MainMenu";
+            })
+        );
         return ([.. stages.Distinct()], Clock.UnscaledTime - start);
     }
 

@@ -8,7 +8,11 @@ public class MissionTests : GameTest
 {
     LevelController Begin(int zombies, string id = "Outpost")
     {
-        Driver.LoadMeadow("Mission", zombies, site => site.Add(new LevelController { definition = new() { levelId = id } }));
+        Driver.LoadMeadow(
+            "Mission",
+            zombies,
+            site => site.Add(new LevelController { definition = new() { levelId = id } })
+        );
         return Scene.Find<LevelController>()!;
     }
 
@@ -47,7 +51,10 @@ public class MissionTests : GameTest
             Meadow.Zombies.ForEach(Meadow.Kill);
             Driver.Frames();
         }
-        Assert.Equal((1, 700), (SaveSystem.Data.totalLevelsCompleted, SaveSystem.Data.GetOrCreateLevel("Outpost").bestScore));
+        Assert.Equal(
+            (1, 700),
+            (SaveSystem.Data.totalLevelsCompleted, SaveSystem.Data.GetOrCreateLevel("Outpost").bestScore)
+        );
     }
 
     [Fact]

@@ -10,12 +10,16 @@ public class SurvivalTests : GameTest
 {
     WaveSpawner Begin()
     {
-        Driver.LoadMeadow("Arena", zombies: 0, site =>
-        {
-            var gate = new SceneObject("Gate", site).Transform;
-            gate.Position = new(0f, 0f, 40f);
-            site.Add(new WaveSpawner { enemyPrefabs = ZombieTemplates.Hunters()[..1], spawnPoints = [gate] });
-        });
+        Driver.LoadMeadow(
+            "Arena",
+            zombies: 0,
+            site =>
+            {
+                var gate = new SceneObject("Gate", site).Transform;
+                gate.Position = new(0f, 0f, 40f);
+                site.Add(new WaveSpawner { enemyPrefabs = ZombieTemplates.Hunters()[..1], spawnPoints = [gate] });
+            }
+        );
         EnemyAI.PlayerShieldUntil = float.MaxValue;
         return Scene.Find<WaveSpawner>()!;
     }

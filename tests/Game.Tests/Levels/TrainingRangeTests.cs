@@ -7,8 +7,11 @@ public class TrainingRangeTests : GameTest
 {
     void Enter(float wallAt)
     {
-        Driver.LoadMeadow(TrainingRange.SceneName, zombies: 8, site =>
-            site.Add(new BoxCollider { Center = new(0f, 2f, wallAt + 0.1f), Size = new(1f, 4f, 0.2f) }));
+        Driver.LoadMeadow(
+            TrainingRange.SceneName,
+            zombies: 8,
+            site => site.Add(new BoxCollider { Center = new(0f, 2f, wallAt + 0.1f), Size = new(1f, 4f, 0.2f) })
+        );
         Driver.Wait(0.8f);
     }
 

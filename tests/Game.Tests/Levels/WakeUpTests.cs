@@ -37,7 +37,11 @@ public class WakeUpTests : GameTest
     [Fact]
     public void TheScareStandsClearOfAWallAndThePlayerEndsUpFacingIt()
     {
-        Driver.LoadMeadow("Level_Test", zombies: 1, site => site.Add(new BoxCollider { Center = new(0f, 2f, 1f), Size = new(1.2f, 4f, 0.1f) }));
+        Driver.LoadMeadow(
+            "Level_Test",
+            zombies: 1,
+            site => site.Add(new BoxCollider { Center = new(0f, 2f, 1f), Size = new(1.2f, 4f, 0.1f) })
+        );
         Driver.Wait(5.5f);
         Assert.StartsWith("placed offset=40", WakeUpCinematic.LastScare);
         Assert.InRange(Camera.Main!.Transform.Angles.Y, 30f, 50f);

@@ -25,7 +25,10 @@ public class ArsenalTests : MenuTest
         Assert.Equal(["Rifle:" + ScopeCatalog.All[3].id], OnDisk.equippedScopes);
 
         Click("BACK", "NextMission");
-        Assert.StartsWith("1.  " + Core.GameCatalog.Instance!.FindWeapon("Shotgun")!.displayName, TextOf("LoadoutSummary"));
+        Assert.StartsWith(
+            "1.  " + Core.GameCatalog.Instance!.FindWeapon("Shotgun")!.displayName,
+            TextOf("LoadoutSummary")
+        );
         Click("START MISSION");
         AwaitScene("Level_01");
         Assert.Equal("Rifle_APEX", Scene.Find<WeaponController>()!.Inventory[2]!.weapon.Name);

@@ -13,7 +13,8 @@ public abstract class MenuTest : GameTest
 
     protected static void RefuseWrites() => Directory.CreateDirectory(DataFolder.PathOf("save.json.tmp")!);
 
-    protected static SceneObject Piece(string name) => Scene.Live<UiRect>().First(rect => rect.Owner.Name == name).Owner;
+    protected static SceneObject Piece(string name) =>
+        Scene.Live<UiRect>().First(rect => rect.Owner.Name == name).Owner;
 
     protected static string TextOf(string name) => Piece(name).GetInChildren<Label>()!.Text;
 

@@ -12,7 +12,16 @@ public class OperatorTests : MenuTest
     public void AnOperatorAndADanceAreChosenAndSaved()
     {
         var dance = GameCatalog.Instance!.dances[2];
-        Enter("HomeTile_OPERATORS", ">", ">", "SELECT OPERATOR", "DancesButton", "Dance_" + dance.id, "SELECT DANCE", "BACK");
+        Enter(
+            "HomeTile_OPERATORS",
+            ">",
+            ">",
+            "SELECT OPERATOR",
+            "DancesButton",
+            "Dance_" + dance.id,
+            "SELECT DANCE",
+            "BACK"
+        );
         Assert.Equal(("Hero_03", dance.id), (OnDisk.selectedCharacter, OnDisk.selectedDance));
 
         Assert.True(ShowcaseModelNormalizer.TryGetBounds(Hero, out var box));
@@ -43,7 +52,10 @@ public class OperatorTests : MenuTest
         RefuseWrites();
         Click("SELECT OPERATOR");
         Assert.NotEmpty(Driver.TakeErrors());
-        Assert.Equal(("", "The selection could not be saved and was rolled back."), (Data.selectedCharacter, TextOf("OperatorState")));
+        Assert.Equal(
+            ("", "The selection could not be saved and was rolled back."),
+            (Data.selectedCharacter, TextOf("OperatorState"))
+        );
     }
 
     [Fact]

@@ -62,7 +62,10 @@ public class ShellTests : MenuTest
         for (int level = 1; level <= 12; level++)
             Clear($"Level_{level:00}", stars: 2);
         Enter("PLAY");
-        Assert.Equal([true, true, true, false], Enumerable.Range(11, 4).Select(level => Piece($"LevelNode_Level_{level}").Get<Button>()!.Interactable));
+        Assert.Equal(
+            [true, true, true, false],
+            Enumerable.Range(11, 4).Select(level => Piece($"LevelNode_Level_{level}").Get<Button>()!.Interactable)
+        );
 
         Click("ChapterTab_1", "LevelNode_Level_02");
         Assert.EndsWith("2 / 3   ·   NEXT: FINISH ABOVE 60% HEALTH WITH 30% ACCURACY", TextOf("OperationDetails"));
@@ -73,7 +76,10 @@ public class ShellTests : MenuTest
     [Fact]
     public void SectorsKeepTheCataloguesOrderAndTheirOwnStars()
     {
-        GameCatalog.Instance!.campaignLevels = [.. ((string[])["L1", "L2", "L10"]).Select(id => new LevelDefinition { levelId = id })];
+        GameCatalog.Instance!.campaignLevels =
+        [
+            .. ((string[])["L1", "L2", "L10"]).Select(id => new LevelDefinition { levelId = id }),
+        ];
         Clear("L10", stars: 1);
         Enter("PLAY");
 
@@ -85,7 +91,14 @@ public class ShellTests : MenuTest
     [Fact]
     public void SettingsAreClampedStoredAndRestored()
     {
-        Enter("SettingsButton", "MASTERVOLUMEIncrease", "MASTERVOLUMEDecrease", "GRAPHICSQUALITYIncrease", "LOOKSENSITIVITYIncrease", "GYROAIMDecrease");
+        Enter(
+            "SettingsButton",
+            "MASTERVOLUMEIncrease",
+            "MASTERVOLUMEDecrease",
+            "GRAPHICSQUALITYIncrease",
+            "LOOKSENSITIVITYIncrease",
+            "GYROAIMDecrease"
+        );
         Driver.Restart();
         Enter("SettingsButton");
         string[] rows = ["MASTERVOLUMEValue", "GRAPHICSQUALITYValue", "LOOKSENSITIVITYValue", "GYROAIMValue"];

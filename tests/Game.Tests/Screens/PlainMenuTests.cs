@@ -1,8 +1,8 @@
-using Game.UI.Premium;
 using Game.Core;
 using Game.Levels;
 using Game.Save;
 using Game.UI;
+using Game.UI.Premium;
 
 namespace Game.Tests;
 

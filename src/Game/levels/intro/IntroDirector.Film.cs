@@ -1,6 +1,6 @@
-using Game.UI;
 using Game.Core;
 using Game.Localization;
+using Game.UI;
 
 namespace Game.Levels;
 

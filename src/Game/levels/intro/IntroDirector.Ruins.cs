@@ -1,5 +1,5 @@
-using Game.UI;
 using Game.Enemies;
+using Game.UI;
 
 namespace Game.Levels;
 

@@ -1,5 +1,5 @@
-using Game.UI;
 using Game.Mobile;
+using Game.UI;
 
 namespace Game.Levels;
 

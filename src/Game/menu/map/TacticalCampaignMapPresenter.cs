@@ -51,7 +51,8 @@ public sealed partial class TacticalCampaignMapPresenter : Component
         Log.Warning("[TacticalCampaignMap] CampaignMap was not generated before the presentation timeout.");
     }
 
-    static Picture? FindCampaignMap() => Scene.All<Picture>(includeInactive: true).FirstOrDefault(picture => picture.Owner.Name == "CampaignMap");
+    static Picture? FindCampaignMap() =>
+        Scene.All<Picture>(includeInactive: true).FirstOrDefault(picture => picture.Owner.Name == "CampaignMap");
 
     static void Polish(Picture map)
     {
@@ -63,7 +64,8 @@ public sealed partial class TacticalCampaignMapPresenter : Component
             connector.Owner.DestroyNow();
 
         // They stand in the catalogue's order, which their names need not sort into.
-        var nodes = map.GetAllInChildren<Button>(includeInactive: true).FindAll(node => node.Owner.Name.StartsWith(NodePrefix, StringComparison.Ordinal));
+        var nodes = map.GetAllInChildren<Button>(includeInactive: true)
+            .FindAll(node => node.Owner.Name.StartsWith(NodePrefix, StringComparison.Ordinal));
         int firstOpen = nodes.FindIndex(node => node.Interactable && !Caption.Of(node).Cleared);
         var chapters = BuildChapters(map, nodes);
         if (chapters.Count > 1)
@@ -89,17 +91,28 @@ public sealed partial class TacticalCampaignMapPresenter : Component
     }
 
     static void MakeZoneLabel(Entity parent, string text, float x, float y, Color? colour = null) =>
-        CreateText(parent, text, 16f, colour ?? Cyan.WithAlpha(0.7f), TextAlign.Center, "MapZoneLabel").Bolded().At(Anchor.Center, x, y, 240f, 28f).LetterSpacing = 5f;
+        CreateText(parent, text, 16f, colour ?? Cyan.WithAlpha(0.7f), TextAlign.Center, "MapZoneLabel")
+            .Bolded()
+            .At(Anchor.Center, x, y, 240f, 28f)
+            .LetterSpacing = 5f;
 
     static List<SceneObject> BuildChapters(Picture map, List<Button> nodes)
     {
         int count = Math.Max(1, (nodes.Count + ChapterSize - 1) / ChapterSize);
-        var chapters = Enumerable.Range(1, count).Select(number => map.AddRect("Chapter_" + number).Stretch().Owner).ToList();
+        var chapters = Enumerable
+            .Range(1, count)
+            .Select(number => map.AddRect("Chapter_" + number).Stretch().Owner)
+            .ToList();
         foreach (var (index, node) in nodes.Index())
         {
             var chapter = chapters[index / ChapterSize];
             if (index % ChapterSize > 0)
-                CreateRoute(chapter, RoutePosition(index - 1), RoutePosition(index), open: nodes[index - 1].Interactable && node.Interactable);
+                CreateRoute(
+                    chapter,
+                    RoutePosition(index - 1),
+                    RoutePosition(index),
+                    open: nodes[index - 1].Interactable && node.Interactable
+                );
             node.Transform.SetParent(chapter, keepWorldPose: false);
             StyleNode(chapter, node, index, RoutePosition(index));
         }
@@ -126,7 +139,10 @@ public sealed partial class TacticalCampaignMapPresenter : Component
             foreach (var (index, (plate, label)) in tabs.Index())
             {
                 chapters[index].Active = index == chosen;
-                (plate.Color, label.Color) = index == chosen ? (Amber, new Color(0.02f, 0.04f, 0.06f)) : (new Color(0.03f, 0.09f, 0.12f, 0.95f), PrimaryText);
+                (plate.Color, label.Color) =
+                    index == chosen
+                        ? (Amber, new Color(0.02f, 0.04f, 0.06f))
+                        : (new Color(0.03f, 0.09f, 0.12f, 0.95f), PrimaryText);
             }
         }
     }

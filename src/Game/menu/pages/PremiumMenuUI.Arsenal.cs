@@ -1,6 +1,6 @@
+using fennick;
 using Game.Core;
 using Game.Save;
-using fennick;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;
@@ -52,7 +52,8 @@ public sealed partial class PremiumMenuUI
     static string ClassDisplay(string weaponClass) =>
         Array.Find(WeaponClasses, known => known.Id == weaponClass).Display ?? weaponClass.ToUpperInvariant();
 
-    static string PriceLabel(GameCatalog.WeaponEntry entry) => entry.price <= 0 ? "FREE" : PriceLabel(entry.currency, entry.price);
+    static string PriceLabel(GameCatalog.WeaponEntry entry) =>
+        entry.price <= 0 ? "FREE" : PriceLabel(entry.currency, entry.price);
 
     static bool IsOwned(GameCatalog.WeaponEntry entry) => SaveSystem.Data.ownedWeapons.Contains(entry.id);
 
@@ -70,7 +71,8 @@ public sealed partial class PremiumMenuUI
         BuildWeaponDetail();
         BuildLoadout();
         BuildGrenadeCard();
-        _arsenalStatus = Line(page, "ArsenalStatus", "", 20f, _config.TextSecondary, TextAlign.Left).At(Anchor.TopLeft, 32f, -604f, 1060f, 34f);
+        _arsenalStatus = Line(page, "ArsenalStatus", "", 20f, _config.TextSecondary, TextAlign.Left)
+            .At(Anchor.TopLeft, 32f, -604f, 1060f, 34f);
         CreateBackButton(page, "ArsenalBack", 210f, 112f);
         SelectArsenalClass(0);
     }
@@ -84,7 +86,8 @@ public sealed partial class PremiumMenuUI
 
     void BuildTierCard(int tier)
     {
-        var card = CreateTile(_arsenalPage, "TierCard" + tier, 0.95f, () => SelectArsenalTier(tier)).At(Anchor.TopLeft, 32f + 272f * tier, -290f, 258f, 300f);
+        var card = CreateTile(_arsenalPage, "TierCard" + tier, 0.95f, () => SelectArsenalTier(tier))
+            .At(Anchor.TopLeft, 32f + 272f * tier, -290f, 258f, 300f);
         var icon = CreateIcon(card, "Icon").At(Anchor.Top, 0f, -26f, 210f, 120f);
         icon.Color = TierColour(tier);
         var name = Heading(card, "Name", "", 23f, _config.TextPrimary).Wrapped().TopBand(-160f, 16f, 60f);

@@ -24,7 +24,9 @@ public sealed partial class PremiumMenuUI
     {
         if (level is null || index == 0)
             return level is not null;
-        string? required = string.IsNullOrWhiteSpace(level.requiresLevelId) ? Levels.ElementAtOrDefault(index - 1)?.levelId : level.requiresLevelId;
+        string? required = string.IsNullOrWhiteSpace(level.requiresLevelId)
+            ? Levels.ElementAtOrDefault(index - 1)?.levelId
+            : level.requiresLevelId;
         return !string.IsNullOrWhiteSpace(required) && IsCleared(required);
     }
 
@@ -47,7 +49,8 @@ public sealed partial class PremiumMenuUI
             _ => "NIGHTMARE",
         };
 
-    static void LoadSurvival() => LoadScene(GameCatalog.Instance is { } catalog ? catalog.survivalSceneName : "Survival");
+    static void LoadSurvival() =>
+        LoadScene(GameCatalog.Instance is { } catalog ? catalog.survivalSceneName : "Survival");
 
     /// <summary>Rows run to the right and to the left by turns, and each is centred.</summary>
     static Vector2 NodePosition(int node, int count)
@@ -57,7 +60,8 @@ public sealed partial class PremiumMenuUI
         int inRow = Math.Min(NodesPerRow, count - NodesPerRow * row);
         if (row % 2 == 1)
             column = inRow - column - 1;
-        return NodeSpacing * new Vector2(column - (inRow - 1) / 2f, (rows - 1) / 2f - row) + new Vector2(0f, column % 2 == 0 ? 12f : -12f);
+        return NodeSpacing * new Vector2(column - (inRow - 1) / 2f, (rows - 1) / 2f - row)
+            + new Vector2(0f, column % 2 == 0 ? 12f : -12f);
     }
 
     void ShowCampaign() => SetPage(_campaignPage);
@@ -66,9 +70,14 @@ public sealed partial class PremiumMenuUI
     {
         _campaignPage = CreatePage("PlayPage");
         CreateSectionHeading(_campaignPage, "TACTICAL MAP", "CHOOSE THE NEXT COMBAT SECTOR");
-        BuildMapNodes(CreateCard(_campaignPage, "CampaignMap", _config.Surface.WithAlpha(0.93f)).At(Anchor.Center, 0f, -55f, 1500f, 640f));
-        CreateButton(_campaignPage, "BackButton", "BACK", Plain, ShowHome, 24f).At(Anchor.BottomLeft, 40f, 30f, 320f, 64f);
-        CreateButton(_campaignPage, "SurvivalButton", "SURVIVAL", Secondary, LoadSurvival).At(Anchor.BottomRight, -32f, 30f, 300f, 64f);
+        BuildMapNodes(
+            CreateCard(_campaignPage, "CampaignMap", _config.Surface.WithAlpha(0.93f))
+                .At(Anchor.Center, 0f, -55f, 1500f, 640f)
+        );
+        CreateButton(_campaignPage, "BackButton", "BACK", Plain, ShowHome, 24f)
+            .At(Anchor.BottomLeft, 40f, 30f, 320f, 64f);
+        CreateButton(_campaignPage, "SurvivalButton", "SURVIVAL", Secondary, LoadSurvival)
+            .At(Anchor.BottomRight, -32f, 30f, 300f, 64f);
     }
 
     void BuildMapNodes(Picture map)
@@ -77,9 +86,15 @@ public sealed partial class PremiumMenuUI
         Button? previous = null;
         foreach (var (place, (index, level)) in levels.Index())
         {
-            var node = CreateMapNode(map, level!, index).At(Anchor.Center, NodePosition(place, levels.Count), new(310f, 116f));
+            var node = CreateMapNode(map, level!, index)
+                .At(Anchor.Center, NodePosition(place, levels.Count), new(310f, 116f));
             if (previous is not null)
-                CreateMapConnector(map, previous.Rect.Offset, node.Rect.Offset, active: previous.Interactable && node.Interactable);
+                CreateMapConnector(
+                    map,
+                    previous.Rect.Offset,
+                    node.Rect.Offset,
+                    active: previous.Interactable && node.Interactable
+                );
             previous = node;
         }
     }
@@ -92,7 +107,14 @@ public sealed partial class PremiumMenuUI
             : unlocked ? (ThreatLabel(index), _config.RaisedSurface.WithAlpha(0.98f))
             : ("LOCKED", _config.Disabled.WithAlpha(0.55f));
         var paint = new Paint(fill, unlocked ? _config.TextPrimary : _config.TextSecondary);
-        var node = CreateButton(map, "LevelNode_" + level.levelId, level.displayName + "\n" + status, paint, () => OpenPreBattle(level, index), 21f);
+        var node = CreateButton(
+            map,
+            "LevelNode_" + level.levelId,
+            level.displayName + "\n" + status,
+            paint,
+            () => OpenPreBattle(level, index),
+            21f
+        );
         node.Interactable = unlocked;
         return node;
     }

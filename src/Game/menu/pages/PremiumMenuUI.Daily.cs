@@ -32,10 +32,14 @@ public sealed partial class PremiumMenuUI
     {
         foreach (var (day, (coins, gems, crates)) in DailyService.Login.Index())
         {
-            var tile = CreateTile(_dailyPage, "LoginDay" + (day + 1), 0.95f, () => ClaimLogin(day)).At(Anchor.Top, (day - 3) * 190f, -222f, 176f, 150f);
+            var tile = CreateTile(_dailyPage, "LoginDay" + (day + 1), 0.95f, () => ClaimLogin(day))
+                .At(Anchor.Top, (day - 3) * 190f, -222f, 176f, 150f);
             Heading(tile, "Day", "DAY " + (day + 1), 18f, _config.TextSecondary).TopBand(-8f, 0f, 26f);
             AddLoginPicture(tile, gems, crates);
-            string amount = crates > 0 ? "FREE CRATE" : gems > 0 ? $"{gems} GEMS" : $"{coins:N0}";
+            string amount =
+                crates > 0 ? "FREE CRATE"
+                : gems > 0 ? $"{gems} GEMS"
+                : $"{coins:N0}";
             Heading(tile, "Amount", amount, 19f, _config.TextPrimary).BottomBand(26f, 0f, 26f);
             var state = Heading(tile, "State", "", 13f, _config.Accent).BottomBand(6f, 0f, 20f);
             _loginTiles.Add((tile.Get<Picture>()!, tile.Get<Outline>()!, state));
@@ -80,9 +84,15 @@ public sealed partial class PremiumMenuUI
         foreach (var (day, (tile, edge, state)) in _loginTiles.Index())
         {
             var (today, claimed) = (open && day == next, day < claimedDays);
-            tile.Color = today ? _config.RaisedSurface.WithAlpha(1f) : _config.Surface.WithAlpha(claimed ? 0.55f : 0.95f);
+            tile.Color = today
+                ? _config.RaisedSurface.WithAlpha(1f)
+                : _config.Surface.WithAlpha(claimed ? 0.55f : 0.95f);
             edge.Set(today ? StarGold : _config.Outline, today ? 3f : 1f);
-            state.Text = claimed ? "CLAIMED" : today ? "TAP TO CLAIM" : day == next ? "TOMORROW" : "";
+            state.Text =
+                claimed ? "CLAIMED"
+                : today ? "TAP TO CLAIM"
+                : day == next ? "TOMORROW"
+                : "";
             state.Color = today ? RewardGold : _config.TextSecondary;
             tile.SetPulsing(today);
         }

@@ -18,7 +18,8 @@ public sealed partial class PremiumMenuUI
 
     static GameCatalog.DanceEntry?[] Dances => GameCatalog.Instance?.dances ?? [];
 
-    static bool IsOwned(GameCatalog.DanceEntry entry) => entry.price <= 0 || SaveSystem.Data.ownedDances.Contains(entry.id);
+    static bool IsOwned(GameCatalog.DanceEntry entry) =>
+        entry.price <= 0 || SaveSystem.Data.ownedDances.Contains(entry.id);
 
     static bool IsSelectedDance(GameCatalog.DanceEntry entry) => SaveSystem.Data.selectedDance == entry.id;
 
@@ -27,11 +28,19 @@ public sealed partial class PremiumMenuUI
     {
         const string FileEnding = ".fbx";
         string name = string.IsNullOrWhiteSpace(entry.displayName) ? entry.id : entry.displayName;
-        return name.EndsWith(FileEnding, StringComparison.OrdinalIgnoreCase) ? name[..^FileEnding.Length].TrimEnd() : name;
+        return name.EndsWith(FileEnding, StringComparison.OrdinalIgnoreCase)
+            ? name[..^FileEnding.Length].TrimEnd()
+            : name;
     }
 
     static string DanceLabel(GameCatalog.DanceEntry entry) =>
-        DanceDisplayName(entry) + "\n" + (IsSelectedDance(entry) ? "SELECTED" : IsOwned(entry) ? "OWNED" : PriceLabel(entry.currency, entry.price));
+        DanceDisplayName(entry)
+        + "\n"
+        + (
+            IsSelectedDance(entry) ? "SELECTED"
+            : IsOwned(entry) ? "OWNED"
+            : PriceLabel(entry.currency, entry.price)
+        );
 
     static string SelectDance(GameCatalog.DanceEntry entry) =>
         SaveSystem.TryCommit(() => SaveSystem.Data.selectedDance = entry.id)
@@ -41,17 +50,25 @@ public sealed partial class PremiumMenuUI
     static string BuyDance(GameCatalog.DanceEntry entry)
     {
         var result = ShopTransactionService.TryPurchaseDance(entry);
-        return result.Succeeded ? DanceDisplayName(entry) + " purchased and selected." : HumanizePurchaseFailure(result.Status);
+        return result.Succeeded
+            ? DanceDisplayName(entry) + " purchased and selected."
+            : HumanizePurchaseFailure(result.Status);
     }
 
     void BuildDanceDrawer()
     {
-        var card = _danceDrawer = CreateCard(_armoryPage, "DanceDrawer", _config.Surface.WithAlpha(0.96f)).At(Anchor.Left, 32f, -44f, 440f, 640f).Owner;
-        CreateAtlasIcon(card, MobileControlIcons.Icon.Dance, _config.AccentSecondary, "DanceDrawerIcon").At(Anchor.TopLeft, 22f, -18f, 46f, 46f);
-        Heading(card, "DanceTitle", "DANCE PREVIEW", 22f, _config.AccentSecondary, TextAlign.TopLeft).TopBand(-28f, 102f, 34f, x: 78f);
+        var card = _danceDrawer = CreateCard(_armoryPage, "DanceDrawer", _config.Surface.WithAlpha(0.96f))
+            .At(Anchor.Left, 32f, -44f, 440f, 640f)
+            .Owner;
+        CreateAtlasIcon(card, MobileControlIcons.Icon.Dance, _config.AccentSecondary, "DanceDrawerIcon")
+            .At(Anchor.TopLeft, 22f, -18f, 46f, 46f);
+        Heading(card, "DanceTitle", "DANCE PREVIEW", 22f, _config.AccentSecondary, TextAlign.TopLeft)
+            .TopBand(-28f, 102f, 34f, x: 78f);
         BuildDanceEntries(card);
-        _danceStatus = Paragraph(card, "DanceStatus", ChooseADance, 17f, _config.TextSecondary).TopBand(-68f, 48f, 44f, x: 24f);
-        _danceAction = CreateButton(card, "DanceAction", "", Primary, ExecuteDanceAction, 18f).BottomBand(90f, 48f, 58f);
+        _danceStatus = Paragraph(card, "DanceStatus", ChooseADance, 17f, _config.TextSecondary)
+            .TopBand(-68f, 48f, 44f, x: 24f);
+        _danceAction = CreateButton(card, "DanceAction", "", Primary, ExecuteDanceAction, 18f)
+            .BottomBand(90f, 48f, 58f);
         CreateButton(card, "CloseDancesButton", "CLOSE", Raised, ToggleDanceDrawer).BottomBand(22f, 48f, 52f);
         ResetDancePreview(closeDrawer: true);
     }
@@ -62,9 +79,24 @@ public sealed partial class PremiumMenuUI
         {
             if (entry is null)
                 continue;
-            var button = CreateButton(parent, "Dance_" + entry.id, DanceLabel(entry), ListPaint(IsOwned(entry)), () => PreviewDance(entry), 15f);
+            var button = CreateButton(
+                parent,
+                "Dance_" + entry.id,
+                DanceLabel(entry),
+                ListPaint(IsOwned(entry)),
+                () => PreviewDance(entry),
+                15f
+            );
             button.At(Anchor.Top, 0f, -124f - 50f * place, 315f, 46f);
-            AddButtonIcon(button, MobileControlIcons.Icon.Dance, _config.AccentSecondary, "DanceItemIcon", 32f, 10f, 48f);
+            AddButtonIcon(
+                button,
+                MobileControlIcons.Icon.Dance,
+                _config.AccentSecondary,
+                "DanceItemIcon",
+                32f,
+                10f,
+                48f
+            );
             _danceLabels[entry.id] = button.Label!;
         }
     }

@@ -13,7 +13,8 @@ public sealed partial class PremiumMenuUI
     SceneObject _entryPanel = null!;
     UiRect _entrySafeArea = null!;
 
-    static string SignedInLabel() => string.IsNullOrEmpty(PlayGamesService.PlayerName) ? "GOOGLE PLAY CONNECTED" : PlayGamesService.PlayerName;
+    static string SignedInLabel() =>
+        string.IsNullOrEmpty(PlayGamesService.PlayerName) ? "GOOGLE PLAY CONNECTED" : PlayGamesService.PlayerName;
 
     void BuildEntryPanel(Canvas canvas)
     {
@@ -23,10 +24,14 @@ public sealed partial class PremiumMenuUI
         var root = _entrySafeArea = _entryPanel.AddRect("EntrySafeArea");
         CreateRawImage(root, _config.BrandIcon, Color.White, "EntryBrandMark").At(Anchor.Center, 0f, 170f, 260f, 260f);
         Heading(root, "EntryTitle", "VESKARRA", 56f, _config.TextPrimary).At(Anchor.Center, 0f, -2f, 800f, 82f);
-        Heading(root, "EntrySubtitle", "SURVIVE THE VESKARRA", 20f, _config.AccentSecondary).At(Anchor.Center, 0f, -60f, 700f, 34f);
-        CreateButton(root, "GuestButton", "PLAY AS GUEST", Primary, DismissEntry, 28f).At(Anchor.Center, 0f, -150f, 520f, 82f);
-        CreateButton(root, "GooglePlayButton", "CONTINUE WITH GOOGLE PLAY", Raised, SignInFromEntry, 23f).At(Anchor.Center, 0f, -246f, 520f, 72f);
-        Paragraph(root, "EntryLegal", Legal, 17f, _config.TextSecondary, TextAlign.Center).At(Anchor.Bottom, 0f, 36f, 820f, 62f);
+        Heading(root, "EntrySubtitle", "SURVIVE THE VESKARRA", 20f, _config.AccentSecondary)
+            .At(Anchor.Center, 0f, -60f, 700f, 34f);
+        CreateButton(root, "GuestButton", "PLAY AS GUEST", Primary, DismissEntry, 28f)
+            .At(Anchor.Center, 0f, -150f, 520f, 82f);
+        CreateButton(root, "GooglePlayButton", "CONTINUE WITH GOOGLE PLAY", Raised, SignInFromEntry, 23f)
+            .At(Anchor.Center, 0f, -246f, 520f, 72f);
+        Paragraph(root, "EntryLegal", Legal, 17f, _config.TextSecondary, TextAlign.Center)
+            .At(Anchor.Bottom, 0f, 36f, 820f, 62f);
         _entryPanel.Active = !_entryDismissedThisSession;
     }
 

@@ -67,7 +67,10 @@ public sealed partial class PremiumMenuUI
             if (!_homePage.Active)
                 continue;
             float now = GameClock.UnscaledTime;
-            _playShine.Offset = new(Maths.Lerp(-ShineReach, ShineReach, now % ShinePeriod / ShinePeriod / ShineShare), 0f);
+            _playShine.Offset = new(
+                Maths.Lerp(-ShineReach, ShineReach, now % ShinePeriod / ShinePeriod / ShineShare),
+                0f
+            );
 
             float age = now - tipSince;
             _tipText.Alpha = Maths.Clamp01(Math.Min(age, TipSeconds - age) / TipFadeSeconds);

@@ -19,7 +19,8 @@ public sealed partial class PremiumMenuUI
 
     static List<string> Loadout => SaveSystem.Data.equippedWeapons;
 
-    static bool TrySetLoadout(List<string> changed) => SaveSystem.TryCommit(() => SaveSystem.Data.equippedWeapons = changed);
+    static bool TrySetLoadout(List<string> changed) =>
+        SaveSystem.TryCommit(() => SaveSystem.Data.equippedWeapons = changed);
 
     static string Unequip(GameCatalog.WeaponEntry entry) =>
         Loadout.Count < 2 ? KeepOneEquipped
@@ -29,7 +30,8 @@ public sealed partial class PremiumMenuUI
     /// <summary>Any other tier of its class makes way for it.</summary>
     string Equip(GameCatalog.WeaponEntry entry) =>
         Loadout.Count >= ArsenalLoadoutSize ? "LOADOUT FULL - TAP A LOADOUT SLOT TO FREE IT"
-        : TrySetLoadout([.. Loadout.Where(id => WeaponUpgrades.ClassOf(id) != SelectedClass), entry.id]) ? entry.displayName + " EQUIPPED"
+        : TrySetLoadout([.. Loadout.Where(id => WeaponUpgrades.ClassOf(id) != SelectedClass), entry.id])
+            ? entry.displayName + " EQUIPPED"
         : NotSaved;
 
     static string Buy(GameCatalog.WeaponEntry entry)
@@ -50,10 +52,18 @@ public sealed partial class PremiumMenuUI
 
     void BuildLoadout()
     {
-        Heading(_arsenalPage, "LoadoutTitle", "LOADOUT", 20f, _config.AccentSecondary, TextAlign.Left).At(Anchor.BottomLeft, 270f, 150f, 300f, 30f);
+        Heading(_arsenalPage, "LoadoutTitle", "LOADOUT", 20f, _config.AccentSecondary, TextAlign.Left)
+            .At(Anchor.BottomLeft, 270f, 150f, 300f, 30f);
         foreach (int slot in Enumerable.Range(0, ArsenalLoadoutSize))
         {
-            var button = CreateButton(_arsenalPage, "LoadoutSlot" + slot, "", Plain.Faded(0.95f), () => ClearLoadoutSlot(slot), 17f);
+            var button = CreateButton(
+                _arsenalPage,
+                "LoadoutSlot" + slot,
+                "",
+                Plain.Faded(0.95f),
+                () => ClearLoadoutSlot(slot),
+                17f
+            );
             button.At(Anchor.BottomLeft, 270f + 214f * slot, 30f, 202f, 112f);
             var label = button.Label!.Stretch(6f, 8f, 0f, 0f);
             label.Align = TextAlign.Bottom;
@@ -63,10 +73,14 @@ public sealed partial class PremiumMenuUI
 
     void BuildGrenadeCard()
     {
-        var card = CreateCard(_arsenalPage, "GrenadeCard", _config.Surface.WithAlpha(0.95f)).At(Anchor.BottomRight, -32f, 30f, 620f, 112f);
-        CreateAtlasIcon(card, MobileControlIcons.Icon.Grenade, _config.Accent, "GrenadeIcon").At(Anchor.Left, 18f, 0f, 70f, 70f);
-        _grenadeText = Paragraph(card, "GrenadeText", "", 19f, _config.TextPrimary, TextAlign.Left).Stretch(100f, 8f, 240f, 8f);
-        CreateButton(card, "BuyGrenades", $"+{GrenadePackSize}  {GrenadePackPrice:N0}", Secondary, BuyGrenades, 22f).At(Anchor.Right, -18f, 0f, 210f, 70f);
+        var card = CreateCard(_arsenalPage, "GrenadeCard", _config.Surface.WithAlpha(0.95f))
+            .At(Anchor.BottomRight, -32f, 30f, 620f, 112f);
+        CreateAtlasIcon(card, MobileControlIcons.Icon.Grenade, _config.Accent, "GrenadeIcon")
+            .At(Anchor.Left, 18f, 0f, 70f, 70f);
+        _grenadeText = Paragraph(card, "GrenadeText", "", 19f, _config.TextPrimary, TextAlign.Left)
+            .Stretch(100f, 8f, 240f, 8f);
+        CreateButton(card, "BuyGrenades", $"+{GrenadePackSize}  {GrenadePackPrice:N0}", Secondary, BuyGrenades, 22f)
+            .At(Anchor.Right, -18f, 0f, 210f, 70f);
     }
 
     void RefreshLoadout()
@@ -78,13 +92,18 @@ public sealed partial class PremiumMenuUI
             label.Text = entry is null ? $"{slot + 1}  EMPTY" : $"{slot + 1}  {entry.displayName}";
         }
         int stock = Math.Max(0, SaveSystem.Data.grenades);
-        _grenadeText.Text = $"<b>FRAG GRENADES</b>\n{GrenadeSystem.FreePerMission} free every mission + <color=#FFA81F>{stock}</color> in stock";
+        _grenadeText.Text =
+            $"<b>FRAG GRENADES</b>\n{GrenadeSystem.FreePerMission} free every mission + <color=#FFA81F>{stock}</color> in stock";
     }
 
     void ArsenalAction()
     {
         if (SelectedWeapon is { } entry)
-            ReportInArsenal(!IsOwned(entry) ? Buy(entry) : IsEquipped(entry) ? Unequip(entry) : Equip(entry));
+            ReportInArsenal(
+                !IsOwned(entry) ? Buy(entry)
+                : IsEquipped(entry) ? Unequip(entry)
+                : Equip(entry)
+            );
     }
 
     void ClearLoadoutSlot(int slot)

@@ -20,8 +20,11 @@ public sealed partial class PremiumMenuUI
 
     static readonly Curve PopScale = Curve.Linear((0f, 0.2f), (0.7f, 1.1f), (1f, 1f));
 
-    SceneObject _crateReveal = null!, _revealContinue = null!;
-    Picture _revealGlow = null!, _revealCrate = null!, _revealFlash = null!;
+    SceneObject _crateReveal = null!,
+        _revealContinue = null!;
+    Picture _revealGlow = null!,
+        _revealCrate = null!,
+        _revealFlash = null!;
     UiRect _revealCards = null!;
 
     static int RewardRank(CrateReward r) =>
@@ -48,12 +51,16 @@ public sealed partial class PremiumMenuUI
     void BuildCrateReveal()
     {
         // It reaches up over the top bar, so that nothing at all can be pressed until it is closed.
-        _crateReveal = CreateOverlay(_cratesPage, "CrateReveal", new(0.01f, 0.015f, 0.03f, 0.95f)).Stretch(0f, 0f, 0f, -TopBarHeight);
-        _revealGlow = CreateGlow(_crateReveal, "RevealGlow", new(1f, 0.7f, 0.2f, 0f)).At(Anchor.Center, 0f, 0f, 900f, 800f);
+        _crateReveal = CreateOverlay(_cratesPage, "CrateReveal", new(0.01f, 0.015f, 0.03f, 0.95f))
+            .Stretch(0f, 0f, 0f, -TopBarHeight);
+        _revealGlow = CreateGlow(_crateReveal, "RevealGlow", new(1f, 0.7f, 0.2f, 0f))
+            .At(Anchor.Center, 0f, 0f, 900f, 800f);
         _revealCrate = CreateIcon(_crateReveal, "RevealCrate").At(Anchor.Center, 0f, 0f, 440f, 440f);
         _revealCards = _crateReveal.AddRect("Cards").Stretch();
         _revealFlash = CreatePanel(_crateReveal, Color.White.WithAlpha(0f), "Flash", stretch: true);
-        _revealContinue = CreateButton(_crateReveal, "RevealContinue", "CONTINUE", Primary, CloseReveal, 26f).At(Anchor.Bottom, 0f, 36f, 320f, 70f).Owner;
+        _revealContinue = CreateButton(_crateReveal, "RevealContinue", "CONTINUE", Primary, CloseReveal, 26f)
+            .At(Anchor.Bottom, 0f, 36f, 320f, 70f)
+            .Owner;
     }
 
     IEnumerator<Wait> Reveal(CrateTier tier, IReadOnlyList<CrateReward> rewards)
@@ -107,7 +114,8 @@ public sealed partial class PremiumMenuUI
         yield return Tween.During(BurstSeconds, t => Shine(1f - t / BurstSeconds));
         Shine(0f);
 
-        void Shine(float strength) => (_revealFlash.Color, _revealGlow.Color) = (glow.WithAlpha(strength), glow.WithAlpha(GlowAlpha * strength));
+        void Shine(float strength) =>
+            (_revealFlash.Color, _revealGlow.Color) = (glow.WithAlpha(strength), glow.WithAlpha(GlowAlpha * strength));
     }
 
     /// <summary>One large card, or two rows of five.</summary>

@@ -15,8 +15,10 @@ public sealed partial class PremiumMenuUI
     /// <summary>Where the landscape has its target.</summary>
     static readonly Vector2 VistaFocus = new(0.5f, 0.465f);
 
-    Picture _scopeVista = null!, _scopePreviewReticle = null!;
-    Label _scopePreviewName = null!, _scopePreviewBlurb = null!;
+    Picture _scopeVista = null!,
+        _scopePreviewReticle = null!;
+    Label _scopePreviewName = null!,
+        _scopePreviewBlurb = null!;
     float _scopeZoomShown = 1f;
     float _scopeZoomTarget = 1f;
 
@@ -38,21 +40,27 @@ public sealed partial class PremiumMenuUI
 
     void BuildLens(Picture sheet)
     {
-        const float Left = 74f, Middle = Left + ScopeLens / 2f;
+        const float Left = 74f,
+            Middle = Left + ScopeLens / 2f;
 
         var lens = CreatePanel(sheet, Color.Black, "Lens").At(Anchor.TopLeft, Left, -116f, ScopeLens, ScopeLens);
         _scopeVista = CreateRawImage(lens, Assets.Load<Texture>("UI/ScopeVista"), Color.White, "Vista", stretch: true);
         _scopeVista.Enabled = _scopeVista.Texture is not null;
         _scopePreviewReticle = CreateIcon(lens, "Reticle");
         CreatePanel(lens, Color.Black, "LensEdge", stretch: true).Showing(ScopeSystem.LensMask);
-        _scopePreviewName = Heading(sheet, "PreviewName", "", 26f, _config.TextPrimary).At(Anchor.TopLeft, Middle, -566f, 520f, 34f).Pivoted(Anchor.Top);
-        _scopePreviewBlurb = Line(sheet, "PreviewBlurb", "", 16f, _config.TextSecondary).At(Anchor.TopLeft, Middle, -600f, 520f, 24f).Pivoted(Anchor.Top);
+        _scopePreviewName = Heading(sheet, "PreviewName", "", 26f, _config.TextPrimary)
+            .At(Anchor.TopLeft, Middle, -566f, 520f, 34f)
+            .Pivoted(Anchor.Top);
+        _scopePreviewBlurb = Line(sheet, "PreviewBlurb", "", 16f, _config.TextSecondary)
+            .At(Anchor.TopLeft, Middle, -600f, 520f, 24f)
+            .Pivoted(Anchor.Top);
     }
 
     void RefreshLens(ScopeDef scope)
     {
         _scopeZoomTarget = scope.zoom;
-        _scopePreviewReticle.At(Anchor.Center, Vector2.Zero, new(ReticleSizes(scope).InLens)).Sprite = ScopeReticles.For(scope.reticle);
+        _scopePreviewReticle.At(Anchor.Center, Vector2.Zero, new(ReticleSizes(scope).InLens)).Sprite =
+            ScopeReticles.For(scope.reticle);
         _scopePreviewName.Text = scope.name + (scope.zoom >= 2 ? $"  ·  {scope.zoom}X" : "");
         _scopePreviewBlurb.Text = scope.blurb;
         UpdateScopeVista();
@@ -62,7 +70,13 @@ public sealed partial class PremiumMenuUI
     {
         if (Maths.Nearly(_scopeZoomShown, _scopeZoomTarget))
             return;
-        _scopeZoomShown = MathF.Exp(Maths.Approach(MathF.Log(_scopeZoomShown), MathF.Log(_scopeZoomTarget), ZoomRate * GameClock.UnscaledDeltaTime));
+        _scopeZoomShown = MathF.Exp(
+            Maths.Approach(
+                MathF.Log(_scopeZoomShown),
+                MathF.Log(_scopeZoomTarget),
+                ZoomRate * GameClock.UnscaledDeltaTime
+            )
+        );
         UpdateScopeVista();
     }
 
@@ -72,6 +86,9 @@ public sealed partial class PremiumMenuUI
         if (_scopeVista.Texture is not { } vista)
             return;
         var size = new Vector2((float)vista.Height / vista.Width, 1f) / MathF.Sqrt(Math.Max(1f, _scopeZoomShown));
-        _scopeVista.Window = new(Vector2.Max(Vector2.Zero, Vector2.Min(VistaFocus - size / 2f, Vector2.One - size)), size);
+        _scopeVista.Window = new(
+            Vector2.Max(Vector2.Zero, Vector2.Min(VistaFocus - size / 2f, Vector2.One - size)),
+            size
+        );
     }
 }

@@ -11,7 +11,8 @@ public sealed partial class PremiumMenuUI
 
     readonly List<ScopeCard> _scopeCards = [];
     SceneObject _scopePanel = null!;
-    Label _scopeTitle = null!, _scopeStatus = null!;
+    Label _scopeTitle = null!,
+        _scopeStatus = null!;
     Button _scopeAction = null!;
     int _scopePreview;
 
@@ -25,7 +26,8 @@ public sealed partial class PremiumMenuUI
     static string PriceLabel(ScopeDef scope) => PriceLabel(scope.currency, scope.price);
 
     /// <summary>Where a card of the scope or skin panel stands.</summary>
-    static Vector2 GridCell(int index, float rowHeight) => new(586f + 176f * (index % CardsPerRow), -116f - rowHeight * (index / CardsPerRow));
+    static Vector2 GridCell(int index, float rowHeight) =>
+        new(586f + 176f * (index % CardsPerRow), -116f - rowHeight * (index / CardsPerRow));
 
     bool Fits(ScopeDef scope) => ScopeCatalog.Allowed(scope, SelectedClass);
 
@@ -33,7 +35,8 @@ public sealed partial class PremiumMenuUI
 
     void BuildScopePanel()
     {
-        const string Hint = "BUY A SCOPE ONCE, FIT IT TO ANY WEAPON THAT CAN MOUNT IT  ·  SWITCH IN BATTLE WITH THE SCOPE BUTTON";
+        const string Hint =
+            "BUY A SCOPE ONCE, FIT IT TO ANY WEAPON THAT CAN MOUNT IT  ·  SWITCH IN BATTLE WITH THE SCOPE BUTTON";
 
         _scopePanel = CreateOverlay(_arsenalPage, "ScopePanel", Color.Black.WithAlpha(0.8f));
         var card = CreateSheet(_scopePanel, "ScopeCard", 1320f, 660f).Outlined(_config.AccentSecondary, 3f);
@@ -42,18 +45,22 @@ public sealed partial class PremiumMenuUI
         BuildLens(card);
         for (int index = 0; index < ScopeCatalog.All.Length; index++)
             _scopeCards.Add(BuildScopeCard(card, index));
-        _scopeStatus = Line(card, "ScopeStatus", "", 18f, _config.TextSecondary, TextAlign.Left).At(Anchor.BottomLeft, 586f, 96f, 700f, 30f);
-        _scopeAction = CreateButton(card, "ScopeAction", "EQUIP", Primary, ScopeAction, 22f).At(Anchor.BottomRight, -250f, 22f, 320f, 60f);
+        _scopeStatus = Line(card, "ScopeStatus", "", 18f, _config.TextSecondary, TextAlign.Left)
+            .At(Anchor.BottomLeft, 586f, 96f, 700f, 30f);
+        _scopeAction = CreateButton(card, "ScopeAction", "EQUIP", Primary, ScopeAction, 22f)
+            .At(Anchor.BottomRight, -250f, 22f, 320f, 60f);
         CreateDoneButton(card, "ScopeClose", CloseScopes);
         _scopePanel.Add(new ScopePanelTicker(this));
     }
 
     ScopeCard BuildScopeCard(Picture sheet, int index)
     {
-        var card = CreateTile(sheet, "Scope" + index, 0.95f, () => PickScope(index)).At(Anchor.TopLeft, GridCell(index, 196f), new(166f, 184f));
+        var card = CreateTile(sheet, "Scope" + index, 0.95f, () => PickScope(index))
+            .At(Anchor.TopLeft, GridCell(index, 196f), new(166f, 184f));
         var glass = CreatePanel(card, new(0.56f, 0.62f, 0.64f), "Glass").At(Anchor.Top, 0f, -10f, 104f, 104f);
         float inset = ReticleSizes(ScopeCatalog.All[index]).CardInset;
-        var reticle = CreateIcon(glass, "Reticle").At(new(inset), new(1f - inset), Anchor.Center, Vector2.Zero, Vector2.Zero);
+        var reticle = CreateIcon(glass, "Reticle")
+            .At(new(inset), new(1f - inset), Anchor.Center, Vector2.Zero, Vector2.Zero);
         CreatePanel(glass, _config.Background.WithAlpha(1f), "Ring", stretch: true).Showing(ScopeSystem.LensMask);
         return new(
             reticle,
@@ -123,7 +130,8 @@ public sealed partial class PremiumMenuUI
         card.reticle.ShowIfAny(ScopeReticles.IsBuilt(scope.reticle) ? ScopeReticles.For(scope.reticle) : null);
         card.reticle.Alpha = Fits(scope) ? 1f : 0.35f;
         card.name.Text = scope.name;
-        card.zoom.Text = scope.zoom > 1 ? $"{scope.zoom}X  ·  {(scope.fullMask ? "FULL SCOPE" : "OPEN SCOPE")}" : "1X  ·  SIGHT";
+        card.zoom.Text =
+            scope.zoom > 1 ? $"{scope.zoom}X  ·  {(scope.fullMask ? "FULL SCOPE" : "OPEN SCOPE")}" : "1X  ·  SIGHT";
         (card.state.Text, card.state.Color) =
             !Fits(scope) ? ($"MAX {MaxZoom}X", _config.TextSecondary)
             : IsFitted(scope) ? ("FITTED", _config.AccentSecondary)
@@ -168,13 +176,23 @@ public sealed partial class PremiumMenuUI
     }
 
     void FitScope(ScopeDef scope) =>
-        Announce(_scopeStatus, ScopeCatalog.Equip(SelectedClass, scope.id), scope.name + " FITTED TO THE " + SelectedClassDisplay, NotSaved);
+        Announce(
+            _scopeStatus,
+            ScopeCatalog.Equip(SelectedClass, scope.id),
+            scope.name + " FITTED TO THE " + SelectedClassDisplay,
+            NotSaved
+        );
 
     void BuyScope(ScopeDef scope)
     {
         bool bought = ScopeCatalog.TryBuy(scope, out string refusal);
         bool fitted = bought && ScopeCatalog.Equip(SelectedClass, scope.id);
-        Announce(_scopeStatus, fitted, scope.name + " BOUGHT AND FITTED", bought ? "BOUGHT, BUT THE FITTING COULD NOT BE SAVED" : refusal);
+        Announce(
+            _scopeStatus,
+            fitted,
+            scope.name + " BOUGHT AND FITTED",
+            bought ? "BOUGHT, BUT THE FITTING COULD NOT BE SAVED" : refusal
+        );
     }
 
     /// <summary>Says how an action went, in words and with a sound.</summary>

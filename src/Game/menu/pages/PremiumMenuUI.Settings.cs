@@ -1,5 +1,5 @@
-using Game.Audio;
 using fennick.Settings;
+using Game.Audio;
 using Controls = Game.UI.MobileControlPreferences;
 
 namespace Game.UI.Premium;
@@ -21,7 +21,11 @@ public sealed partial class PremiumMenuUI
         ("GYRO AIM", () => GyroModes[Controls.GyroMode], CycleGyro),
         ("TOUCH HUD OPACITY", () => Percent(Controls.Opacity), way => Controls.Opacity += 0.1f * way),
         ("TOUCH HUD SCALE", () => Percent(Controls.Scale), way => Controls.Scale += 0.1f * way),
-        ("CONTROL LAYOUT", () => Controls.LeftHanded ? "LEFT-HANDED" : "RIGHT-HANDED", _ => Controls.LeftHanded = !Controls.LeftHanded),
+        (
+            "CONTROL LAYOUT",
+            () => Controls.LeftHanded ? "LEFT-HANDED" : "RIGHT-HANDED",
+            _ => Controls.LeftHanded = !Controls.LeftHanded
+        ),
     ];
 
     readonly List<Label> _settingValues = [];
@@ -49,7 +53,8 @@ public sealed partial class PremiumMenuUI
 
     static void ChangeSensitivity(float delta) => Controls.SensitivityY = Controls.SensitivityX += delta;
 
-    static void CycleGyro(int step) => Controls.GyroMode = (Controls.GyroMode + step + GyroModes.Length) % GyroModes.Length;
+    static void CycleGyro(int step) =>
+        Controls.GyroMode = (Controls.GyroMode + step + GyroModes.Length) % GyroModes.Length;
 
     void BuildSettingsPage()
     {
@@ -58,13 +63,17 @@ public sealed partial class PremiumMenuUI
 
         var page = _settingsPage = CreatePage("SettingsPage");
         CreateSectionHeading(page, "SETTINGS", "AUDIO, GRAPHICS AND TOUCH CONTROL");
-        var card = CreateCard(page, "SettingsCard", _config.Surface.WithAlpha(0.96f)).At(Anchor.Center, 0f, -78f, 1320f, 680f);
+        var card = CreateCard(page, "SettingsCard", _config.Surface.WithAlpha(0.96f))
+            .At(Anchor.Center, 0f, -78f, 1320f, 680f);
         foreach (var (index, row) in SettingRows.Index())
             _settingValues.Add(BuildSettingRow(card, row.Label, y: 300f - 58f * index, row.Change));
-        Paragraph(card, "SettingsNote", Note, 17f, _config.TextSecondary, TextAlign.BottomLeft).BottomBand(18f, 68f, 38f, x: 34f);
+        Paragraph(card, "SettingsNote", Note, 17f, _config.TextSecondary, TextAlign.BottomLeft)
+            .BottomBand(18f, 68f, 38f, x: 34f);
 
-        _musicButton = CreateButton(page, "MusicToggleButton", MusicLabel(), Plain, ToggleMusic, 22f).At(Anchor.Bottom, 0f, 30f, 260f, 64f);
-        CreateButton(page, "RestoreControlsButton", "RESTORE CONTROL DEFAULTS", Plain, RestoreControlDefaults, 22f).At(Anchor.BottomRight, -32f, 30f, 390f, 64f);
+        _musicButton = CreateButton(page, "MusicToggleButton", MusicLabel(), Plain, ToggleMusic, 22f)
+            .At(Anchor.Bottom, 0f, 30f, 260f, 64f);
+        CreateButton(page, "RestoreControlsButton", "RESTORE CONTROL DEFAULTS", Plain, RestoreControlDefaults, 22f)
+            .At(Anchor.BottomRight, -32f, 30f, 390f, 64f);
         CreateBackButton(page, "BackButton", 250f);
         RefreshSettingsLabels();
     }
@@ -73,10 +82,13 @@ public sealed partial class PremiumMenuUI
     Label BuildSettingRow(Picture parent, string label, float y, Action<int> change)
     {
         string name = label.Replace(" ", "");
-        Heading(parent, name + "Label", label, 20f, _config.TextSecondary, TextAlign.Left).At(Anchor.Left, 42f, y, 430f, 42f);
+        Heading(parent, name + "Label", label, 20f, _config.TextSecondary, TextAlign.Left)
+            .At(Anchor.Left, 42f, y, 430f, 42f);
         var value = Heading(parent, name + "Value", "", 25f, _config.TextPrimary).At(Anchor.Center, 180f, y, 360f, 48f);
-        CreateButton(parent, name + "Decrease", "-", Raised, () => ChangeSetting(change, -1)).At(Anchor.Right, -154f, y, 76f, 52f);
-        CreateButton(parent, name + "Increase", "+", Raised, () => ChangeSetting(change, 1)).At(Anchor.Right, -48f, y, 76f, 52f);
+        CreateButton(parent, name + "Decrease", "-", Raised, () => ChangeSetting(change, -1))
+            .At(Anchor.Right, -154f, y, 76f, 52f);
+        CreateButton(parent, name + "Increase", "+", Raised, () => ChangeSetting(change, 1))
+            .At(Anchor.Right, -48f, y, 76f, 52f);
         return value;
     }
 

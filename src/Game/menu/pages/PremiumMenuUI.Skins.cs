@@ -11,7 +11,10 @@ public sealed partial class PremiumMenuUI
 
     readonly List<SkinCard> _skinCards = [];
     SceneObject _skinPanel = null!;
-    Label _skinTitle = null!, _skinStatus = null!, _skinPreviewName = null!, _skinPreviewRarity = null!;
+    Label _skinTitle = null!,
+        _skinStatus = null!,
+        _skinPreviewName = null!,
+        _skinPreviewRarity = null!;
     WeaponShowcase _skinShowcase = null!;
     int _skinPreview;
 
@@ -41,11 +44,15 @@ public sealed partial class PremiumMenuUI
         var card = CreateSheet(_skinPanel, "SkinCard", 1320f, 660f).Outlined(_config.Accent, 3f);
         _skinTitle = Heading(card, "SkinTitle", "", 38f, _config.TextPrimary, TextAlign.Left).TopBand(-26f, 70f, 50f);
         Line(card, "SkinHint", Hint, 16f, _config.TextSecondary, TextAlign.Left).TopBand(-76f, 70f, 26f);
-        BuildSkinStage(CreatePanel(card, _config.Background.WithAlpha(0.55f), "Stage").At(Anchor.TopLeft, 34f, -116f, 520f, 440f));
+        BuildSkinStage(
+            CreatePanel(card, _config.Background.WithAlpha(0.55f), "Stage").At(Anchor.TopLeft, 34f, -116f, 520f, 440f)
+        );
         for (int index = 0; index < SkinSlots; index++)
             _skinCards.Add(BuildSkinCard(card, index));
-        _skinStatus = Line(card, "SkinStatus", "", 18f, _config.TextSecondary, TextAlign.Left).At(Anchor.BottomLeft, 34f, 34f, 700f, 34f);
-        CreateButton(card, "SkinCrates", "OPEN CRATES", Primary, (Action)CloseSkins + ShowCrates, 22f).At(Anchor.BottomRight, -250f, 22f, 240f, 60f);
+        _skinStatus = Line(card, "SkinStatus", "", 18f, _config.TextSecondary, TextAlign.Left)
+            .At(Anchor.BottomLeft, 34f, 34f, 700f, 34f);
+        CreateButton(card, "SkinCrates", "OPEN CRATES", Primary, (Action)CloseSkins + ShowCrates, 22f)
+            .At(Anchor.BottomRight, -250f, 22f, 240f, 60f);
         CreateDoneButton(card, "SkinClose", CloseSkins);
     }
 
@@ -53,14 +60,17 @@ public sealed partial class PremiumMenuUI
     {
         CreateGlow(stage, "Spot", new(0.6f, 0.75f, 1f, 0.16f)).At(Anchor.Center, 0f, 20f, 520f, 380f);
         CreateGlow(stage, "Floor", Color.Black.WithAlpha(0.45f)).CentredOn(Anchor.Bottom, 0f, 110f, 380f, 40f);
-        _skinShowcase = WeaponShowcase.Create(stage, "SkinShowcase", new(520f, 330f)).At(Anchor.Top, 0f, -10f, 520f, 330f);
+        _skinShowcase = WeaponShowcase
+            .Create(stage, "SkinShowcase", new(520f, 330f))
+            .At(Anchor.Top, 0f, -10f, 520f, 330f);
         _skinPreviewName = Heading(stage, "PreviewName", "", 26f, _config.TextPrimary).BottomBand(46f, 20f, 34f);
         _skinPreviewRarity = Heading(stage, "PreviewRarity", "", 17f, _config.TextSecondary).BottomBand(18f, 20f, 26f);
     }
 
     SkinCard BuildSkinCard(Picture sheet, int index)
     {
-        var card = CreateTile(sheet, "Skin" + index, 0.95f, () => PickSkin(index)).At(Anchor.TopLeft, GridCell(index, 150f), new(166f, 140f));
+        var card = CreateTile(sheet, "Skin" + index, 0.95f, () => PickSkin(index))
+            .At(Anchor.TopLeft, GridCell(index, 150f), new(166f, 140f));
         return new(
             card,
             CreateRawImage(card, null, Color.White, "Swatch").At(Anchor.Top, 0f, -8f, 150f, 62f),
@@ -85,14 +95,22 @@ public sealed partial class PremiumMenuUI
     {
         var (skins, worn) = (SkinsOfSelectedClass, WeaponSkins.Equipped(SelectedClass));
         int owned = skins.Count(skin => WeaponSkins.Owns(skin.id));
-        _skinTitle.Text = SelectedClassDisplay + " SKINS" + $"   <size=60%><color=#9aa6b0>{owned} / {skins.Count} OWNED</color></size>";
+        _skinTitle.Text =
+            SelectedClassDisplay
+            + " SKINS"
+            + $"   <size=60%><color=#9aa6b0>{owned} / {skins.Count} OWNED</color></size>";
 
         RefreshFactoryCard(_skinCards[0], equipped: worn is null);
         for (int index = 1; index < _skinCards.Count; index++)
         {
             _skinCards[index].button.Owner.Active = index <= skins.Count;
             if (index <= skins.Count)
-                RefreshSkinCard(_skinCards[index], skins[index - 1], equipped: skins[index - 1] == worn, previewed: index == _skinPreview);
+                RefreshSkinCard(
+                    _skinCards[index],
+                    skins[index - 1],
+                    equipped: skins[index - 1] == worn,
+                    previewed: index == _skinPreview
+                );
         }
         RefreshSkinStage(PreviewedSkin);
     }
@@ -111,7 +129,10 @@ public sealed partial class PremiumMenuUI
     void RefreshSkinCard(SkinCard card, WeaponSkin skin, bool equipped, bool previewed)
     {
         var (owned, rarity) = (WeaponSkins.Owns(skin.id), WeaponSkins.RarityColour(skin.rarity));
-        (card.swatch.Texture, card.swatch.Color) = (PatternOf(skin.pattern), owned ? skin.tint : Color.Blend(skin.tint, Color.Black, 0.6f));
+        (card.swatch.Texture, card.swatch.Color) = (
+            PatternOf(skin.pattern),
+            owned ? skin.tint : Color.Blend(skin.tint, Color.Black, 0.6f)
+        );
         card.name.Text = skin.name;
         card.rarity.Say(WeaponSkins.RarityName(skin.rarity) + (skin.Animated ? "  ·  ANIMATED" : ""), rarity);
         ShowSkinState(card, equipped, owned);
@@ -134,7 +155,10 @@ public sealed partial class PremiumMenuUI
         if (skin is null)
             _skinPreviewRarity.Say("STANDARD", _config.TextSecondary);
         else
-            _skinPreviewRarity.Say(WeaponSkins.RarityName(skin.rarity) + (WeaponSkins.Owns(skin.id) ? "" : "  ·  LOCKED"), WeaponSkins.RarityColour(skin.rarity));
+            _skinPreviewRarity.Say(
+                WeaponSkins.RarityName(skin.rarity) + (WeaponSkins.Owns(skin.id) ? "" : "  ·  LOCKED"),
+                WeaponSkins.RarityColour(skin.rarity)
+            );
     }
 
     void PickSkin(int index)

@@ -19,23 +19,32 @@ public sealed partial class PremiumMenuUI
 
     void BuildTaskCard()
     {
-        var card = CreateCard(_dailyPage, "TaskCard", _config.Surface.WithAlpha(0.95f)).At(Anchor.Top, -265f, -396f, 860f, 430f);
-        Heading(card, "TasksTitle", "TASKS", 26f, _config.TextPrimary, TextAlign.Left).At(Anchor.TopLeft, 22f, -16f, 300f, 38f);
-        _tasksRefresh = Line(card, "TasksRefresh", "", 16f, _config.TextSecondary, TextAlign.Right).At(Anchor.TopRight, -22f, -16f, 420f, 38f);
+        var card = CreateCard(_dailyPage, "TaskCard", _config.Surface.WithAlpha(0.95f))
+            .At(Anchor.Top, -265f, -396f, 860f, 430f);
+        Heading(card, "TasksTitle", "TASKS", 26f, _config.TextPrimary, TextAlign.Left)
+            .At(Anchor.TopLeft, 22f, -16f, 300f, 38f);
+        _tasksRefresh = Line(card, "TasksRefresh", "", 16f, _config.TextSecondary, TextAlign.Right)
+            .At(Anchor.TopRight, -22f, -16f, 420f, 38f);
         for (int index = 0; index < TaskRows; index++)
             _taskRows.Add(BuildTaskRow(card, index));
     }
 
     TaskRow BuildTaskRow(Picture card, int index)
     {
-        var row = CreatePanel(card, _config.RaisedSurface.WithAlpha(0.55f), "Row" + index).TopBand(-66f - 88f * index, 28f, 80f);
+        var row = CreatePanel(card, _config.RaisedSurface.WithAlpha(0.55f), "Row" + index)
+            .TopBand(-66f - 88f * index, 28f, 80f);
         return new(
             row.Owner,
-            Heading(row, "Title", "", 20f, _config.TextPrimary, TextAlign.Left).At(Anchor.TopLeft, 16f, -10f, 470f, 30f),
+            Heading(row, "Title", "", 20f, _config.TextPrimary, TextAlign.Left)
+                .At(Anchor.TopLeft, 16f, -10f, 470f, 30f),
             CreateFill(Track(row, "Track").At(Anchor.BottomLeft, 16f, 18f, 360f, 10f), "Fill", _config.Accent),
-            Line(row, "Progress", "", 16f, _config.TextSecondary, TextAlign.Left).At(Anchor.BottomLeft, 386f, 10f, 110f, 26f),
-            Heading(row, "Reward", "", 16f, RewardGold, TextAlign.Right).Wrapped().At(Anchor.Right, -170f, 0f, 150f, 60f),
-            CreateButton(row, "Claim", "CLAIM", Primary, () => ClaimTask(index), 20f).At(Anchor.Right, -12f, 0f, 146f, 56f)
+            Line(row, "Progress", "", 16f, _config.TextSecondary, TextAlign.Left)
+                .At(Anchor.BottomLeft, 386f, 10f, 110f, 26f),
+            Heading(row, "Reward", "", 16f, RewardGold, TextAlign.Right)
+                .Wrapped()
+                .At(Anchor.Right, -170f, 0f, 150f, 60f),
+            CreateButton(row, "Claim", "CLAIM", Primary, () => ClaimTask(index), 20f)
+                .At(Anchor.Right, -12f, 0f, 146f, 56f)
         );
     }
 
@@ -57,8 +66,15 @@ public sealed partial class PremiumMenuUI
         row.title.Text = prefix + DailyService.Describe(task);
         row.progress.Text = $"{Math.Min(task.progress, task.target):N0} / {task.target:N0}";
         row.fill.FillTo((float)task.progress / Math.Max(task.target, 1));
-        row.reward.Text = DailyService.RewardLabel(task.rewardCoins, task.rewardGems, task.rewardCrates).Replace("  +  ", "\n");
-        OfferClaim(row.claim, task.claimed ? "DONE" : "CLAIM", _config.Accent, ready: DailyService.IsDone(task) && !task.claimed);
+        row.reward.Text = DailyService
+            .RewardLabel(task.rewardCoins, task.rewardGems, task.rewardCrates)
+            .Replace("  +  ", "\n");
+        OfferClaim(
+            row.claim,
+            task.claimed ? "DONE" : "CLAIM",
+            _config.Accent,
+            ready: DailyService.IsDone(task) && !task.claimed
+        );
     }
 
     void OfferClaim(Button button, string label, Color color, bool ready)

@@ -1,6 +1,6 @@
+using fennick;
 using Game.Core;
 using Game.Weapons;
-using fennick;
 
 namespace Game.UI.Premium;
 
@@ -25,8 +25,10 @@ public sealed partial class PremiumMenuUI
 
     Picture _detailIcon = null!;
     WeaponShowcase _detailShowcase = null!;
-    Label _detailName = null!, _detailTier = null!;
-    Button _detailAction = null!, _scopeEntry = null!;
+    Label _detailName = null!,
+        _detailTier = null!;
+    Button _detailAction = null!,
+        _scopeEntry = null!;
 
     static bool IsMelee(Weapon_SO w) => w.shootStyle == ShootStyle.Melee;
 
@@ -45,9 +47,12 @@ public sealed partial class PremiumMenuUI
 
     void BuildWeaponDetail()
     {
-        var card = CreateCard(_arsenalPage, "WeaponDetail", _config.RaisedSurface.WithAlpha(0.97f)).At(Anchor.TopRight, -32f, -110f, 620f, 560f);
+        var card = CreateCard(_arsenalPage, "WeaponDetail", _config.RaisedSurface.WithAlpha(0.97f))
+            .At(Anchor.TopRight, -32f, -110f, 620f, 560f);
         _detailIcon = CreateIcon(card, "DetailIcon").At(Anchor.Top, 0f, -24f, 360f, 150f);
-        _detailShowcase = WeaponShowcase.Create(card, "DetailShowcase", new(580f, 160f)).At(Anchor.Top, 0f, -16f, 580f, 160f);
+        _detailShowcase = WeaponShowcase
+            .Create(card, "DetailShowcase", new(580f, 160f))
+            .At(Anchor.Top, 0f, -16f, 580f, 160f);
         _detailName = Heading(card, "DetailName", "", 34f, _config.TextPrimary).TopBand(-180f, 40f, 46f);
         _detailTier = Heading(card, "DetailTier", "", 18f, _config.AccentSecondary).TopBand(-226f, 40f, 28f);
         for (int stat = 0; stat < Stats.Length; stat++)
@@ -60,28 +65,35 @@ public sealed partial class PremiumMenuUI
 
     void BuildStatBar(Picture card, int stat, float y)
     {
-        Line(card, "Stat" + stat, Stats[stat].Name, 18f, _config.TextSecondary, TextAlign.Left).At(Anchor.TopLeft, 36f, y, 150f, 30f);
+        Line(card, "Stat" + stat, Stats[stat].Name, 18f, _config.TextSecondary, TextAlign.Left)
+            .At(Anchor.TopLeft, 36f, y, 150f, 30f);
         var track = Track(card, "Track" + stat, 0.1f).At(Anchor.TopLeft, 190f, y - 9f, 300f, 12f);
         _statFills.Add(CreateFill(track, "Fill", _config.Accent));
         _statFills[^1].FillTo(0.5f);
-        _statValues.Add(Line(card, "Value" + stat, "", 18f, _config.TextPrimary, TextAlign.Right).At(Anchor.TopRight, -30f, y, 100f, 30f));
+        _statValues.Add(
+            Line(card, "Value" + stat, "", 18f, _config.TextPrimary, TextAlign.Right)
+                .At(Anchor.TopRight, -30f, y, 100f, 30f)
+        );
     }
 
     void BuildUpgradeEntry(Picture detail)
     {
-        CreateButton(detail, "UpgradeButton", "UPGRADE", Secondary, OpenUpgrades, 20f).At(Anchor.TopLeft, 18f, -18f, 150f, 50f);
+        CreateButton(detail, "UpgradeButton", "UPGRADE", Secondary, OpenUpgrades, 20f)
+            .At(Anchor.TopLeft, 18f, -18f, 150f, 50f);
         BuildUpgradePanel();
     }
 
     void BuildSkinEntry(Picture detail)
     {
-        CreateButton(detail, "SkinsButton", "SKINS", Primary, OpenSkins, 20f).At(Anchor.TopRight, -18f, -18f, 150f, 50f);
+        CreateButton(detail, "SkinsButton", "SKINS", Primary, OpenSkins, 20f)
+            .At(Anchor.TopRight, -18f, -18f, 150f, 50f);
         BuildSkinPanel();
     }
 
     void BuildScopeEntry(Picture detail)
     {
-        _scopeEntry = CreateButton(detail, "ScopesButton", "SCOPES", Plain, OpenScopes, 22f).At(Anchor.BottomRight, -30f, 26f, 180f, 78f);
+        _scopeEntry = CreateButton(detail, "ScopesButton", "SCOPES", Plain, OpenScopes, 22f)
+            .At(Anchor.BottomRight, -30f, 26f, 180f, 78f);
         AddEdge(_scopeEntry).Set(_config.AccentSecondary, 2f);
         BuildScopePanel();
         Run(PrewarmScopeReticles());
@@ -93,7 +105,9 @@ public sealed partial class PremiumMenuUI
         _detailShowcase.Show(weapon, entry is null ? null : WeaponSkins.Equipped(SelectedClass));
         _detailIcon.ShowIfAny(_detailShowcase.HasModel ? null : weapon?.icon);
         _detailIcon.Color = TierColour(_arsenalTier);
-        (_detailName.Text, _detailTier.Text) = entry is null ? ("", "") : (entry.displayName, Tiers[_arsenalTier].Title);
+        (_detailName.Text, _detailTier.Text) = entry is null
+            ? ("", "")
+            : (entry.displayName, Tiers[_arsenalTier].Title);
         if (entry is not null && WeaponUpgrades.Apply(weapon, entry.id) is { } upgraded)
             RefreshStats(upgraded);
 

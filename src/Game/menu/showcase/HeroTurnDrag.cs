@@ -36,7 +36,8 @@ public sealed class HeroTurnDrag(Func<Transform?> target) : Component, IDragHand
         (_idle, _velocity) = (0f, yaw / Math.Max(GameClock.UnscaledDeltaTime, 0.001f));
     }
 
-    public void OnDragEnd(UiPointer pointer) => (_velocity, _dragging) = (Maths.Clamp(_velocity, -FastestSpin, FastestSpin), false);
+    public void OnDragEnd(UiPointer pointer) =>
+        (_velocity, _dragging) = (Maths.Clamp(_velocity, -FastestSpin, FastestSpin), false);
 
     protected override void OnFrame()
     {

@@ -21,8 +21,10 @@ public sealed partial class WeaponShowcase
     Picture _image = null!;
     RenderTexture _rt = null!;
     Camera _camera = null!;
-    Transform _rig = null!, _turntable = null!;
-    Light _key = null!, _rim = null!;
+    Transform _rig = null!,
+        _turntable = null!;
+    Light _key = null!,
+        _rim = null!;
     Emitter? _aura;
     string? _auraFor;
 
@@ -30,7 +32,8 @@ public sealed partial class WeaponShowcase
 
     static Bounds WorldBounds(SceneObject root)
     {
-        var box = root.GetAllInChildren<Renderer>(includeInactive: true).Aggregate(Bounds.Empty, (joined, renderer) => joined.Including(renderer.Bounds));
+        var box = root.GetAllInChildren<Renderer>(includeInactive: true)
+            .Aggregate(Bounds.Empty, (joined, renderer) => joined.Including(renderer.Bounds));
         return box.IsEmpty ? Bounds.Around(root.Transform.Position, Vector3.One) : box;
     }
 
@@ -101,7 +104,13 @@ public sealed partial class WeaponShowcase
 
     Light AddLight(Vector3 euler, Color colour, float intensity)
     {
-        var light = new Light { Kind = LightKind.Directional, Color = colour, Intensity = intensity, Mask = LayerMask.Of(Layer) };
+        var light = new Light
+        {
+            Kind = LightKind.Directional,
+            Color = colour,
+            Intensity = intensity,
+            Mask = LayerMask.Of(Layer),
+        };
         new SceneObject("ShowcaseLight", _rig).Add(light).Transform.LocalAngles = euler;
         return light;
     }
@@ -122,7 +131,9 @@ public sealed partial class WeaponShowcase
         model.Transform.LocalPosition = _turntable.Position - WorldBounds(model).Center;
 
         _turntable.SetLocal(Vector3.Zero, rotation, turntableScale);
-        Log.Info($"[WeaponShowcase] {model.Name}: size={size:F3} order={order[0]}{order[1]}{order[2]} scale={scale:F2}");
+        Log.Info(
+            $"[WeaponShowcase] {model.Name}: size={size:F3} order={order[0]}{order[1]}{order[2]} scale={scale:F2}"
+        );
         return model;
     }
 

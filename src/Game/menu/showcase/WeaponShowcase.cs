@@ -1,6 +1,6 @@
+using fennick;
 using Game.Core;
 using Game.Weapons;
-using fennick;
 
 namespace Game.UI.Premium;
 
@@ -75,7 +75,8 @@ public sealed partial class WeaponShowcase : Component, IDragHandler
         _spin = turn / Math.Max(GameClock.UnscaledDeltaTime, 0.001f);
     }
 
-    public void OnDragEnd(UiPointer pointer) => (_spin, _dragging) = (Maths.Clamp(_spin, -FastestSpin, FastestSpin), false);
+    public void OnDragEnd(UiPointer pointer) =>
+        (_spin, _dragging) = (Maths.Clamp(_spin, -FastestSpin, FastestSpin), false);
 
     protected override void OnLateFrame()
     {
@@ -108,7 +109,11 @@ public sealed partial class WeaponShowcase : Component, IDragHandler
         _intro = Math.Max(_intro - delta, 0f);
         float toGo = MathF.Pow(_intro / IntroSeconds, 3f);
         _turntable.LocalScale = new(1f - 0.18f * toGo);
-        _turntable.LocalAngles = new(4f * MathF.Sin(0.45f * _swayClock), 200f * toGo + 22f * MathF.Sin(0.7f * _swayClock) + _yaw, 0f);
+        _turntable.LocalAngles = new(
+            4f * MathF.Sin(0.45f * _swayClock),
+            200f * toGo + 22f * MathF.Sin(0.7f * _swayClock) + _yaw,
+            0f
+        );
     }
 
     void Shine(float delta)

@@ -11,8 +11,10 @@ public sealed class MenuCameraDrift : Component
     static Fading _push;
     static Fading _shake;
 
-    Vector3 _basePos, _appliedPos;
-    Quaternion _baseRot, _appliedRot;
+    Vector3 _basePos,
+        _appliedPos;
+    Quaternion _baseRot,
+        _appliedRot;
     bool _hasBase;
     float _t;
 

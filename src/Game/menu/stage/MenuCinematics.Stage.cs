@@ -7,7 +7,8 @@ public sealed partial class MenuCinematics
 {
     static readonly Color ShaftColour = new(0.45f, 0.6f, 1f, 0.16f);
 
-    Light _lightning = null!, _deployFlash = null!;
+    Light _lightning = null!,
+        _deployFlash = null!;
     Emitter _dust = null!;
     Material? _rayMat;
 
@@ -20,7 +21,15 @@ public sealed partial class MenuCinematics
         _lightning = AddUnlit("MenuLightning", new() { Kind = LightKind.Directional, Color = new(0.72f, 0.8f, 1f) });
         _lightning.Transform.Angles = new(38f, -25f, 0f);
         AddDust();
-        _deployFlash = AddUnlit("DeployFlash", new() { Kind = LightKind.Point, Color = new(0.75f, 0.85f, 1f), Range = 5f });
+        _deployFlash = AddUnlit(
+            "DeployFlash",
+            new()
+            {
+                Kind = LightKind.Point,
+                Color = new(0.75f, 0.85f, 1f),
+                Range = 5f,
+            }
+        );
         _deployFlash.Transform.Position = new(0f, 1.6f, -0.9f);
     }
 
@@ -60,14 +69,28 @@ public sealed partial class MenuCinematics
         if (_rayMat is null)
             return;
         _rayMat.Color = ShaftColour;
-        var shaft = new SceneObject("LightShaft", this).Add(new MeshRenderer { Mesh = Primitives.Quad, Material = _rayMat, Shadows = ShadowCasting.Off });
+        var shaft = new SceneObject("LightShaft", this).Add(
+            new MeshRenderer
+            {
+                Mesh = Primitives.Quad,
+                Material = _rayMat,
+                Shadows = ShadowCasting.Off,
+            }
+        );
         shaft.Transform.SetLocal(new(0.35f, 2.4f, 1.9f), Quaternion.FromAngles(0f, 0f, -14f), new(2.3f, 6.5f, 1f));
     }
 
     void AddDrum()
     {
-        var rust = new Material(Shader.Standard) { Color = new(0.22f, 0.1f, 0.06f), Metallic = 0.55f, Gloss = 0.25f };
-        var drum = new SceneObject("MenuDrum", this).Add(new MeshRenderer { Mesh = Primitives.Cylinder, Material = rust });
+        var rust = new Material(Shader.Standard)
+        {
+            Color = new(0.22f, 0.1f, 0.06f),
+            Metallic = 0.55f,
+            Gloss = 0.25f,
+        };
+        var drum = new SceneObject("MenuDrum", this).Add(
+            new MeshRenderer { Mesh = Primitives.Cylinder, Material = rust }
+        );
         drum.Transform.SetLocal(new(-1.45f, 0.42f, 0.8f), Quaternion.Identity, new(0.52f, 0.42f, 0.52f));
         BarrelFire.Attach(drum, this);
     }

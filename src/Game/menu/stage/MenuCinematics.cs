@@ -13,7 +13,14 @@ public sealed partial class MenuCinematics : Component
     const float SquashSeconds = 0.2f;
     const int DustPuffs = 46;
 
-    static readonly (float Intensity, float Hold)[] Pulses = [(1.9f, 0.06f), (0f, 0.07f), (1.2f, 0.1f), (0f, 0.05f), (0.6f, 0.12f)];
+    static readonly (float Intensity, float Hold)[] Pulses =
+    [
+        (1.9f, 0.06f),
+        (0f, 0.07f),
+        (1.2f, 0.1f),
+        (0f, 0.05f),
+        (0.6f, 0.12f),
+    ];
 
     static MenuCinematics? _instance;
 
@@ -70,7 +77,10 @@ public sealed partial class MenuCinematics : Component
             _lightning.Intensity = intensity;
             yield return Tween.During(hold);
         }
-        yield return Tween.During(AfterglowSeconds, t => _lightning.Intensity = Pulses[^1].Intensity * (1f - t / AfterglowSeconds));
+        yield return Tween.During(
+            AfterglowSeconds,
+            t => _lightning.Intensity = Pulses[^1].Intensity * (1f - t / AfterglowSeconds)
+        );
         _lightning.Intensity = 0f;
         yield return Tween.During(Rng.Shared.Range(0.5f, 1.4f));
         _audio.PlayOnce(Assets.Load<SoundClip>("Sound/Ambience/Thunder"), 0.28f);

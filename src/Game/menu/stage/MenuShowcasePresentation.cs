@@ -10,7 +10,11 @@ public static class MenuShowcasePresentation
     public static void Apply()
     {
         var air = Lighting.Current;
-        (air.AmbientSky, air.AmbientHorizon, air.AmbientGround) = (new(0.24f, 0.27f, 0.34f), new(0.14f, 0.16f, 0.2f), new(0.055f, 0.06f, 0.08f));
+        (air.AmbientSky, air.AmbientHorizon, air.AmbientGround) = (
+            new(0.24f, 0.27f, 0.34f),
+            new(0.14f, 0.16f, 0.2f),
+            new(0.055f, 0.06f, 0.08f)
+        );
         FrameStage();
         SetDesignerLights();
         AddFillLight();
@@ -40,7 +44,12 @@ public static class MenuShowcasePresentation
     static void AddFillLight()
     {
         var fill = (Scene.FindNamed(FillLightName) ?? new SceneObject(FillLightName)).GetOrAdd<Light>();
-        (fill.Kind, fill.Color, fill.Intensity, fill.CastsShadows) = (LightKind.Spot, new(0.66f, 0.8f, 1f), 1.15f, false);
+        (fill.Kind, fill.Color, fill.Intensity, fill.CastsShadows) = (
+            LightKind.Spot,
+            new(0.66f, 0.8f, 1f),
+            1.15f,
+            false
+        );
         (fill.Range, fill.OuterAngle, fill.InnerAngle) = (10f, 76f, 42f);
         fill.Transform.Position = new(-1.45f, 2.35f, -2.75f);
         fill.Transform.Face(new(0f, 1.15f, 0f));

@@ -61,7 +61,8 @@ static class MenuLayout
     /// <summary>For the fill of a bar, which grows from the left.</summary>
     public static void FillTo(this UiRect fill, float share) => fill.AnchorMax = new(Maths.Clamp01(share), 1f);
 
-    public static void Set(this Outline edge, Color color, float thickness) => (edge.Color, edge.Thickness) = (color, thickness);
+    public static void Set(this Outline edge, Color color, float thickness) =>
+        (edge.Color, edge.Thickness) = (color, thickness);
 
     public static void Raise(this SceneObject overlay)
     {

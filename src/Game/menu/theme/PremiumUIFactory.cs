@@ -30,13 +30,26 @@ public static class PremiumUIFactory
         return canvas;
     }
 
-    public static Picture CreatePanel(Entity parent, Color color, string? name = null, bool stretch = false, bool blocksRaycasts = false)
+    public static Picture CreatePanel(
+        Entity parent,
+        Color color,
+        string? name = null,
+        bool stretch = false,
+        bool blocksRaycasts = false
+    )
     {
         var panel = parent.AddPicture(NormalizeName(name, Names.Panel), color, takesPointer: blocksRaycasts);
         return stretch ? panel.Stretch() : panel;
     }
 
-    public static Picture CreateRawImage(Entity parent, Texture? texture, Color color, string? name = null, bool stretch = false, bool blocksRaycasts = false)
+    public static Picture CreateRawImage(
+        Entity parent,
+        Texture? texture,
+        Color color,
+        string? name = null,
+        bool stretch = false,
+        bool blocksRaycasts = false
+    )
     {
         var image = CreatePanel(parent, color, NormalizeName(name, Names.RawImage), stretch, blocksRaycasts);
         image.Texture = texture;
@@ -44,11 +57,25 @@ public static class PremiumUIFactory
     }
 
     /// <summary>On one line, and never in the pointer's way.</summary>
-    public static Label CreateText(Entity parent, string? content, float fontSize, Color color, TextAlign alignment, string? name = null) =>
-        parent.AddLabel(NormalizeName(name, Names.Text), content ?? "", fontSize, color, alignment);
+    public static Label CreateText(
+        Entity parent,
+        string? content,
+        float fontSize,
+        Color color,
+        TextAlign alignment,
+        string? name = null
+    ) => parent.AddLabel(NormalizeName(name, Names.Text), content ?? "", fontSize, color, alignment);
 
     /// <summary>Its face is white and takes all its colour from the tint of its state.</summary>
-    public static Button CreateButton(Entity parent, string label, Color normalColor, Color textColor, Action? onClick, string? name = null, bool interactable = true)
+    public static Button CreateButton(
+        Entity parent,
+        string label,
+        Color normalColor,
+        Color textColor,
+        Action? onClick,
+        string? name = null,
+        bool interactable = true
+    )
     {
         var face = CreatePanel(parent, Color.White, NormalizeName(name, Names.Button), blocksRaycasts: true);
         var button = face.Owner.Add(new Button { Interactable = interactable, Tints = BuildButtonColors(normalColor) });
@@ -62,7 +89,8 @@ public static class PremiumUIFactory
     /// <summary>False while the platform cannot say yet; the root then fills its parent, and is worth fitting again later.</summary>
     public static bool ApplySafeArea(UiRect? safeAreaRoot) => safeAreaRoot.Exists() && safeAreaRoot.FitSafeArea();
 
-    static string NormalizeName(string? candidate, string fallback) => string.IsNullOrWhiteSpace(candidate) ? fallback : candidate;
+    static string NormalizeName(string? candidate, string fallback) =>
+        string.IsNullOrWhiteSpace(candidate) ? fallback : candidate;
 
     static Tints BuildButtonColors(Color normalColor) =>
         new(
