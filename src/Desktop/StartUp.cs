@@ -76,6 +76,9 @@ static class StartUp
         FirstMissionCoach.ResetStatics,
         PauseMenuSkin.ResetStatics,
         EntryUI.ResetStatics,
+        // The desktop.
+        DesktopControls.ResetStatics,
+        FrontEndControls.ResetStatics,
     ];
 
     public static readonly Action[] BeforeSplash =
@@ -128,5 +131,8 @@ static class StartUp
         MissionIntro.Install,
         FirstMissionCoach.Install,
         PauseMenuSkin.Install,
+        // The desktop.
+        DesktopControls.Install,
+        FrontEndControls.Install,
     ];
 }

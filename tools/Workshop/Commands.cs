@@ -10,6 +10,7 @@ static class Commands
         new("play", $"SCRIPT|- {RunOptions.Usage}", PlayCommand.Run),
         new("gallery", "DIR [FILTER]", GalleryCommand.Run),
         new("bake", "[FILTER]", BakeCommand.Run),
+        new("endure", "monkey [SEEDS [MINUTES [FIRST SEED]]] | scenes | campaign", EndureCommand.Run),
         new("bench", "[NAME [ARGUMENTS]]", Benches.Run),
     ];
 

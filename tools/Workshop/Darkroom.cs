@@ -16,6 +16,14 @@ public static class Darkroom
 
     public static Texture Photograph() => With(renderer => renderer.Photograph());
 
+    /// <summary>Draws the frame without reading it back, and gives the renderer for its counts.</summary>
+    public static GameRenderer Draw() =>
+        With(renderer =>
+        {
+            renderer.DrawOffscreen();
+            return renderer;
+        });
+
     public static T With<T>(Func<GameRenderer, T> use)
     {
         var job = new Task<T>(() => use(Renderer.Value));

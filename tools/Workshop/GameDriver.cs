@@ -26,6 +26,10 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Plugged in when first asked for.</summary>
     public Gamepad Gamepad => Devices.LastUsed<Gamepad>(realOnly: true) ?? Devices.Add(new Gamepad());
 
+    /// <summary>The names of the game's own scenes, the first scene first.</summary>
+    public static List<string> ShippedScenes =>
+        [.. Scene.Recipes.Select(scene => scene.Name).Except([ProvingGround.Name, ProvingGround.Empty])];
+
     /// <summary>The host of a run, less its display, devices and sound.</summary>
     public static Host HostFor(RunOptions options) =>
         new()

@@ -58,7 +58,7 @@ public sealed partial class FirstMissionCoach : Component
             "SWAP  -  tap a weapon slot",
             SecondSlot,
             (start, now) => now.Weapon is not null && now.Weapon != start.Weapon,
-            () => Scene.FindNamed(SecondSlot) is not null
+            () => Wording is not null || Scene.FindNamed(SecondSlot) is not null
         ),
     ];
 
@@ -69,13 +69,27 @@ public sealed partial class FirstMissionCoach : Component
     PlayerMovement? _move;
     WeaponController? _weapons;
 
-    public static void ResetStatics() => Scene.Loaded -= OnLoaded;
+    /// <summary>Where there is no touch layer: the texts of the six steps, by number, in place of the touch wording.</summary>
+    public static Func<int, string>? Wording { get; set; }
+
+    public static void ResetStatics()
+    {
+        Scene.Loaded -= OnLoaded;
+        Wording = null;
+    }
 
     public static void Install()
     {
-        ResetStatics();
+        Scene.Loaded -= OnLoaded;
         Scene.Loaded += OnLoaded;
         OnLoaded(Scene.Current);
+    }
+
+    /// <summary>Shows the text of the current step again, as after a change of <see cref="Wording"/>.</summary>
+    public void Reword()
+    {
+        if (_step >= 0 && _doneAt is null)
+            _text.Text = Wording?.Invoke(_step) ?? Steps[_step].Text;
     }
 
     /// <summary>Ends the tutorial for good.</summary>
@@ -97,7 +111,8 @@ public sealed partial class FirstMissionCoach : Component
 
     protected override void OnFrame()
     {
-        _coachCanvas.Enabled = !PauseMenu.isPaused;
+        // The banner would lie across the victory title and behind the result card.
+        _coachCanvas.Enabled = !PauseMenu.isPaused && Scene.Find<LevelController>() is not { Finished: true };
         if (WakeUpCinematic.Playing)
             return;
         if (_doneAt is { } doneAt)
@@ -158,7 +173,8 @@ public sealed partial class FirstMissionCoach : Component
             return;
         }
         (_target, _nextSearch, _start, _stepStarted) = (null, 0f, null, GameClock.UnscaledTime);
-        (_text.Text, _counter.Text) = (Steps[_step].Text, $"{_step + 1}/{Steps.Length}");
+        _counter.Text = $"{_step + 1}/{Steps.Length}";
+        Reword();
     }
 
     void FadeAway(float sinceDone)

@@ -24,6 +24,9 @@ public static partial class MobileControls
     /// <summary>Whether this scene has a layer, shown or hidden.</summary>
     public static bool IsBuilt => _host.Exists() && _runtime.Exists();
 
+    /// <summary>Whether a cinematic or a panel owns the screen. It is kept without a layer too, for what stands in for one.</summary>
+    public static bool IsFlowBlocked { get; private set; }
+
     public static void Install()
     {
         Unsubscribe();
@@ -37,11 +40,15 @@ public static partial class MobileControls
     public static void ResetStatics()
     {
         Unsubscribe();
-        (_host, _runtime) = (null, null);
+        (_host, _runtime, IsFlowBlocked) = (null, null, false);
     }
 
-    /// <summary>Hides the layer while a cinematic or a panel owns the screen. Nothing is remembered before it is built.</summary>
-    public static void SetFlowBlocked(bool blocked) => _runtime.OrNull()?.SetFlowBlocked(blocked);
+    /// <summary>Hides the layer while a cinematic or a panel owns the screen. A layer is always built visible.</summary>
+    public static void SetFlowBlocked(bool blocked)
+    {
+        IsFlowBlocked = blocked;
+        _runtime.OrNull()?.SetFlowBlocked(blocked);
+    }
 
     /// <summary>Lets go of every control and removes the layer, ahead of leaving the scene.</summary>
     public static void PrepareForSceneTransition()
@@ -83,6 +90,7 @@ public static partial class MobileControls
 
     static void RefreshForActiveScene()
     {
+        IsFlowBlocked = false;
         bool wanted =
             (Runtime.Host.IsPhone || Preferences.GetInt(UI.MobileControlPreferences.ForceDesktopKey) == 1)
             && HasActiveLocalPlayer();

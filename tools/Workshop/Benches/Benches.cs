@@ -3,9 +3,17 @@ namespace Workshop;
 /// <summary>Times the game against its budgets, printing one "name value" line for each figure.</summary>
 static class Benches
 {
+    const float Invulnerable = 1e6f;
+
     sealed record Bench(string Name, Action<string[]> Run, bool NeedsArguments = false);
 
-    static readonly Bench[] All = [new("yard", Yard.Run, NeedsArguments: true)];
+    static readonly Bench[] All =
+    [
+        new("start", Starting.Run),
+        new("horde", Horde.Run),
+        new("draw", Drawing.Run),
+        new("yard", Yard.Run, NeedsArguments: true),
+    ];
 
     /// <summary>Without a name, every bench that needs no arguments.</summary>
     public static int Run(string[] arguments)
@@ -18,6 +26,13 @@ static class Benches
         foreach (var bench in chosen)
             bench.Run([.. arguments.Skip(1)]);
         return 0;
+    }
+
+    /// <summary>A bench must not end early on a result panel.</summary>
+    public static void KeepPlayerAlive()
+    {
+        if (Scene.Find<fennick.PlayerStats>() is { } player)
+            player.Heal(player.maxHealth = Invulnerable);
     }
 
     public static void Report(string name, double value) => Console.WriteLine($"{name} {value:0.###}");

@@ -25,8 +25,13 @@ public abstract partial class Device(string layout)
 
     public IReadOnlyList<Control> Controls => controls;
 
-    public Control? Find(string name) =>
-        controls.Find(control => control.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    public Control? Find(string name)
+    {
+        foreach (var control in controls)
+            if (control.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+                return control;
+        return null;
+    }
 
     /// <summary>Lets go of everything, as when the window loses the focus and will not see the releases.</summary>
     public virtual void QueueRelease()

@@ -31,7 +31,7 @@ public abstract class Widget : Component, ILayout, IHoverHandler, IPressHandler,
     }
 
     /// <summary>Usable, and not covered by a dialog: the keys reach only what a pointer could, or could scroll to.</summary>
-    internal bool IsInReach
+    public bool IsInReach
     {
         get
         {

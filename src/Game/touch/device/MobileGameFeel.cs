@@ -38,7 +38,10 @@ public sealed partial class MobileGameFeel : Component
         if (Scene.Find<PlayerMovement>() is not { } player)
             return;
         TuneAim(player.playerSettings);
-        Screen.FrameCap = FrameCap;
+
+        // Elsewhere the frame rate is the player's to choose, and the same until they do.
+        if (Runtime.Host.IsPhone)
+            Screen.FrameCap = FrameCap;
         TuneCameras(player);
     }
 

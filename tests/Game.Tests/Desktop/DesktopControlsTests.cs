@@ -1,0 +1,145 @@
+using Content.Player;
+using fennick;
+using Game.Mobile;
+using Game.Weapons;
+
+namespace Game.Tests;
+
+public class DesktopControlsTests : GameTest
+{
+    const string Fire = "<Mouse>/leftButton";
+    const string Tab = "<Keyboard>/tab";
+
+    readonly WeaponController hub;
+
+    public DesktopControlsTests()
+    {
+        Scene.Register(
+            new SceneRecipe(
+                "Yard",
+                "Tests/Yard",
+                () =>
+                {
+                    new SceneObject("Floor").Add(
+                        new BoxCollider { Size = new(200f, 1f, 200f), Center = Vector3.Down * 0.5f }
+                    );
+                    PlayerTemplate.Place(Vector3.Zero, 0f);
+                }
+            )
+        );
+        Driver.LoadScene("Yard");
+        Driver.Wait(2f);
+        hub = Scene.Find<WeaponController>()!;
+    }
+
+    int ShotsFired => hub.Id!.magazineSize - hub.Id.bulletsLeftInMagazine;
+    float Yaw => Maths.AngleDelta(0f, hub.MainCamera.Transform.Angles.Y);
+
+    [Theory]
+    [InlineData("<Keyboard>/g", "<Keyboard>/v", "G")]
+    [InlineData("<Gamepad>/dpad/up", "<Gamepad>/dpad/left", "D-PAD ↑")]
+    public void Keys_throw_and_change_the_scope_and_the_strip_names_them(string grenade, string scope, string name)
+    {
+        var (grenades, sight) = (GrenadeSystem.Count, ScopeSystem.Label);
+
+        Driver.Press(grenade);
+        Driver.Press(scope);
+
+        Assert.Equal(grenades - 1, GrenadeSystem.Count);
+        Assert.NotEqual(sight, ScopeSystem.Label);
+        Assert.Superset(new HashSet<string> { name, $"{grenades - 1}", ScopeSystem.Label }, Driver.Texts().ToHashSet());
+        Assert.NotNull(hub.Weapon);
+    }
+
+    [Fact]
+    public void Keys_and_strip_are_off_while_something_else_owns_the_screen()
+    {
+        int grenades = GrenadeSystem.Count;
+        MobileControls.SetFlowBlocked(true);
+
+        Driver.Press("<Keyboard>/g");
+
+        Assert.Equal((grenades, false), (GrenadeSystem.Count, Driver.Shows("GRENADE")));
+    }
+
+    [Fact]
+    public void A_free_pointer_neither_looks_nor_fires_and_the_click_that_takes_it_back_is_no_shot()
+    {
+        Driver.Press(Tab);
+        Driver.Look(500f, 0f);
+        Driver.Frames();
+        Assert.False(Screen.PointerLocked);
+
+        Driver.Hold(Fire);
+        Driver.Wait(0.5f);
+        Assert.Equal((true, 0), (Screen.PointerLocked, ShotsFired));
+        Assert.Equal(0f, Yaw, 0.5f);
+
+        Driver.Release(Fire);
+        Driver.Press(Fire);
+        Assert.Equal(1, ShotsFired);
+    }
+
+    [Fact]
+    public void The_press_that_resumes_the_game_neither_fires_nor_jumps()
+    {
+        Driver.Press("<Keyboard>/escape");
+        Driver.Wait(0.5f);
+        Driver.Click("RESUME");
+        Driver.Wait(0.5f);
+
+        Driver.Press("<Gamepad>/start");
+        Driver.Wait(0.5f);
+        Driver.Hold("<Gamepad>/buttonSouth");
+
+        Assert.False(Driver.WaitFor(() => hub.Transform.Position.Y > 0.3f, 1f));
+        Assert.Equal((false, true, 0), (PauseMenu.isPaused, Screen.PointerLocked, ShotsFired));
+    }
+
+    [Fact]
+    public void Losing_the_focus_frees_the_pointer_until_the_player_takes_it_back()
+    {
+        Runtime.SetFocus(false);
+        Driver.Frames();
+        Runtime.SetFocus(true);
+        Driver.Frames();
+        Assert.False(Screen.PointerLocked);
+
+        Driver.Press("<Gamepad>/select");
+        Assert.True(Screen.PointerLocked);
+    }
+
+    [Fact]
+    public void Aim_assist_pulls_for_a_pad_and_not_against_a_mouse()
+    {
+        Dummy.At(new(2f, 0f, 12f));
+        Driver.Wait(1f);
+        Assert.Equal(0f, Yaw, 0.5f);
+
+        Driver.Press("<Gamepad>/buttonWest");
+        Driver.Wait(1f);
+        Assert.InRange(Yaw, 5f, 11f);
+    }
+
+    [Fact]
+    public void Resizing_minimising_and_unplugging_in_mid_fight_leave_nothing_stuck()
+    {
+        Driver.Hold("<Gamepad>/rightTrigger");
+        Driver.Wait(0.3f);
+        Devices.Remove(Driver.Gamepad);
+        Screen.SetResolution(640, 900, fullScreen: false);
+        Driver.Hold(Fire);
+        Driver.Wait(0.3f);
+        Runtime.SetFocus(false);
+        Runtime.SetSuspended(true);
+        Driver.Wait(0.3f);
+        Assert.False(hub.IsShooting);
+
+        Runtime.SetSuspended(false);
+        Runtime.SetFocus(true);
+        Driver.Press(Tab);
+        int before = ShotsFired;
+        Driver.Press(Fire);
+        Assert.Equal(before + 1, ShotsFired);
+    }
+}
