@@ -1,5 +1,6 @@
 using Game.Mobile;
 using Game.UI;
+using Game.Weapons;
 
 namespace Game.Tests;
 
@@ -46,17 +47,24 @@ public class PhoneTuningTests : TouchTest
     }
 
     [Fact]
-    public void The_guard_falls_back_for_an_undrawn_weapon_but_not_for_a_camera_switched_off()
+    public void The_guard_falls_back_for_an_undrawn_weapon_but_not_for_a_dance_or_a_long_scope()
     {
-        WeaponCamera.Enabled = false;
+        Tap("Btn_EMOTE");
+        Assert.True(Driver.WaitFor(() => LayerShows));
+        for (int tap = 0; tap < 5 && ScopeSystem.Label != "4X"; tap++)
+            Tap("Btn_SCOPE");
+        Tap("Btn_AIM");
         Driver.Wait(4f);
+        Assert.False(WeaponCamera.Enabled);
+        Tap("Btn_AIM");
+        Driver.Wait(1f);
         Assert.Equal("stacked cameras already consistent", WeaponCameraGuard.Status);
 
-        (WeaponCamera.Enabled, WeaponCamera.Mask) = (true, LayerMask.None);
+        Weapons.Id!.GetAllInChildren<Renderer>().ForEach(renderer => renderer.Enabled = false);
         Driver.Wait(2.9f);
         Assert.False(Weapons.MainCamera.Mask.Contains(Layers.Weapons));
         Driver.Wait(0.3f);
-        Assert.True(Weapons.MainCamera.Mask.Contains(Layers.Weapons) && !WeaponCamera.Enabled);
+        Assert.True(Weapons.MainCamera.Mask.Contains(Layers.Weapons));
     }
 
     [Fact]
