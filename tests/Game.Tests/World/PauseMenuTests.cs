@@ -59,6 +59,7 @@ public class PauseMenuTests : ProvingGroundTest
     [Fact]
     public void EachSetting_ChangesWhatItSays_AndSurvivesARestart()
     {
+        EnterAsAMissionDoes();
         Open("SETTINGS");
         string[] clicks =
         [
@@ -76,7 +77,16 @@ public class PauseMenuTests : ProvingGroundTest
         Driver.Press(Escape);
         AssertChanged();
         Restart();
+        EnterAsAMissionDoes();
         AssertChanged();
+
+        // For its first seconds the game keeps tuning any player that it finds, frame rate and all.
+        void EnterAsAMissionDoes()
+        {
+            Driver.Wait(5f);
+            Driver.LoadScene(Workshop.ProvingGround.Name);
+            Driver.Wait(0.2f);
+        }
 
         void AssertChanged()
         {

@@ -30,6 +30,9 @@ public sealed partial class IntroDirector : Component
     /// <summary>"broadcast", "day", "ruins", "lunge", "title" or "done".</summary>
     public static string Stage { get; private set; } = "";
 
+    /// <summary>False when only the title card is due.</summary>
+    public static bool ShowsFilm => ForceFull ?? Preferences.GetInt(SeenKey) == 0;
+
     static bool SkipPressed =>
         Mouse.Current is { LeftButton.WasPressed: true }
         || (Touchscreen.Current?.Fingers.Any(finger => finger.Began) ?? false)
@@ -52,11 +55,10 @@ public sealed partial class IntroDirector : Component
         (Playing, Stage) = (true, "broadcast");
         if (shotCamera.Exists() && path is [var start, ..])
             shotCamera.Transform.Place(start, Quaternion.Facing(lookTarget - start));
-        bool full = ForceFull ?? Preferences.GetInt(SeenKey) == 0;
         BuildOverlay();
         _menuLoad = Scene.LoadInBackground(MenuScene);
         _menuLoad?.HoldActivation = true;
-        Run(full ? Full() : TitleOnly());
+        Run(ShowsFilm ? Full() : TitleOnly());
     }
 
     protected override void OnFrame()

@@ -38,10 +38,7 @@ public sealed partial class MobileGameFeel : Component
         if (Scene.Find<PlayerMovement>() is not { } player)
             return;
         TuneAim(player.playerSettings);
-
-        // Elsewhere the frame rate is the player's to choose, and the same until they do.
-        if (Runtime.Host.IsPhone)
-            Screen.FrameCap = FrameCap;
+        Screen.FrameCap = FrameCap;
         TuneCameras(player);
     }
 
