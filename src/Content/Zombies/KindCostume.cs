@@ -19,16 +19,27 @@ public sealed class KindCostume : Component, IKindWearer
     /// <summary>Hangs a model on the bones of a skin.</summary>
     internal static void Attach(SkinnedRenderer skin, Model growth) =>
         new SceneObject("Growth", skin) { Layer = skin.Owner.Layer }.Add(
-            new SkinnedRenderer { Mesh = growth.Mesh, Materials = [.. growth.Materials], Bones = skin.Bones }
+            new SkinnedRenderer
+            {
+                Mesh = growth.Mesh,
+                Materials = [.. growth.Materials],
+                Bones = skin.Bones,
+            }
         );
 
     static Material Bleached(Material own) =>
-        Assets.Shared($"Zombies/Bleached/{own.Name}", () =>
-        {
-            var bleached = own.Copy();
-            bleached.MainTexture = Assets.Generated($"Zombies/BleachedSkin/{own.Name}", () => Bleached(own.MainTexture!));
-            return bleached;
-        });
+        Assets.Shared(
+            $"Zombies/Bleached/{own.Name}",
+            () =>
+            {
+                var bleached = own.Copy();
+                bleached.MainTexture = Assets.Generated(
+                    $"Zombies/BleachedSkin/{own.Name}",
+                    () => Bleached(own.MainTexture!)
+                );
+                return bleached;
+            }
+        );
 
     static Texture Bleached(Texture own)
     {

@@ -6,7 +6,8 @@ namespace Game.Tests;
 
 public class PhoneTuningTests : TouchTest
 {
-    static Camera WeaponCamera => Player.GetAllInChildren<Camera>(includeInactive: true).Single(camera => camera.Clear == CameraClear.DepthOnly);
+    static Camera WeaponCamera =>
+        Player.GetAllInChildren<Camera>(includeInactive: true).Single(camera => camera.Clear == CameraClear.DepthOnly);
 
     [Theory]
     [InlineData(0, 0.5f, 0f)]
@@ -25,7 +26,13 @@ public class PhoneTuningTests : TouchTest
     public void Hits_and_kills_pulse_until_that_is_switched_off()
     {
         var pulses = new List<(int Amplitude, int Milliseconds)>();
-        Devices.Add(new Gamepad { Rumble = (strength, seconds) => pulses.Add((Maths.RoundToInt(strength * 255f), Maths.RoundToInt(seconds * 1000f))) });
+        Devices.Add(
+            new Gamepad
+            {
+                Rumble = (strength, seconds) =>
+                    pulses.Add((Maths.RoundToInt(strength * 255f), Maths.RoundToInt(seconds * 1000f))),
+            }
+        );
         var zombie = Idler(0f, 30f);
         Driver.Frames(2);
         HealthOf(zombie).Damage(1f, false);
@@ -86,7 +93,12 @@ public class PhoneTuningTests : TouchTest
     [InlineData(840f, 0f, 2468.57f, 1080f)]
     [InlineData(1080f, 0.5f, 1920f, 1080f)]
     [InlineData(720f, 1f, 1920f, 720f)]
-    public void A_new_canvas_is_made_to_scale_with_the_height_once(float height, float match, float newWidth, float newHeight)
+    public void A_new_canvas_is_made_to_scale_with_the_height_once(
+        float height,
+        float match,
+        float newWidth,
+        float newHeight
+    )
     {
         var canvas = Canvas.Overlay("Late");
         (canvas.ReferenceSize, canvas.Match) = (new(1920f, height), match);
@@ -116,13 +128,31 @@ public class PhoneTuningTests : TouchTest
     {
         Preferences.Delete(MobileControlPreferences.PreferencesVersionKey);
         Preferences.SetFloat(MobileControlPreferences.OpacityKey, 0.3f);
-        Assert.Equal((0.55f, 0.55f), (MobileControlPreferences.Opacity, Preferences.GetFloat(MobileControlPreferences.OpacityKey)));
+        Assert.Equal(
+            (0.55f, 0.55f),
+            (MobileControlPreferences.Opacity, Preferences.GetFloat(MobileControlPreferences.OpacityKey))
+        );
 
         (MobileControlPreferences.SensitivityX, MobileControlPreferences.SensitivityY) = (float.NaN, 150f);
         (MobileControlPreferences.GyroMode, MobileControlPreferences.ThirdPerson) = (5, true);
-        Assert.Equal((35f, 100f, 2), (MobileControlPreferences.SensitivityX, MobileControlPreferences.SensitivityY, MobileControlPreferences.GyroMode));
+        Assert.Equal(
+            (35f, 100f, 2),
+            (
+                MobileControlPreferences.SensitivityX,
+                MobileControlPreferences.SensitivityY,
+                MobileControlPreferences.GyroMode
+            )
+        );
 
         MobileControlPreferences.RestoreDefaults(saveImmediately: false);
-        Assert.Equal((1f, 0, true, true), (MobileControlPreferences.Opacity, MobileControlPreferences.GyroMode, MobileControlPreferences.AutoFire, MobileControlPreferences.ThirdPerson));
+        Assert.Equal(
+            (1f, 0, true, true),
+            (
+                MobileControlPreferences.Opacity,
+                MobileControlPreferences.GyroMode,
+                MobileControlPreferences.AutoFire,
+                MobileControlPreferences.ThirdPerson
+            )
+        );
     }
 }

@@ -23,17 +23,58 @@ public class TouchLayerTests : TouchTest
         Assert.True(Weapons.Id.bulletsLeftInMagazine < bullets);
     }
 
+    [Fact]
+    public void The_first_mission_gives_up_kills_to_three_fingers()
+    {
+        Driver.LoadScene("Level_01");
+        Driver.Frames(2);
+        Assert.True(Driver.WaitFor(() => LayerShows));
+        var mission = Scene.Find<Levels.LevelController>()!;
+        var thumb = new Vector2(700f, 450f);
+        Steer(0f, 25f);
+        Touch(1, thumb);
+        Touch(2, CentreOf("Btn_FIRE"));
+        Assert.True(
+            Driver.WaitFor(
+                () =>
+                {
+                    var eye = Weapons.MainCamera.Transform;
+                    var target = Scene
+                        .FindAll<Enemies.EnemyAI>()
+                        .Where(zombie => !zombie.IsDead)
+                        .Select(BellyOf)
+                        .MinBy(belly => Vector3.Distance(belly, eye.Position));
+                    var aim = Quaternion.Facing(target - eye.Position).Angles;
+                    thumb +=
+                        new Vector2(Maths.AngleDelta(eye.Angles.Y, aim.Y), Maths.AngleDelta(aim.X, eye.Angles.X)) / 2f;
+                    Driver.Desk.Touchscreen.QueueTouch(1, thumb);
+                    return mission.Kills >= 3;
+                },
+                40f
+            )
+        );
+    }
+
     [Theory]
     [InlineData(35f, 4f, false, 27.5f)]
     [InlineData(70f, 4f, false, 55f)]
     [InlineData(35f, 11f, true, 27.5f)]
-    public void A_drag_turns_by_a_fixed_angle_whatever_the_mouse_sensitivity(float touch, float mouse, bool invert, float degrees)
+    public void A_drag_turns_by_a_fixed_angle_whatever_the_mouse_sensitivity(
+        float touch,
+        float mouse,
+        bool invert,
+        float degrees
+    )
     {
         (MobileControlPreferences.SensitivityX, MobileControlPreferences.InvertY) = (touch, invert);
         fennick.Settings.GameSettingsManager.Instance!.Controls.MouseSensitivityX.Value = mouse;
         Swipe(100f, 40f);
         Assert.Equal(degrees, Yaw, 0.3f);
-        Assert.Equal(invert ? 0.4f * degrees : -0.4f * degrees, Maths.AngleDelta(0f, Weapons.MainCamera.Transform.Angles.X), 0.5f);
+        Assert.Equal(
+            invert ? 0.4f * degrees : -0.4f * degrees,
+            Maths.AngleDelta(0f, Weapons.MainCamera.Transform.Angles.X),
+            0.5f
+        );
     }
 
     [Theory]
@@ -149,8 +190,23 @@ public class TouchLayerTests : TouchTest
     public void The_optional_buttons_cycle_weapons_and_switch_the_view()
     {
         var area = Scene.FindNamed("MobileControlsCanvas/SafeArea")!;
-        foreach (var (kind, x) in new[] { (MobileControls.ButtonKind.WeaponCycle, 0f), (MobileControls.ButtonKind.View, 200f) })
-            MobileControls.CreateButton(area, $"{kind}", MobileControlIcons.Icon.WeaponSwap, Anchor.Center, new(x, 0f), 90f, null, kind);
+        foreach (
+            var (kind, x) in new[]
+            {
+                (MobileControls.ButtonKind.WeaponCycle, 0f),
+                (MobileControls.ButtonKind.View, 200f),
+            }
+        )
+            MobileControls.CreateButton(
+                area,
+                $"{kind}",
+                MobileControlIcons.Icon.WeaponSwap,
+                Anchor.Center,
+                new(x, 0f),
+                90f,
+                null,
+                kind
+            );
         Weapons.ReleaseWeapon(1);
         Driver.Frames();
         Tap("Btn_WeaponCycle");

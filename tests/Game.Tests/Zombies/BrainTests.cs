@@ -20,7 +20,14 @@ public class BrainTests : ZombieTest
         Assert.InRange(farthest, 1f, 10f);
         Assert.Equal(EnemyAI.State.Patrol, zombie.CurrentState);
 
-        foreach (var (z, state) in new[] { (24f, EnemyAI.State.Chase), (29f, EnemyAI.State.Chase), (31f, EnemyAI.State.Patrol) })
+        foreach (
+            var (z, state) in new[]
+            {
+                (24f, EnemyAI.State.Chase),
+                (29f, EnemyAI.State.Chase),
+                (31f, EnemyAI.State.Patrol),
+            }
+        )
         {
             zombie.Get<NavAgent>()!.Warp(new(0f, 0f, z));
             Driver.Frames(2);
@@ -112,14 +119,25 @@ public class BrainTests : ZombieTest
     static EnemyAI Shooter(float speed)
     {
         var zombie = Zombie(0f, 10f);
-        (zombie.kind, zombie.projectileSpeed, zombie.aimSpreadDegrees, zombie.patrolRadius) = (EnemyAI.EnemyKind.Ranged, speed, 0f, 0f);
+        (zombie.kind, zombie.projectileSpeed, zombie.aimSpreadDegrees, zombie.patrolRadius) = (
+            EnemyAI.EnemyKind.Ranged,
+            speed,
+            0f,
+            0f
+        );
         zombie.obstacleLayers = LayerMask.Of(Layers.Ground);
-        zombie.firePoint = new SceneObject("Mouth", zombie) { Transform = { LocalPosition = new(0f, 1.5f, 0.4f) } }.Transform;
-        zombie.projectilePrefab = Template.Build("Dart", dart =>
+        zombie.firePoint = new SceneObject("Mouth", zombie)
         {
-            dart.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
-            dart.Add<TurretProjectile>();
-        });
+            Transform = { LocalPosition = new(0f, 1.5f, 0.4f) },
+        }.Transform;
+        zombie.projectilePrefab = Template.Build(
+            "Dart",
+            dart =>
+            {
+                dart.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
+                dart.Add<TurretProjectile>();
+            }
+        );
         return zombie;
     }
 }

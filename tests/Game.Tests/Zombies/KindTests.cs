@@ -10,7 +10,13 @@ public class KindTests : ZombieTest
     [InlineData(ZombieKind.Bloater, 170f, 0.62f, 1.32f, 1f)]
     [InlineData(ZombieKind.Armored, 180f, 0.85f, 1f, 1.3f)]
     [InlineData(ZombieKind.Screamer, 75f, 1.1f, 0.9f, 1f)]
-    public void A_kind_multiplies_what_the_zombie_already_had(ZombieKind kind, float health, float pace, float girth, float damage)
+    public void A_kind_multiplies_what_the_zombie_already_had(
+        ZombieKind kind,
+        float health,
+        float pace,
+        float girth,
+        float damage
+    )
     {
         EnterYard();
         var zombie = Idler(0f, 10f);
@@ -114,7 +120,10 @@ public class KindTests : ZombieTest
         Assert.Equal(35f, HealthOf(bystander).health, 0.1f);
         Driver.Wait(5f);
         Assert.Equal(Blast + 8 * 4f, DamageTaken, 0.1f);
-        Assert.Equal(["[BloaterBurst] blast hit 2 zombies", "[BloaterBurst] blast hit 0 zombies"], Logged.Where(line => line.StartsWith("[BloaterBurst]")));
+        Assert.Equal(
+            ["[BloaterBurst] blast hit 2 zombies", "[BloaterBurst] blast hit 0 zombies"],
+            Logged.Where(line => line.StartsWith("[BloaterBurst]"))
+        );
     }
 
     [Fact]

@@ -13,7 +13,12 @@ public class RosterTests : ZombieTest
     [InlineData("Level_13", 14, 5, "Bloater=4 Spitter=2 Armored=1 of 14")]
     [InlineData("Level_21", 10, 1, "Bloater=1 Spitter=1 Armored=1 of 10")]
     [InlineData("Level_25", 10, 0, "Spitter=1 Armored=1 Bloater=1 Screamer=1 of 10")]
-    public void A_mission_gets_its_share_of_kinds_and_the_same_ones_every_time(string scene, int count, int hinted, string given)
+    public void A_mission_gets_its_share_of_kinds_and_the_same_ones_every_time(
+        string scene,
+        int count,
+        int hinted,
+        string given
+    )
     {
         Assert.Equal(Muster(), Muster());
         Assert.Contains($"[ZombieRoster] {scene}: {given}", Logged);
@@ -22,11 +27,18 @@ public class RosterTests : ZombieTest
         List<(int, ZombieKind)> Muster()
         {
             var placed = new List<EnemyAI>();
-            EnterYard(yard =>
-            {
-                placed.AddRange(Enumerable.Range(0, count).Select(i => Zombie(2f * i - 20f, 35f, yard, i < hinted ? ZombieKind.Bloater : null)));
-                Content.Zombies.ZombieTemplates.PlaceBoss(yard, new(0f, 0f, -40f), 0f).Add<VariantHint>();
-            }, scene);
+            EnterYard(
+                yard =>
+                {
+                    placed.AddRange(
+                        Enumerable
+                            .Range(0, count)
+                            .Select(i => Zombie(2f * i - 20f, 35f, yard, i < hinted ? ZombieKind.Bloater : null))
+                    );
+                    Content.Zombies.ZombieTemplates.PlaceBoss(yard, new(0f, 0f, -40f), 0f).Add<VariantHint>();
+                },
+                scene
+            );
             Driver.Frames(3);
             return [.. ZombieVariant.Active.Select(variant => (placed.IndexOf(variant.Get<EnemyAI>()!), variant.kind))];
         }

@@ -21,12 +21,17 @@ public class ZombieBodyTests : ZombieTest
                 Driver.Wait(0.29f);
                 var eye = Camera.Main!.Transform.Position;
                 var animator = zombie.GetInChildren<Animator>()!;
-                var (head, neck, chest) = (animator.Bone(HumanBone.Head)!, animator.Bone(HumanBone.Neck)!, animator.Bone(HumanBone.Chest)!);
+                var (head, neck, chest) = (
+                    animator.Bone(HumanBone.Head)!,
+                    animator.Bone(HumanBone.Neck)!,
+                    animator.Bone(HumanBone.Chest)!
+                );
                 string when = $"look {look} in {animator.CurrentClip?.Name} at sample {sample}";
                 Assert.True(Struck(head.PointToWorld(Vector3.Up * 0.1f))?.Tag == "Critical", $"No headshot on {when}");
                 Assert.True(Struck((chest.Position + neck.Position) / 2f) is not null, $"No hit on {when}");
 
-                SceneObject? Struck(Vector3 at) => Physics.CastRay(eye, at - eye, out var hit, 20f, LayerMask.Of(Layers.Enemy)) ? hit.Owner : null;
+                SceneObject? Struck(Vector3 at) =>
+                    Physics.CastRay(eye, at - eye, out var hit, 20f, LayerMask.Of(Layers.Enemy)) ? hit.Owner : null;
             }
             zombie.DestroyNow();
         }
@@ -107,9 +112,19 @@ public class ZombieBodyTests : ZombieTest
         Driver.Frames(2);
         var library = ZombieMotionLibrary.Instance!;
         Assert.All(horde, zombie => Assert.InRange(zombie.Transform.LocalScale.Y, 0.92f, 1.1f));
-        Assert.All(horde, zombie => Assert.Equal(0.28f, zombie.Transform.FindBelow("Hitbox_Head")!.Get<Collider>()!.Bounds.Size.X, 0.01f));
+        Assert.All(
+            horde,
+            zombie =>
+                Assert.Equal(0.28f, zombie.Transform.FindBelow("Hitbox_Head")!.Get<Collider>()!.Bounds.Size.X, 0.01f)
+        );
         Assert.Equal(20, horde.Select(SpeedOf).Distinct().Count());
-        Assert.Equal(3, horde.Select(zombie => zombie.GetInChildren<Animator>()!.ClipFor(library.entries[0].walk!)).Distinct().Count());
+        Assert.Equal(
+            3,
+            horde
+                .Select(zombie => zombie.GetInChildren<Animator>()!.ClipFor(library.entries[0].walk!))
+                .Distinct()
+                .Count()
+        );
     }
 
     [Fact]

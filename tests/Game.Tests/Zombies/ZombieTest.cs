@@ -61,7 +61,8 @@ public abstract class ZombieTest(RunOptions options) : GameTest(options)
         weapons.Events.OnHit.Raise(hit.Owner.Layer, damage, hit, true);
     }
 
-    protected static Vector3 SkullOf(Entity zombie) => zombie.Transform.FindBelow("Hitbox_Head")!.Get<Collider>()!.Bounds.Center;
+    protected static Vector3 SkullOf(Entity zombie) =>
+        zombie.Transform.FindBelow("Hitbox_Head")!.Get<Collider>()!.Bounds.Center;
 
     protected static Vector3 BellyOf(Entity zombie) => zombie.Transform.Position + Vector3.Up;
 

@@ -14,13 +14,20 @@ public static class ZombieYard
     public static void Register() => Scene.Register(Recipe(Name, LineUp));
 
     /// <param name="furnish">Adds to the yard before it is baked; colliders put below its argument are walked round.</param>
-    public static SceneRecipe Recipe(string name, Action<SceneObject> furnish) => new(name, $"Workshop/{name}", () => Assemble(furnish));
+    public static SceneRecipe Recipe(string name, Action<SceneObject> furnish) =>
+        new(name, $"Workshop/{name}", () => Assemble(furnish));
 
     public static SceneObject Block(Entity? parent, Vector3 center, Vector3 size)
     {
         var block = new SceneObject("Block", parent) { Layer = Layers.Ground };
         block.Transform.SetLocal(center, Quaternion.Identity, size);
-        block.Add(new MeshRenderer { Mesh = Primitives.Cube, Material = new() { Color = new(0.36f, 0.35f, 0.33f), Gloss = 0.1f } });
+        block.Add(
+            new MeshRenderer
+            {
+                Mesh = Primitives.Cube,
+                Material = new() { Color = new(0.36f, 0.35f, 0.33f), Gloss = 0.1f },
+            }
+        );
         block.Add(new BoxCollider { Size = Vector3.One });
         return block;
     }
@@ -48,7 +55,10 @@ public static class ZombieYard
     {
         ZombieTemplates.Place(yard, new(-4f, 0f, 9f), yaw: 180f, look: 0);
         foreach (var (i, kind) in Enum.GetValues<ZombieKind>().Index())
-            ZombieVariant.Apply(ZombieTemplates.Place(yard, new(2f * i - 2f, 0f, 9f), yaw: 180f, look: i + 1).Get<EnemyAI>()!, kind);
+            ZombieVariant.Apply(
+                ZombieTemplates.Place(yard, new(2f * i - 2f, 0f, 9f), yaw: 180f, look: i + 1).Get<EnemyAI>()!,
+                kind
+            );
         ZombieTemplates.PlaceBoss(yard, new(0f, 0f, 29f), yaw: 180f);
     }
 }
