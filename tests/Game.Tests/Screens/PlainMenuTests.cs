@@ -2,6 +2,7 @@ using Game.Core;
 using Game.Levels;
 using Game.Save;
 using Game.UI;
+using Game.UI.Premium;
 
 namespace Game.Tests;
 
@@ -9,6 +10,7 @@ public class PlainMenuTests : GameTest
 {
     public PlainMenuTests()
     {
+        Assets.Register(PremiumMenuBootstrap.ConfigResourcePath, () => new PremiumUIConfig { IsEnabled = false });
         GameCatalog.Instance!.campaignLevels =
         [
             .. Enumerable

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.UI;
 
 namespace Game.Levels;
 
@@ -86,20 +87,10 @@ public sealed partial class IntroDirector : Component
             _menuLoad.HoldActivation = false;
     }
 
-    /// <summary>Calls a step on every frame with the unscaled seconds gone by, until the time is up or it is cut short.</summary>
-    static IEnumerator<Wait> Over(float seconds, Action<float>? step = null, Func<bool>? cutShort = null)
-    {
-        for (float t = 0f; t < seconds && cutShort?.Invoke() != true; t += GameClock.UnscaledDeltaTime)
-        {
-            step?.Invoke(t);
-            yield return Engine.Wait.NextFrame;
-        }
-    }
-
     /// <summary>Ends early on a press before the title card.</summary>
-    Wait Wait(float seconds, Action<float>? step = null) => Engine.Wait.For(Over(seconds, step, () => _skipToTitle));
+    Wait Wait(float seconds, Action<float>? step = null) => Tween.During(seconds, step, () => _skipToTitle);
 
-    static Wait WaitUnskippable(float seconds, Action<float>? step = null) => Engine.Wait.For(Over(seconds, step));
+    static Wait WaitUnskippable(float seconds, Action<float>? step = null) => Tween.During(seconds, step);
 
     static IEnumerator<Wait> Fade(SoundSource? src, float to, float seconds)
     {
