@@ -57,7 +57,15 @@ public class HudTests : ProvingGroundTest
     [Fact]
     public void AKillingHit_GoesThroughTheShield_AndIsToldInOrder()
     {
-        var enemy = new SceneObject("Enemy").Add(new EnemyHealth { _name = "Scarecrow", maxHealth = 20f, maxShield = 10f, showKillFeed = true });
+        var enemy = new SceneObject("Enemy").Add(
+            new EnemyHealth
+            {
+                _name = "Scarecrow",
+                maxHealth = 20f,
+                maxShield = 10f,
+                showKillFeed = true,
+            }
+        );
         Driver.Frames();
         List<string> heard = [];
         enemy.events.OnDamaged.Add(() => heard.Add($"damaged {enemy.shield}/{enemy.health}"));
