@@ -12,7 +12,12 @@ public class MotionTests : WeaponTest
     WeaponSpecificEffects Sway => Held.GetInChildren<WeaponSpecificEffects>()!;
 
     static List<SceneObject> Shown(SceneObject? template) =>
-        [.. Scene.Roots.SelectMany(root => root.Transform.Tree()).Select(node => node.Owner).Where(copy => copy.ActiveInHierarchy && copy.Name == template!.Name)];
+        [
+            .. Scene
+                .Roots.SelectMany(root => root.Transform.Tree())
+                .Select(node => node.Owner)
+                .Where(copy => copy.ActiveInHierarchy && copy.Name == template!.Name),
+        ];
 
     [Fact]
     public void Switching_in_the_middle_of_an_aim_gives_the_walk_its_speed_back()
@@ -31,7 +36,17 @@ public class MotionTests : WeaponTest
     [Fact]
     public void The_target_alone_picks_the_rate_of_the_locomotion_blend()
     {
-        Arm(Gun(gun => gun.locomotionTransitions = new() { overrideTransitions = true, idleToWalkSpeed = 10f, walkToRunSpeed = 1f, walkToIdleSpeed = 2f }));
+        Arm(
+            Gun(gun =>
+                gun.locomotionTransitions = new()
+                {
+                    overrideTransitions = true,
+                    idleToWalkSpeed = 10f,
+                    walkToRunSpeed = 1f,
+                    walkToIdleSpeed = 2f,
+                }
+            )
+        );
         Driver.Hold(Forward);
         Driver.Wait(0.3f);
         Assert.Equal(0.5f, Held.Animator!.GetFloat("speed"));
@@ -71,7 +86,10 @@ public class MotionTests : WeaponTest
         (effects.bobLimit, effects.rotationMultiplier, effects.horizontalInclineMultiplier) = (default, default, 5f);
         Driver.Hold("<Keyboard>/d");
         Driver.Wait(1f);
-        Assert.Equal((-effects.movementLimit.X, 5f), (MathF.Round(hands.LocalPosition.X, 4), MathF.Round(hands.LocalAngles.Z, 1)));
+        Assert.Equal(
+            (-effects.movementLimit.X, 5f),
+            (MathF.Round(hands.LocalPosition.X, 4), MathF.Round(hands.LocalAngles.Z, 1))
+        );
 
         Moves.OnLand.Raise();
         Driver.Wait(0.15f);
@@ -100,13 +118,19 @@ public class MotionTests : WeaponTest
         var gun = Gun(gun => gun.bulletTrail = tracer.Get<Trail>());
         var wall = new SceneObject("Wall").Add(new BoxCollider { Center = new(0f, 2f, 10.5f), Size = new(9f, 9f, 1f) });
         Arm(gun);
-        var (shell, hole) = (gun.bulletGraphics!.Owner, FennickUtilities.GetBulletHoleForLayer(gun.bulletHoleImpact, Layers.Default));
+        var (shell, hole) = (
+            gun.bulletGraphics!.Owner,
+            FennickUtilities.GetBulletHoleForLayer(gun.bulletHoleImpact, Layers.Default)
+        );
         HoldFor(Fire, 0.08f);
 
         Assert.True(Assert.Single(Shown(shell)).Get<Body>()!.Velocity is { X: > 1f, Y: > 0f });
         Assert.InRange(Assert.Single(Shown(tracer)).Transform.Position.Z, 2f, 8f);
         var mark = Assert.Single(Shown(hole)).Transform;
-        Assert.Equal((wall.Transform, 10f, -1f), (mark.Parent, MathF.Round(mark.Position.Z, 2), MathF.Round(mark.Forward.Z, 2)));
+        Assert.Equal(
+            (wall.Transform, 10f, -1f),
+            (mark.Parent, MathF.Round(mark.Position.Z, 2), MathF.Round(mark.Forward.Z, 2))
+        );
         Driver.Wait(3.1f + (hole!.Get<Emitter>()?.Duration ?? 0f));
         Assert.All([shell, tracer, hole], template => Assert.Empty(Shown(template)));
     }
