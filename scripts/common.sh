@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 play_packages=(
   libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6
-  libfontconfig1 fonts-roboto-unhinted fonts-bebas-neue fonts-noto-core fonts-wqy-microhei
+  libfontconfig1 fonts-roboto-unhinted fonts-bebas-neue fonts-noto-core fonts-wqy-microhei fonts-symbola
 )
 test_packages=(xvfb xauth xdotool libglx-mesa0)
 

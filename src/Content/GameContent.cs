@@ -16,5 +16,6 @@ public static class GameContent
         Zombies.ZombieTemplates.Register();
         Weapons.Arsenal.Register();
         Weapons.WeaponArt.Register();
+        Places.PlaceContent.Register();
     }
 }

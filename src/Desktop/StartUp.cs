@@ -10,6 +10,7 @@ using Game.Mobile;
 using Game.Player;
 using Game.Save;
 using Game.UI;
+using Game.UI.Premium;
 using Game.Weapons;
 
 namespace Desktop;
@@ -76,6 +77,12 @@ static class StartUp
         FirstMissionCoach.ResetStatics,
         PauseMenuSkin.ResetStatics,
         EntryUI.ResetStatics,
+        // The main menu.
+        PremiumMenuUI.ResetRuntimeStatics,
+        TacticalCampaignMapPresenter.ResetRuntime,
+        MenuCinematics.ResetStatics,
+        MenuCameraDrift.ResetStatics,
+        WeaponShowcase.ResetStatics,
         // The desktop.
         DesktopControls.ResetStatics,
         FrontEndControls.ResetStatics,
@@ -131,6 +138,10 @@ static class StartUp
         MissionIntro.Install,
         FirstMissionCoach.Install,
         PauseMenuSkin.Install,
+        // The main menu.
+        TacticalCampaignMapPresenter.Install,
+        MenuCinematics.Install,
+        MenuCameraDrift.Install,
         // The desktop.
         DesktopControls.Install,
         FrontEndControls.Install,

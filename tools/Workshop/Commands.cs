@@ -11,6 +11,7 @@ static class Commands
         new("gallery", "DIR [FILTER]", GalleryCommand.Run),
         new("bake", "[FILTER]", BakeCommand.Run),
         new("endure", "monkey [SEEDS [MINUTES [FIRST SEED]]] | scenes | campaign", EndureCommand.Run),
+        new("check", "[SCENE]", CheckCommand.Run),
         new("bench", "[NAME [ARGUMENTS]]", Benches.Run),
     ];
 

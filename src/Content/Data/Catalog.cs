@@ -1,4 +1,5 @@
 using Content.Characters;
+using Content.Places;
 using Content.Weapons;
 using Game.Core;
 using Game.Weapons;
@@ -45,6 +46,7 @@ static class Catalog
     public static GameCatalog Make() =>
         new()
         {
+            campaignLevels = Campaign.Levels,
             weapons = [.. Arsenal.Ids.Select(WeaponEntry)],
             characters = [.. OperatorModels.All.Select(CharacterEntry)],
             dances = [.. Dances.All.Select(DanceEntry)],

@@ -1,6 +1,8 @@
+using Content.Interface;
 using Content.Sounds;
 using Game.Audio;
 using Game.Core;
+using Game.UI.Premium;
 
 namespace Content.Data;
 
@@ -12,7 +14,11 @@ public static class GameData
         Assets.Register(GameCatalog.ResourcePath, Catalog.Make);
         Assets.Register(GameAudioDirector.ProfileResourcePath, AudioProfile);
         Assets.Register(MonetizationConfig.ResourcePath, () => new MonetizationConfig());
+        Assets.Register(PremiumMenuBootstrap.ConfigResourcePath, MenuTheme);
     }
+
+    static PremiumUIConfig MenuTheme() =>
+        new() { BrandIcon = InterfacePictures.BrandIcon, Atmosphere = InterfacePictures.Atmosphere };
 
     static GameAudioProfile AudioProfile() =>
         new()

@@ -1,4 +1,6 @@
 using Content.Sounds;
+using Content.Weapons;
+using Game.Weapons;
 
 namespace Content.Effects;
 
@@ -22,5 +24,14 @@ public static class EffectContent
         }
         Assets.Register(WeaponEffects + "Explosion", () => Blast.Sounding(Sfx.Explosion));
         Assets.Register(WeaponEffects + "RocketTrail", Blast.RocketTrail);
+        Assets.Register(CombatFxLibrary.Path, Grenade);
     }
+
+    static CombatFxLibrary Grenade() =>
+        new()
+        {
+            grenadeExplosion = Blast.Silent(),
+            grenadeMesh = WeaponArt.Grenade.Mesh,
+            grenadeMaterial = WeaponArt.Grenade.Materials.Single(),
+        };
 }

@@ -1,5 +1,4 @@
 using Content.Kit;
-using Content.Player;
 using Content.Sounds;
 using fennick;
 
@@ -8,6 +7,9 @@ namespace Content.Placeables;
 /// <summary>Templates of the things that a level can hold and the player can use. Each has its origin on the ground.</summary>
 public static partial class Placeable
 {
+    /// <summary>What hides a target from a turret. Not the ground: a turret looks at its target's feet.</summary>
+    static readonly LayerMask Walls = LayerMask.Of(Layers.Default, Layers.Wood, Layers.Metal, Layers.Object);
+
     public static SceneObject Barrel =>
         Once(
             "ExplosiveBarrel",
@@ -179,7 +181,7 @@ public static partial class Placeable
                         ),
                         detectionRadius = 14f,
                         requireLineOfSight = true,
-                        obstacleLayers = PlayerTemplate.Solid,
+                        obstacleLayers = Walls,
                         projectilePrefab = SentryRound,
                         projectileSpeed = 30f,
                         projectileDamage = damage,

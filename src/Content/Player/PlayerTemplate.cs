@@ -3,6 +3,7 @@ using Content.Sounds;
 using Content.Weapons;
 using fennick;
 using fennick.Settings;
+using Game.Weapons;
 
 namespace Content.Player;
 
@@ -60,6 +61,7 @@ public static class PlayerTemplate
         player.Add<PlayerControl>();
         player.Add<PlayerMultipliers>();
         player.Add(Interaction());
+        player.Add<LoadoutApplier>();
 
         // The first is the weapons', the second the footsteps'.
         player.Add<SoundSource>();

@@ -12,6 +12,7 @@ public static class ZombieTemplates
     sealed record Breed(ZombieLook Look, string Name, float Health, float Speed);
 
     const float Height = 1.8f;
+    const float RunningSpeed = 2.8f;
     const float UsualSight = 25f;
 
     /// <summary>Farther than any arena is wide: a wave ends only when all of it has come to the player.</summary>
@@ -45,6 +46,13 @@ public static class ZombieTemplates
     {
         var breed = Breeds[Math.Abs(look % Breeds.Length)];
         return Assets.Shared($"Zombies/{breed.Look}", () => Build(breed, UsualSight));
+    }
+
+    /// <summary>The number of a look that runs, or of one that walks: those come round in turn.</summary>
+    public static int Look(int turn, bool runs)
+    {
+        var suited = Array.FindAll(Breeds, breed => breed.Speed >= RunningSpeed == runs);
+        return Array.IndexOf(Breeds, suited[turn % suited.Length]);
     }
 
     /// <summary>The templates for survival, which know where the player is from anywhere.</summary>

@@ -111,7 +111,8 @@ public sealed partial class FirstMissionCoach : Component
 
     protected override void OnFrame()
     {
-        _coachCanvas.Enabled = !PauseMenu.isPaused;
+        // The banner would lie across the victory title and behind the result card.
+        _coachCanvas.Enabled = !PauseMenu.isPaused && Scene.Find<LevelController>() is not { Finished: true };
         if (WakeUpCinematic.Playing)
             return;
         if (_doneAt is { } doneAt)

@@ -82,6 +82,10 @@ public sealed class WeaponArtTests : GameTest
         }
     }
 
+    [Fact]
+    public void TheQuickMeleeCanBeTimedFromItsRoot() =>
+        Assert.InRange(WeaponArt.Strike.Spawn().Get<Animator>()!.StateSeconds, 0.3f, 0.5f);
+
     static SceneObject Shown(string id) =>
         WeaponArt
             .Held(id)

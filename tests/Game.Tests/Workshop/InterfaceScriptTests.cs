@@ -9,6 +9,7 @@ public class InterfaceScriptTests() : GameTest(ProvingGround.Name)
     {
         string texts = Play(
             """
+            wait 0.1
             press <Keyboard>/f8
             until "Nothing yet"
             click "PRESS"
@@ -33,6 +34,6 @@ public class InterfaceScriptTests() : GameTest(ProvingGround.Name)
     public void ALineThatCannotBeDoneFails(string lines, string complaint) =>
         Assert.Contains(
             complaint,
-            Assert.Throws<WorkshopException>(() => Play($"press <Keyboard>/f8\n{lines}")).Message
+            Assert.Throws<WorkshopException>(() => Play($"wait 0.1\npress <Keyboard>/f8\n{lines}")).Message
         );
 }

@@ -7,7 +7,7 @@ static class BakeCommand
 {
     const int JpegQuality = 86;
 
-    static IEnumerable<BakedPicture> All => [.. Portraits.All, .. CratePictures.All];
+    static IEnumerable<BakedPicture> All => [.. Portraits.All, .. CratePictures.All, .. MissionPictures.All];
 
     public static int Run(string[] arguments)
     {

@@ -45,10 +45,14 @@ public static partial class ProvingGround
         (movement.canWallRun, movement.whatIsWallRunWall, movement.wallMinimumHeight) = (
             true,
             PlayerTemplate.Solid,
-            0.6f
+            0.3f
         );
         (movement.maxWallRunSpeed, movement.wallrunningFOV, movement.wallrunCameraTiltAmount) = (11f, 72f, 10f);
-        (movement.normalWallJumpForce, movement.upwardsWallJumpForce, movement.stopWallRunningImpulse) = (8f, 100f, 2f);
+        (movement.normalWallJumpForce, movement.upwardsWallJumpForce, movement.stopWallRunningImpulse) = (
+            18f,
+            450f,
+            2f
+        );
         (movement.canWallBounce, movement.wallBounceForce, movement.wallBounceUpwardsForce) = (true, 9f, 10f);
         movement.resetJumpsOnWallrun = movement.resetJumpsOnWallBounce = true;
     }
@@ -56,7 +60,7 @@ public static partial class ProvingGround
     static void AllowGrapple(PlayerMovementSettings movement, SceneObject player)
     {
         (movement.allowGrapple, movement.grapplingHookMethod) = (true, GrapplingHookMethod.Combined);
-        (movement.combinedGrapplePullForce, movement.cameraInfluence) = (70f, 6f);
+        (movement.combinedGrapplePullForce, movement.cameraInfluence) = (90f, 6f);
         player.Add(
             new Line
             {

@@ -50,9 +50,9 @@ sealed class Katana : WeaponDesign
             5f,
             new Moves(Gesture.Weapon)
             {
-                { 0f, new(30, 90, 20), new(10, -30, 66) },
-                { 0.5f, new(60, 100, 0), new(-14, -42, 60) },
-                { 1f, new(30, 90, 20), new(10, -30, 66) },
+                { 0f, new(-20, 40, 20), new(6, -14, 40) },
+                { 0.5f, new(0, 50, 0), new(-8, -34, 34) },
+                { 1f, new(-20, 40, 20), new(6, -14, 40) },
             }
         )
         {

@@ -23,13 +23,13 @@ sealed class Knife : WeaponDesign
     public override Gesture[] Shots =>
         [
             new(
-                0.5f,
+                0.36f,
                 new Moves(Gesture.Weapon)
                 {
                     0f,
-                    { 0.16f, new(20, 430, 110), new(-6, 14, -36), Ease.Out },
-                    { 0.3f, new(-210, 400, 170), new(10, -12, 28), Ease.In },
-                    { 0.5f, new(-440, 320, 110), new(12, -30, 78), Ease.Out },
+                    { 0.22f, new(20, 430, 110), new(-6, 14, -36), Ease.Out },
+                    { 0.42f, new(-210, 400, 170), new(10, -12, 28), Ease.In },
+                    { 0.7f, new(-440, 320, 110), new(12, -30, 78), Ease.Out },
                     { 1f, new(-320, -80, 0), new(50, -30, 80) },
                 }
             ),

@@ -48,7 +48,9 @@ sealed class WeaponModel(WeaponDesign design, Tier tier)
         var sway = new SceneObject("Sway", root);
         sway.Add(new WeaponSpecificEffects { tiltRot = CrouchTilt, tiltPosOffset = CrouchOffset });
         var aimPoint = new SceneObject("AimPoint", sway) { Transform = { LocalAngles = design.Cant } };
-        var weapon = Rig(aimPoint, controller);
+        var rig = new SceneObject("Rig", aimPoint);
+        rig.Add(new Animator { Controller = controller });
+        var weapon = Assemble(rig);
         root.Add(
             new WeaponIdentification
             {
@@ -60,18 +62,17 @@ sealed class WeaponModel(WeaponDesign design, Tier tier)
         return ForWeaponCamera(root);
     }
 
-    /// <summary>The weapon and the hands that work it, to stand at the eye.</summary>
+    /// <summary>The weapon and the hands that work it, to stand at the eye. The root's animator times the blow.</summary>
     public SceneObject Wielded(MotionController controller)
     {
         var root = new SceneObject(Id);
-        Rig(Marker("Hip", root, design.Hip).Owner, controller);
+        root.Add(new Animator { Controller = controller });
+        Assemble(Marker("Hip", root, design.Hip).Owner);
         return ForWeaponCamera(root);
     }
 
-    SceneObject Rig(SceneObject parent, MotionController controller)
+    SceneObject Assemble(SceneObject rig)
     {
-        var rig = new SceneObject("Rig", parent);
-        rig.Add(new Animator { Controller = controller });
         var (weapon, rest) = (new SceneObject(Gesture.Weapon, rig), Choreography.Rest(design));
         weapon.Transform.SetLocal(rest.Position, rest.Rotation);
         foreach (var piece in Pieces)

@@ -28,14 +28,16 @@ public sealed class StaticBatch(float chunkSize = 24f)
         }
     }
 
-    /// <summary>Makes the objects that draw the batch.</summary>
-    public void Show(Entity parent)
+    /// <summary>Makes the objects that draw the batch. Each stands in the middle of its square, so it can have a far mesh.</summary>
+    public List<MeshRenderer> Show(Entity parent)
     {
+        var renderers = new List<MeshRenderer>();
         foreach (var ((material, x, z), chunk) in chunks)
         {
+            var middle = new Vector3(x + 0.5f, 0f, z + 0.5f) * chunkSize;
             var mesh = new Mesh
             {
-                Positions = [.. chunk.Positions],
+                Positions = [.. chunk.Positions.Select(position => position - middle)],
                 Normals = [.. chunk.Normals],
                 UVs = [.. chunk.UVs],
                 Colors = [.. chunk.Colors],
@@ -44,10 +46,10 @@ public sealed class StaticBatch(float chunkSize = 24f)
                     [.. chunk.Triangles],
                 ],
             };
-            new SceneObject($"{material.Name} {x},{z}", parent).Add(
-                new MeshRenderer { Mesh = mesh, Material = material }
-            );
+            var shown = new SceneObject($"{material.Name} {x},{z}", parent) { Transform = { LocalPosition = middle } };
+            renderers.Add(shown.Add(new MeshRenderer { Mesh = mesh, Material = material }));
         }
+        return renderers;
     }
 
     static void Append(Chunk chunk, Mesh mesh, int[] triangles, in Matrix4x4 placement)

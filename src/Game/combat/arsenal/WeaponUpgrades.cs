@@ -81,8 +81,8 @@ public static class WeaponUpgrades
         }
 
         int level = Level(weaponClass, stat);
-        void SetLevel(int value) => LevelIn(RecordOf(weaponClass) ?? AddRecord(weaponClass), stat) = value;
-        if (!Purchase.TryMake(Currency.Coins, cost, () => SetLevel(level + 1), () => SetLevel(level), out message))
+        void Raise() => LevelIn(RecordOf(weaponClass) ?? AddRecord(weaponClass), stat) = level + 1;
+        if (!Economy.TryBuy(Currency.Coins, cost, Raise, out message))
             return false;
 
         Upgraded.Clear();
@@ -146,12 +146,12 @@ public static class WeaponUpgrades
         };
 
     static WeaponUpgradeRecord? RecordOf(string weaponClass) =>
-        SaveSystem.Data.weaponUpgrades?.Find(record => record?.weaponClass == weaponClass);
+        SaveSystem.Data.weaponUpgrades.Find(record => record.weaponClass == weaponClass);
 
     static WeaponUpgradeRecord AddRecord(string weaponClass)
     {
         var record = new WeaponUpgradeRecord { weaponClass = weaponClass };
-        (SaveSystem.Data.weaponUpgrades ??= []).Add(record);
+        SaveSystem.Data.weaponUpgrades.Add(record);
         return record;
     }
 

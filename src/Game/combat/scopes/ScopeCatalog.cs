@@ -38,7 +38,7 @@ public static class ScopeCatalog
 
     public static bool Allowed(ScopeDef? scope, string weaponClass) => scope?.zoom <= MaxZoomFor(weaponClass);
 
-    public static bool Owns(string id) => Find(id)?.price <= 0 || SaveSystem.Data.ownedScopes?.Contains(id) == true;
+    public static bool Owns(string id) => Find(id)?.price <= 0 || SaveSystem.Data.ownedScopes.Contains(id);
 
     /// <summary>The sights that a class takes and the player owns.</summary>
     public static List<ScopeDef> Available(string weaponClass) => [.. All.Where(scope => Fits(scope, weaponClass))];
@@ -46,14 +46,13 @@ public static class ScopeCatalog
     /// <summary>Always one that is available, whatever the save says; null only for a class that takes none.</summary>
     public static ScopeDef? Equipped(string weaponClass)
     {
-        if (SaveSystem.Data.equippedScopes is { } entries)
-            foreach (string entry in entries)
-                if (
-                    ClassEntries.TryRead(entry, weaponClass, out var id)
-                    && Find(id) is { } scope
-                    && Fits(scope, weaponClass)
-                )
-                    return scope;
+        foreach (string entry in SaveSystem.Data.equippedScopes)
+            if (
+                ClassEntries.TryRead(entry, weaponClass, out var id)
+                && Find(id) is { } scope
+                && Fits(scope, weaponClass)
+            )
+                return scope;
         return MaxZoomFor(weaponClass) switch
         {
             0 => null,
@@ -62,12 +61,12 @@ public static class ScopeCatalog
         };
     }
 
-    /// <summary>Stores what it is given, and saves. The caller checks <see cref="Allowed"/> and <see cref="Owns"/>.</summary>
-    public static void Equip(string weaponClass, string id)
-    {
-        ClassEntries.Replace(SaveSystem.Data.equippedScopes ??= [], weaponClass, id);
-        SaveSystem.Save();
-    }
+    /// <summary>
+    /// Stores what it is given: the caller checks <see cref="Allowed"/> and <see cref="Owns"/>. False, with the old
+    /// sight still fitted, when the choice could not be saved.
+    /// </summary>
+    public static bool Equip(string weaponClass, string id) =>
+        SaveSystem.TryCommit(() => ClassEntries.Replace(SaveSystem.Data.equippedScopes, weaponClass, id));
 
     /// <summary>Buys a sight without fitting it. The message tells the player what came of it.</summary>
     public static bool TryBuy(ScopeDef? scope, out string message)
@@ -78,16 +77,7 @@ public static class ScopeCatalog
             return false;
         }
 
-        var owned = SaveSystem.Data.ownedScopes ??= [];
-        if (
-            !Purchase.TryMake(
-                scope.currency,
-                scope.price,
-                () => owned.Add(scope.id),
-                () => owned.Remove(scope.id),
-                out message
-            )
-        )
+        if (!Economy.TryBuy(scope.currency, scope.price, () => SaveSystem.Data.ownedScopes.Add(scope.id), out message))
             return false;
         message = $"{scope.name} BOUGHT";
         return true;

@@ -27,29 +27,33 @@ public static class WeaponSkins
     public static List<WeaponSkin> ForClass(string weaponClass) =>
         [.. All.Where(skin => skin.weaponClass == weaponClass)];
 
-    public static bool Owns(string id) => SaveSystem.Data.ownedSkins?.Contains(id) == true;
+    public static bool Owns(string id) => SaveSystem.Data.ownedSkins.Contains(id);
 
     /// <summary>False if it was owned already. The caller saves.</summary>
     public static bool Grant(string id)
     {
         if (Owns(id))
             return false;
-        (SaveSystem.Data.ownedSkins ??= []).Add(id);
+        SaveSystem.Data.ownedSkins.Add(id);
         return true;
     }
 
-    /// <summary>Puts a skin on a class, and saves. No skin, or one that is not owned, leaves the class bare.</summary>
-    public static void Equip(string weaponClass, string? skinId)
+    /// <summary>
+    /// No skin, or one that is not owned, leaves the class bare. False, with the old skin still on, when the choice
+    /// could not be saved.
+    /// </summary>
+    public static bool Equip(string weaponClass, string? skinId)
     {
         string? worn = !string.IsNullOrEmpty(skinId) && Owns(skinId) ? skinId : null;
-        ClassEntries.Replace(SaveSystem.Data.equippedSkins ??= [], weaponClass, worn);
-        SaveSystem.Save();
+        if (!SaveSystem.TryCommit(() => ClassEntries.Replace(SaveSystem.Data.equippedSkins, weaponClass, worn)))
+            return false;
         Version++;
+        return true;
     }
 
     public static WeaponSkin? Equipped(string weaponClass)
     {
-        foreach (string entry in SaveSystem.Data.equippedSkins ?? [])
+        foreach (string entry in SaveSystem.Data.equippedSkins)
             if (ClassEntries.TryRead(entry, weaponClass, out var id))
                 return Find(id.ToString());
         return null;

@@ -13,13 +13,13 @@ public sealed partial class GameAudioDirector
     const float DuckedShare = 0.25f;
 
     /// <summary>Two, which cross-fade into each other.</summary>
-    SoundSource[] musicChannels = [];
+    SoundSource[] _musicChannels = [];
 
     /// <summary>What the channel that plays settles at.</summary>
-    float musicChannelVolume = 1f;
+    float _musicChannelVolume = 1f;
 
-    Routine? musicTransition;
-    Routine? duck;
+    Routine? _musicTransition;
+    Routine? _duck;
 
     /// <summary>Music that is off plays on at volume 0, so it comes back without restarting.</summary>
     public static bool MusicEnabled
@@ -63,19 +63,19 @@ public sealed partial class GameAudioDirector
     /// <summary>During a cross-fade, the new volume applies when that ends.</summary>
     public void SetMusicVolume(float value)
     {
-        musicChannelVolume = Maths.Clamp01(value);
-        if (musicTransition is { IsRunning: true })
+        _musicChannelVolume = Maths.Clamp01(value);
+        if (_musicTransition is { IsRunning: true })
             return;
-        foreach (var channel in musicChannels)
+        foreach (var channel in _musicChannels)
             if (channel.IsPlaying)
-                channel.Volume = musicChannelVolume;
+                channel.Volume = _musicChannelVolume;
     }
 
     /// <summary>Lowers the music under a sting, for so many real seconds.</summary>
     public void Duck(float seconds)
     {
-        duck?.Stop();
-        duck = Run(DuckRoutine(seconds));
+        _duck?.Stop();
+        _duck = Run(DuckRoutine(seconds));
     }
 
     /// <summary>A scene that no rule names keeps whatever is playing.</summary>
@@ -92,19 +92,19 @@ public sealed partial class GameAudioDirector
 
     void BeginMusicTransition(SoundClip? clip, float duration)
     {
-        if (musicChannels.Length == 0)
+        if (_musicChannels.Length == 0)
             return;
-        musicTransition?.Stop();
+        _musicTransition?.Stop();
         var incoming = clip is null ? null : FindSourcePlaying(clip) ?? StartSilently(ChooseIncomingSource(), clip);
-        musicTransition = Run(Crossfade(incoming, duration));
+        _musicTransition = Run(Crossfade(incoming, duration));
     }
 
     SoundSource? FindSourcePlaying(SoundClip clip) =>
-        Array.Find(musicChannels, channel => channel.IsPlaying && channel.Clip == clip);
+        Array.Find(_musicChannels, channel => channel.IsPlaying && channel.Clip == clip);
 
     /// <summary>A free channel, or else the one that will be missed less.</summary>
     SoundSource ChooseIncomingSource() =>
-        Array.Find(musicChannels, channel => !channel.IsPlaying) ?? musicChannels.MinBy(channel => channel.Volume)!;
+        Array.Find(_musicChannels, channel => !channel.IsPlaying) ?? _musicChannels.MinBy(channel => channel.Volume)!;
 
     static SoundSource StartSilently(SoundSource channel, SoundClip clip)
     {
@@ -116,8 +116,8 @@ public sealed partial class GameAudioDirector
     IEnumerator<Wait> Crossfade(SoundSource? incoming, float duration)
     {
         var fades = Array.ConvertAll(
-            musicChannels,
-            channel => (channel, from: channel.Volume, to: channel == incoming ? musicChannelVolume : 0f)
+            _musicChannels,
+            channel => (channel, from: channel.Volume, to: channel == incoming ? _musicChannelVolume : 0f)
         );
         for (float elapsed = 0f; elapsed < duration; )
         {
@@ -131,12 +131,12 @@ public sealed partial class GameAudioDirector
 
     void CompleteTransition(SoundSource? incoming)
     {
-        foreach (var channel in musicChannels.Where(channel => channel != incoming))
+        foreach (var channel in _musicChannels.Where(channel => channel != incoming))
         {
             channel.Stop();
             (channel.Clip, channel.Volume) = (null, 0f);
         }
-        incoming?.Volume = musicChannelVolume;
+        incoming?.Volume = _musicChannelVolume;
     }
 
     IEnumerator<Wait> DuckRoutine(float seconds)

@@ -16,8 +16,8 @@ public sealed partial class GameAudioDirector : Component
     /// <summary>Loaded from <see cref="ProfileResourcePath"/> when left empty.</summary>
     public GameAudioProfile? profile;
 
-    SoundSource? uiSource;
-    float nextHoverTime;
+    SoundSource? _uiSource;
+    float _nextHoverTime;
 
     public static GameAudioDirector? Instance
     {
@@ -45,20 +45,20 @@ public sealed partial class GameAudioDirector : Component
     public void PlayUIClip(SoundClip? clip, float volumeScale = 1f)
     {
         if (IsLive)
-            uiSource?.PlayOnce(clip, Maths.Clamp01(volumeScale));
+            _uiSource?.PlayOnce(clip, Maths.Clamp01(volumeScale));
     }
 
     public void PlayUIClick() => PlayUIClip(profile?.UIClick);
 
     public void PlayUIHover()
     {
-        if (profile is null || GameClock.UnscaledTime < nextHoverTime)
+        if (profile is null || GameClock.UnscaledTime < _nextHoverTime)
             return;
-        nextHoverTime = GameClock.UnscaledTime + profile.HoverCooldownSeconds;
+        _nextHoverTime = GameClock.UnscaledTime + profile.HoverCooldownSeconds;
         PlayUIClip(profile.UIHover);
     }
 
-    public void SetUIVolume(float value) => uiSource?.Volume = Maths.Clamp01(value);
+    public void SetUIVolume(float value) => _uiSource?.Volume = Maths.Clamp01(value);
 
     protected override void OnWake()
     {
@@ -75,8 +75,8 @@ public sealed partial class GameAudioDirector : Component
         }
         Owner.KeepAcrossScenes();
         profile ??= Assets.Load<GameAudioProfile>(ProfileResourcePath);
-        uiSource = EnsureChannel(UIChannelName, loop: false, ignoreListenerPause: true);
-        musicChannels =
+        _uiSource = EnsureChannel(UIChannelName, loop: false, ignoreListenerPause: true);
+        _musicChannels =
         [
             EnsureChannel(MusicChannelAName, loop: true, ignoreListenerPause: false),
             EnsureChannel(MusicChannelBName, loop: true, ignoreListenerPause: false),
@@ -102,8 +102,8 @@ public sealed partial class GameAudioDirector : Component
     void ApplyChannelVolumes()
     {
         SetUIVolume(profile?.UIVolume ?? 1f);
-        musicChannelVolume = BaseMusicVolume;
-        foreach (var channel in musicChannels)
+        _musicChannelVolume = BaseMusicVolume;
+        foreach (var channel in _musicChannels)
             channel.Volume = 0f;
     }
 }

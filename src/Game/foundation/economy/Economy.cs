@@ -47,6 +47,19 @@ public static class Economy
         return Payment.Paid;
     }
 
+    /// <summary>As the other, with what to tell the player when nothing was bought.</summary>
+    public static bool TryBuy(Currency currency, int price, Action deliver, out string refusal)
+    {
+        var payment = TryBuy(currency, price, deliver);
+        refusal = payment switch
+        {
+            Payment.Paid => "",
+            Payment.SaveFailed => SaveFailedMessage,
+            _ => $"NOT ENOUGH {NameOf(currency)} - NEED {price:N0}",
+        };
+        return payment == Payment.Paid;
+    }
+
     public static void ResetStatics() => Changed = null;
 
     /// <summary>Adds without a word, for a purchase that may yet be undone.</summary>

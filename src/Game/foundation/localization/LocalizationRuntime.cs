@@ -21,9 +21,9 @@ public sealed class LocalizationRuntime : Component
         public bool Fitted;
     }
 
-    readonly Dictionary<Label, Watch> labels = [];
-    Font? font;
-    float nextScan;
+    readonly Dictionary<Label, Watch> _labels = [];
+    Font? _font;
+    float _nextScan;
 
     protected override int ExecutionOrder => 10000;
 
@@ -36,12 +36,12 @@ public sealed class LocalizationRuntime : Component
 
     protected override void OnWake()
     {
-        font = Assets.Load<Font>("Localization/Fonts/" + Loc.Lang);
-        if (font is not null)
-            Font.AddFallback(font);
+        _font = Assets.Load<Font>("Localization/Fonts/" + Loc.Lang);
+        if (_font is not null)
+            Font.AddFallback(_font);
         Label.TextShown += OnTextChanged;
         Scene.Loaded += ScanSoon;
-        Log.Info($"[Loc] runtime {Loc.Lang} font={font?.Name ?? "none"}");
+        Log.Info($"[Loc] runtime {Loc.Lang} font={_font?.Name ?? "none"}");
     }
 
     protected override void OnDestroyed()
@@ -52,32 +52,32 @@ public sealed class LocalizationRuntime : Component
 
     protected override void OnLateFrame()
     {
-        if (Clock.UnscaledTime >= nextScan)
+        if (Clock.UnscaledTime >= _nextScan)
             Scan();
-        foreach (var (label, watch) in labels)
+        foreach (var (label, watch) in _labels)
         {
             if (!label.Exists())
-                labels.Remove(label);
+                _labels.Remove(label);
             else if (label.IsLive)
                 Apply(label, watch);
         }
     }
 
-    void ScanSoon(SceneRecipe scene) => nextScan = 0f;
+    void ScanSoon(SceneRecipe scene) => _nextScan = 0f;
 
     void Scan()
     {
-        nextScan = Clock.UnscaledTime + ScanInterval;
+        _nextScan = Clock.UnscaledTime + ScanInterval;
         foreach (var label in Scene.All<Label>())
-            if (!labels.ContainsKey(label))
-                labels[label] = new();
+            if (!_labels.ContainsKey(label))
+                _labels[label] = new();
     }
 
     /// <summary>A new rich label is translated before it is first drawn.</summary>
     void OnTextChanged(Label label)
     {
-        if (!labels.ContainsKey(label))
-            Apply(label, labels[label] = new());
+        if (!_labels.ContainsKey(label))
+            Apply(label, _labels[label] = new());
     }
 
     void Apply(Label label, Watch watch)
@@ -104,8 +104,8 @@ public sealed class LocalizationRuntime : Component
         watch.Fitted = true;
 
         // The label's own font has Spanish's letters, and spacing would pull joined Arabic apart.
-        if (label.Plain && font is not null && Loc.Lang != "es")
-            label.Font = font;
+        if (label.Plain && _font is not null && Loc.Lang != "es")
+            label.Font = _font;
         if (Loc.IsArabic)
             label.LetterSpacing = 0f;
 

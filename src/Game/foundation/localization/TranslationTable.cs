@@ -30,8 +30,8 @@ public sealed partial class TranslationTable
         "  ",
     ];
 
-    readonly Dictionary<string, string> exact = [];
-    readonly List<(Regex Pattern, string Translation)> templates = [];
+    readonly Dictionary<string, string> Exact = [];
+    readonly List<(Regex Pattern, string Translation)> Templates = [];
 
     public TranslationTable(string text)
     {
@@ -40,13 +40,13 @@ public sealed partial class TranslationTable
                 Add(Unescape(key), Unescape(value));
 
         // The longest says most, so "KILL {0} ZOMBIES" is tried before "KILL {0}".
-        templates = [.. templates.OrderByDescending(template => template.Pattern.ToString().Length)];
+        Templates = [.. Templates.OrderByDescending(template => template.Pattern.ToString().Length)];
     }
 
     /// <summary>Upper-case aliases included.</summary>
-    public int EntryCount => exact.Count;
+    public int EntryCount => Exact.Count;
 
-    public int TemplateCount => templates.Count;
+    public int TemplateCount => Templates.Count;
 
     [GeneratedRegex(@"\{([0-9]+)\}")]
     private static partial Regex Placeholder { get; }
@@ -63,8 +63,8 @@ public sealed partial class TranslationTable
 
     void Add(string key, string value)
     {
-        exact[key] = value;
-        exact.TryAdd(key.ToUpperInvariant(), value);
+        Exact[key] = value;
+        Exact.TryAdd(key.ToUpperInvariant(), value);
         if (key.Contains("{0}"))
             AddTemplate(key, value);
     }
@@ -76,14 +76,14 @@ public sealed partial class TranslationTable
             .Split(key)
             .Select((piece, i) => i % 2 == 0 ? Regex.Escape(piece) : $"(?<g{piece}>.+?)");
         const RegexOptions Options = RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.Singleline;
-        templates.Add((new Regex($@"\A{string.Concat(pieces)}\z", Options), value));
+        Templates.Add((new Regex($@"\A{string.Concat(pieces)}\z", Options), value));
     }
 
     string Translate(string text, int depth)
     {
         if (depth > MaxDepth || IsNumberish(text))
             return text;
-        if (exact.TryGetValue(text, out string? whole) || exact.TryGetValue(text.ToUpperInvariant(), out whole))
+        if (Exact.TryGetValue(text, out string? whole) || Exact.TryGetValue(text.ToUpperInvariant(), out whole))
             return whole;
         depth++;
         return Trimmed(text, depth)
@@ -104,7 +104,7 @@ public sealed partial class TranslationTable
 
     string? ByTemplate(string text, int depth)
     {
-        foreach (var (pattern, translation) in templates)
+        foreach (var (pattern, translation) in Templates)
             if (pattern.Match(text) is { Success: true } match)
                 return Fill(translation, match, depth);
         return null;

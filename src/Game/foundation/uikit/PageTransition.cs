@@ -15,9 +15,9 @@ public static class PageTransition
     /// <summary>Where each page stood when it was first seen.</summary>
     static readonly ConditionalWeakTable<SceneObject, StrongBox<Vector2>> Rest = [];
 
-    static Routine? running;
-    static SceneObject? outgoing;
-    static SceneObject? incoming;
+    static Routine? _running;
+    static SceneObject? _outgoing;
+    static SceneObject? _incoming;
 
     /// <summary>Instant when the host cannot run the animation.</summary>
     public static void Switch(Component? host, SceneObject? from, SceneObject? to)
@@ -34,8 +34,8 @@ public static class PageTransition
 
         if (host is { IsLive: true })
         {
-            (outgoing, incoming) = (from, to);
-            running = host.Run(Animate(from, to));
+            (_outgoing, _incoming) = (from, to);
+            _running = host.Run(Animate(from, to));
             return;
         }
         from?.Active = false;
@@ -53,13 +53,13 @@ public static class PageTransition
         page.Active = visible;
     }
 
-    public static void ResetStatics() => (running, outgoing, incoming) = (null, null, null);
+    public static void ResetStatics() => (_running, _outgoing, _incoming) = (null, null, null);
 
     static void EndRunningSwitch()
     {
-        running?.Stop();
-        Finish(outgoing, visible: false);
-        Finish(incoming, visible: true);
+        _running?.Stop();
+        Finish(_outgoing, visible: false);
+        Finish(_incoming, visible: true);
         ResetStatics();
     }
 

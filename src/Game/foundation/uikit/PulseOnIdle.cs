@@ -15,22 +15,22 @@ public sealed class PulseOnIdle : Component, IPressHandler
     /// <summary>In radians a real second.</summary>
     public float speed = 2.2f;
 
-    Vector3 baseScale;
-    float press;
-    bool held;
+    Vector3 _base;
+    float _press;
+    bool _held;
 
-    public void OnPointerDown(UiPointer pointer) => held = true;
+    public void OnPointerDown(UiPointer pointer) => _held = true;
 
-    public void OnPointerUp(UiPointer pointer) => held = false;
+    public void OnPointerUp(UiPointer pointer) => _held = false;
 
-    protected override void OnWake() => baseScale = Transform.LocalScale;
+    protected override void OnWake() => _base = Transform.LocalScale;
 
     protected override void OnFrame()
     {
-        press = Maths.Approach(press, held ? 1f : 0f, PressRate * GameClock.UnscaledDeltaTime);
+        _press = Maths.Approach(_press, _held ? 1f : 0f, PressRate * GameClock.UnscaledDeltaTime);
         float breath = 0.5f + 0.5f * MathF.Sin(speed * GameClock.UnscaledTime);
-        Transform.LocalScale = baseScale * (1f + amplitude * breath) * Maths.Lerp(1f, PressedScale, press);
+        Transform.LocalScale = _base * (1f + amplitude * breath) * Maths.Lerp(1f, PressedScale, _press);
     }
 
-    protected override void OnDisabled() => (Transform.LocalScale, held, press) = (baseScale, false, 0f);
+    protected override void OnDisabled() => (Transform.LocalScale, _held, _press) = (_base, false, 0f);
 }

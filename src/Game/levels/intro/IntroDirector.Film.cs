@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Localization;
+using Game.UI;
 
 namespace Game.Levels;
 
@@ -95,14 +96,14 @@ public sealed partial class IntroDirector
     /// <summary>Half a second in and half a second out. The credits share one label, which the latest takes over.</summary>
     IEnumerator<Wait> Credit(string text, float delay, float hold)
     {
-        yield return Engine.Wait.For(Over(delay, cutShort: FilmIsOver));
+        yield return Tween.During(delay, cutShort: FilmIsOver);
         if (FilmIsOver())
             yield break;
 
         int turn = ++_creditsBegun;
         float seconds = hold + 1f;
         _credit.Text = text;
-        yield return Engine.Wait.For(Over(seconds, Show, () => FilmIsOver() || Replaced()));
+        yield return Tween.During(seconds, Show, () => FilmIsOver() || Replaced());
         if (!Replaced())
             _credit.Text = "";
 

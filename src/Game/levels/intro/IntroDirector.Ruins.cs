@@ -1,4 +1,5 @@
 using Game.Enemies;
+using Game.UI;
 
 namespace Game.Levels;
 
@@ -77,5 +78,5 @@ public sealed partial class IntroDirector
 
     /// <summary>An offset on top of the path, which places the camera earlier in every frame.</summary>
     void Shake(Transform lens, float seconds) =>
-        Run(Over(seconds, t => lens.Position += Rng.Shared.InSphere() * (ShakeMetres * (1f - t / seconds))));
+        Run(Tween.Steps(seconds, t => lens.Position += Rng.Shared.InSphere() * (ShakeMetres * (1f - t / seconds))));
 }

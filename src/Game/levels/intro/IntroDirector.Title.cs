@@ -1,4 +1,5 @@
 using Game.Mobile;
+using Game.UI;
 
 namespace Game.Levels;
 
@@ -42,7 +43,7 @@ public sealed partial class IntroDirector
         yield return WaitUnskippable(0.5f, t => _subtitle.Alpha = 2f * t);
 
         _skipHint.Text = "TAP TO CONTINUE";
-        yield return Engine.Wait.For(Over(TitleHoldSeconds, Pulse, () => _skipToMenu));
+        yield return Tween.During(TitleHoldSeconds, Pulse, () => _skipToMenu);
         MarkSeen();
 
         yield return WaitUnskippable(0.5f, t => _title.Alpha = _subtitle.Alpha = _underline.Alpha = 1f - 2f * t);

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.UI;
 
 namespace Game.Levels;
 
@@ -30,6 +31,9 @@ public sealed partial class IntroDirector : Component
     /// <summary>"broadcast", "day", "ruins", "lunge", "title" or "done".</summary>
     public static string Stage { get; private set; } = "";
 
+    /// <summary>False when only the title card is due.</summary>
+    public static bool ShowsFilm => ForceFull ?? Preferences.GetInt(SeenKey) == 0;
+
     static bool SkipPressed =>
         Mouse.Current is { LeftButton.WasPressed: true }
         || (Touchscreen.Current?.Fingers.Any(finger => finger.Began) ?? false)
@@ -52,11 +56,10 @@ public sealed partial class IntroDirector : Component
         (Playing, Stage) = (true, "broadcast");
         if (shotCamera.Exists() && path is [var start, ..])
             shotCamera.Transform.Place(start, Quaternion.Facing(lookTarget - start));
-        bool full = ForceFull ?? Preferences.GetInt(SeenKey) == 0;
         BuildOverlay();
         _menuLoad = Scene.LoadInBackground(MenuScene);
         _menuLoad?.HoldActivation = true;
-        Run(full ? Full() : TitleOnly());
+        Run(ShowsFilm ? Full() : TitleOnly());
     }
 
     protected override void OnFrame()
@@ -84,20 +87,10 @@ public sealed partial class IntroDirector : Component
             _menuLoad.HoldActivation = false;
     }
 
-    /// <summary>Calls a step on every frame with the unscaled seconds gone by, until the time is up or it is cut short.</summary>
-    static IEnumerator<Wait> Over(float seconds, Action<float>? step = null, Func<bool>? cutShort = null)
-    {
-        for (float t = 0f; t < seconds && cutShort?.Invoke() != true; t += GameClock.UnscaledDeltaTime)
-        {
-            step?.Invoke(t);
-            yield return Engine.Wait.NextFrame;
-        }
-    }
-
     /// <summary>Ends early on a press before the title card.</summary>
-    Wait Wait(float seconds, Action<float>? step = null) => Engine.Wait.For(Over(seconds, step, () => _skipToTitle));
+    Wait Wait(float seconds, Action<float>? step = null) => Tween.During(seconds, step, () => _skipToTitle);
 
-    static Wait WaitUnskippable(float seconds, Action<float>? step = null) => Engine.Wait.For(Over(seconds, step));
+    static Wait WaitUnskippable(float seconds, Action<float>? step = null) => Tween.During(seconds, step);
 
     static IEnumerator<Wait> Fade(SoundSource? src, float to, float seconds)
     {

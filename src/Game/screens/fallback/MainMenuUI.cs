@@ -23,6 +23,11 @@ public sealed partial class MainMenuUI : Component
     {
         (Clock.TimeScale, Sound.Paused, Sound.Volume) = (1f, false, Preferences.GetFloat(VolumeKey, 1f));
         Fight.FreePointer(true);
+        if (PremiumMenuBootstrap.TryStart(Owner))
+        {
+            Enabled = false;
+            return;
+        }
         Build();
         SpawnHero();
     }

@@ -173,8 +173,7 @@ public sealed class ShopUI : Component
 
     void Choose(Row row)
     {
-        row.Choose?.Invoke();
-        SaveSystem.Save();
+        SaveSystem.TryCommit(row.Choose!);
         Refresh();
     }
 }

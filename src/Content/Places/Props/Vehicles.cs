@@ -1,0 +1,187 @@
+using Content.Kit;
+using static Content.Kit.Finishes;
+using static Content.Kit.Solids;
+using static Content.Places.Forms;
+using static Content.Places.Outdoors;
+
+namespace Content.Places;
+
+/// <summary>Abandoned traffic, nose toward +z.</summary>
+public static partial class Vehicles
+{
+    const uint Trim = 0x242526;
+    const uint Window = 0x39444C;
+    const uint Charred = 0x8C8C94;
+
+    public static Piece RedCar => field ??= Car(0x8A3830, isEstate: false);
+    public static Piece BlueCar => field ??= Car(0x44607E, isEstate: true);
+    public static Piece WhiteCar => field ??= Car(0xC4C2B8, isEstate: false);
+    public static Piece GreenCar => field ??= Car(0x4C6450, isEstate: true);
+    public static Piece Taxi =>
+        field ??= [
+            Car(0xC8A038, isEstate: false),
+            Block(0.5f, 0.14f, 0.2f, 0.03f).At(0f, 1.42f, -0.2f).Of(Paint, 0xE0D8B0),
+        ];
+    public static Piece BurntCar => field ??= [Car(Charred, isEstate: false, isBurnt: true).At(0f, -0.12f, 0f)];
+    public static Piece UpturnedCar => field ??= Car(0x6E6A5A, isEstate: true).Turned(roll: 180f).At(0f, 1.36f, 0f);
+
+    public static Piece PoliceCar =>
+        field ??= [
+            Car(0xD0D0CC, isEstate: true),
+            Block(1.74f, 0.17f, 1.7f).At(0f, 0.56f, 0f).Of(Paint, 0x28488C),
+            Block(1.1f, 0.11f, 0.24f, 0.03f).At(0f, 1.44f, -0.1f).Of(Glass, 0x3050C0),
+        ];
+
+    public static Piece Van => field ??= Boxed(0xB4B4AC, 1.95f, 2.15f);
+
+    public static Piece Ambulance =>
+        field ??= [
+            Boxed(0xE0DED4, 2.15f, 2.6f),
+            Block(2.17f, 0.24f, 3.5f).At(0f, 1.05f, -0.9f).Of(Paint, 0xB03028),
+            (Block(2.18f, 0.8f, 0.25f) + Block(2.18f, 0.25f, 0.8f).At(0f, 0.275f, 0f))
+                .At(0f, 1.5f, -1f)
+                .Of(Paint, 0xB03028),
+            Signs.Stencil("AMBULANCE", 1.8f, 0.36f, 0xA82820).Turned(yaw: 180f).At(0f, 2.36f, 0.86f),
+            Block(1.3f, 0.12f, 0.26f, 0.03f).At(0f, 2.6f, 0.5f).Of(Glass, 0x3050C0),
+        ];
+
+    /// <summary>Its axle runs along x, and its hub faces both ways.</summary>
+    public static Shape Wheel(float radius, float width = 0.22f, bool hasTyre = true)
+    {
+        var (half, hub) = (width / 2f, radius * 0.6f);
+        var tyre = Lathe(12, (hub, -half), (radius * 0.92f, -half), (radius, 0f), (radius * 0.92f, half), (hub, half))
+            .Of(Paint, 0x222222);
+        var rim = Lathe(8, (0f, -half), (hub * 1.08f, -half * 0.8f), (hub * 1.08f, half * 0.8f), (0f, half));
+        return (hasTyre ? tyre + rim.Of(Paint, 0x8C8C88) : rim.Of(Rust)).Turned(roll: 90f).At(0f, radius - 0.03f, 0f);
+    }
+
+    static Shape Wheels(float radius, float track, bool hasTyres, params float[] axles) =>
+        Shape.Each(axles.Length, i => Wheel(radius, radius * 0.7f, hasTyres).At(track / 2f, 0f, axles[i])).Paired();
+
+    /// <summary>A side view: the sills with their wheel arches from back to front, then the rest from front to back.</summary>
+    static Profile Arched(float sill, float radius, float[] axles, params (float Z, float Y)[] outline) =>
+        new([.. axles.SelectMany(axle => Arch(axle, sill, radius)), .. outline]);
+
+    static IEnumerable<(float, float)> Arch(float axle, float sill, float radius) =>
+        Enumerable
+            .Range(0, 6)
+            .Select(i => MathF.SinCos(MathF.PI * i / 5f))
+            .Select(turn => (axle - turn.Cos * radius, sill + turn.Sin * radius * 1.1f));
+
+    /// <summary>Bumpers, grille, lamps and plates, on ends at z = ±<paramref name="end"/>.</summary>
+    static Shape Ends(float width, float end, float height) =>
+        [
+            Block(width + 0.02f, 0.17f, 0.26f, 0.04f)
+                .At(0f, height - 0.32f, end - 0.04f)
+                .PairedEndways()
+                .Of(Paint, Trim),
+            Block(width * 0.42f, 0.15f, 0.08f).At(0f, height - 0.1f, end - 0.02f).Of(Paint, 0x141414),
+            Block(0.3f, 0.14f, 0.08f).At(width / 2f - 0.27f, height - 0.09f, end - 0.02f).Paired().Of(Glass, 0xD8D8C8),
+            Block(0.3f, 0.15f, 0.08f).At(width / 2f - 0.25f, height - 0.03f, 0.02f - end).Paired().Of(Glass, 0x901810),
+            Block(0.46f, 0.1f, 0.02f).At(0f, height - 0.28f, end + 0.09f).PairedEndways().Of(Paint, 0xC8C4A8),
+        ];
+
+    static Piece Car(uint color, bool isEstate, bool isBurnt = false)
+    {
+        const float Width = 1.72f;
+        float[] axles = [-1.28f, 1.3f];
+        var flank = Arched(
+            0.26f,
+            0.39f,
+            axles,
+            (2.06f, 0.28f),
+            (2.12f, 0.52f),
+            (2.08f, 0.75f),
+            (1f, 0.92f),
+            (-1.5f, 0.95f),
+            (-2.07f, 0.92f),
+            (-2.12f, 0.55f),
+            (-2.04f, 0.3f)
+        );
+        Shape body = [Side(flank, Width, 0.07f), Cabin(isEstate, isGlazed: !isBurnt)];
+        Shape fittings =
+        [
+            Block(Width + 0.006f, 0.58f, 0.018f).At(0f, 0.3f, -0.22f).Repeated(2, 0f, 0f, 1.05f),
+            Block(Width + 0.05f, 0.03f, 0.15f).At(0f, 0.78f, -1f).Repeated(2, 0f, 0f, 0.98f),
+            Block(0.17f, 0.11f, 0.07f).At(0.93f, 0.94f, 0.72f).Paired(),
+            Block(1.3f, 0.45f, 3.5f).At(0f, 0.2f, 0f),
+            Block(0.5f, 0.34f, 0.14f).At(0.38f, 0.9f, -0.2f).Paired(),
+        ];
+        Shape whole =
+        [
+            isBurnt
+                ? body.Of(Rust, color).Roughened(0.035f, 0.7f).Mottled(0.6f, 0.8f)
+                : body.Of(Paint, color).Worn(0x8A7460, 0.25f),
+            fittings.Of(Paint, Trim),
+            isBurnt ? Shape.Empty : Ends(Width, 2.1f, 0.66f),
+            Wheels(0.33f, 1.5f, !isBurnt, axles),
+        ];
+        return
+        [
+            whole.Grimed(0.6f, 0.5f),
+            Piece.Bulk(Width, 0.92f, 4.2f, Layers.Metal),
+            Piece.Bulk(1.4f, 0.48f, 2f, Layers.Metal).At(0f, 0.92f, -0.35f),
+        ];
+    }
+
+    /// <summary>A roof on pillars that lean in, with or without the glass between them.</summary>
+    static Shape Cabin(bool isEstate, bool isGlazed)
+    {
+        const float Belt = 0.9f;
+        const float Top = 1.38f;
+        var (rearFoot, rearTop) = isEstate ? (-2f, -1.75f) : (-1.55f, -0.98f);
+        var glass = Side(new((0.98f, Belt), (0.32f, Top), (rearTop, Top), (rearFoot, Belt)), 1.56f, 0f);
+        return
+        [
+            isGlazed ? glass.Tapered(Vector3.Up, new Vector3(0.8f, 1f, 1f)).Of(Glass, Window) : Shape.Empty,
+            Box(1.34f, 0.07f, 0.44f - rearTop, 0.03f).At(0f, Top + 0.01f, (0.32f + rearTop) / 2f),
+            Pillar(0.97f, 0.31f, 0.07f),
+            Pillar(-0.22f, -0.3f, 0.09f),
+            Pillar(rearFoot + 0.04f, rearTop + 0.04f, 0.13f),
+        ];
+
+        static Shape Pillar(float foot, float top, float depth) =>
+            Bar(new(0.77f, Belt, foot), new(0.615f, Top, top), 0.07f, depth).Paired();
+    }
+
+    /// <summary>A van: a short bonnet and cab in front of a box.</summary>
+    static Piece Boxed(uint color, float width, float height)
+    {
+        const float Cab = 1.9f;
+        float[] axles = [-1.5f, 1.75f];
+        var flank = Arched(
+            0.32f,
+            0.43f,
+            axles,
+            (2.6f, 0.34f),
+            (2.62f, 0.95f),
+            (2.05f, 1.22f),
+            (1.45f, 2f),
+            (-2.6f, 2f),
+            (-2.62f, 0.36f)
+        );
+        Shape whole =
+        [
+            (Side(flank, Cab, 0.08f) + Block(width, height - 0.85f, 3.5f, 0.08f).At(0f, 0.85f, -0.9f))
+                .Of(Paint, color)
+                .Worn(0x8A7460, 0.25f),
+            Side(new((0.95f, 1.28f), (1.86f, 1.28f), (1.42f, 1.86f), (0.95f, 1.86f)), Cab + 0.02f, 0f)
+                .Of(Glass, Window),
+            Bar(new(0f, 1.29f, 2f), new(0f, 1.9f, 1.53f), Cab - 0.26f, 0.03f).Of(Glass, Window),
+            Block(0.6f, 0.5f, 0.02f).At(0.42f, 1.4f, -2.65f).Paired().Of(Glass, Window),
+            (
+                Block(0.025f, height - 0.95f, 0.02f).At(0f, 0.88f, -2.65f)
+                + Block(1.4f, 0.55f, 4.4f).At(0f, 0.25f, 0f)
+                + Block(0.16f, 0.24f, 0.06f).At(1.07f, 1.3f, 1.75f).Paired()
+            ).Of(Paint, Trim),
+            Ends(Cab, 2.62f, 0.8f),
+            Wheels(0.37f, 1.66f, true, axles),
+        ];
+        return
+        [
+            whole.Grimed(0.8f, 0.5f),
+            Piece.Bulk(width, height, 4.2f, Layers.Metal).At(0f, 0f, -0.55f),
+            Piece.Bulk(Cab, 1.2f, 1.1f, Layers.Metal).At(0f, 0f, 2.1f),
+        ];
+    }
+}

@@ -1,0 +1,101 @@
+using Content.Kit;
+using Game.UI;
+using static Content.Places.Barriers;
+
+namespace Content.Places;
+
+/// <summary>The operator's pedestal in a corner of the camp at night. The menu sets the camera, the ambience and the lights' strength.</summary>
+static class MenuScene
+{
+    public const string Name = "MainMenu";
+
+    /// <summary>The layer of the menu's own weapon turntables.</summary>
+    const int ShowcaseLayer = 30;
+
+    /// <summary>The menu puts the pedestal's top at height 0, and it stands this proud of the ground.</summary>
+    const float PedestalHeight = 0.06f;
+
+    static readonly LayerMask OnStage = LayerMask.All.Without(ShowcaseLayer);
+    static readonly Color Night = new(0.025f, 0.035f, 0.06f);
+
+    public static IEnumerable<Task> Assemble()
+    {
+        var scenery = Scenery.Make(new("Camp", LayOut));
+        yield return scenery;
+        scenery.Result.Show().Transform.Position = Vector3.Down * PedestalHeight;
+        AddCamera();
+        AddLight("KeyLight", new(0.66f, 0.6f, 0.52f), new(32f, -35f, 0f)).CastsShadows = true;
+        AddLight("RimLight", new(0.5f, 0.66f, 0.95f), new(22f, 155f, 0f));
+        new SceneObject("Pedestal").Add(
+            new MeshRenderer
+            {
+                Mesh = Model.Named("Pedestal", () => Solids.Cylinder(0.5f, 2f, sides: 48, bevel: 0.02f)).Mesh,
+                Material = new()
+                {
+                    Color = new(0.2f, 0.22f, 0.26f),
+                    Metallic = 0.6f,
+                    Gloss = 0.6f,
+                },
+            }
+        );
+        new SceneObject("Menu").Add<MainMenuUI>();
+    }
+
+    static void LayOut(Site site)
+    {
+        site.Surface(Outdoors.Asphalt, -12f, -6f, 12f, 18f, 0xA0A0A8);
+        site.Put(Sandbags, (2.9f, 3.4f, 25f), (-3.6f, 4f, -20f));
+        site.Put(Camp.Supplies, (4.6f, 5.4f, 40f));
+        site.Put(TankTrap, (-1.6f, 6.5f, 20f));
+        site.Put(Vehicles.ArmyTruck, (-6.6f, 9f, 120f));
+        site.Run(Fence, Length, (-3f, 9.5f), (12f, 8f));
+        site.Put(Ruins.Shell(14f, 8f, 3, seed: 3), (3f, 12.5f));
+        site.Scatter(Plants.Weeds, 24, new(-7f, 3f, 14f, 7f));
+        site.Scatter(Litter.Papers, 12, new(-6f, 1f, 12f, 7f));
+        site.Scatter(Litter.Debris, 10, new(-6f, 1.5f, 12f, 7f));
+    }
+
+    static void AddCamera()
+    {
+        var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag };
+        eye.Transform.Place(new(0f, 1.55f, -4.05f), Quaternion.FromAngles(3f, 0f, 0f));
+        eye.Add(
+            new Camera
+            {
+                FieldOfView = 42f,
+                Clear = CameraClear.Solid,
+                Background = Night,
+                Mask = OnStage,
+                Graded = true,
+            }
+        );
+        eye.Add<SoundListener>();
+        eye.Add(
+            new GradingVolume
+            {
+                Profile = new() { Contrast = 10f, Vignette = 0.35f },
+            }
+        );
+        eye.Add(
+            new SceneLighting
+            {
+                Lighting = new()
+                {
+                    Fog = true,
+                    FogColor = Night,
+                    FogDensity = 0.105f,
+                },
+            }
+        );
+    }
+
+    static Light AddLight(string name, Color color, Vector3 angles) =>
+        new SceneObject(name) { Transform = { Angles = angles } }.Add(
+            new Light
+            {
+                Kind = LightKind.Directional,
+                Color = color,
+                Mask = OnStage,
+            }
+        );
+}

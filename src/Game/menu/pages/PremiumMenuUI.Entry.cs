@@ -1,0 +1,63 @@
+using Game.Google;
+using static Game.UI.Premium.PremiumUIFactory;
+
+namespace Game.UI.Premium;
+
+// The panel that covers the menu the first time it opens in a run, and signing in.
+public sealed partial class PremiumMenuUI
+{
+    const string GuestProfile = "GUEST PROFILE";
+
+    static bool _entryDismissedThisSession;
+
+    SceneObject _entryPanel = null!;
+    UiRect _entrySafeArea = null!;
+
+    static string SignedInLabel() =>
+        string.IsNullOrEmpty(PlayGamesService.PlayerName) ? "GOOGLE PLAY CONNECTED" : PlayGamesService.PlayerName;
+
+    void BuildEntryPanel(Canvas canvas)
+    {
+        const string Legal = "Your progress is saved on this device. Sign in to use your Google Play Games profile.";
+
+        _entryPanel = CreateOverlay(canvas, "EntryPanel", _config.Background);
+        var root = _entrySafeArea = _entryPanel.AddRect("EntrySafeArea");
+        CreateRawImage(root, _config.BrandIcon, Color.White, "EntryBrandMark").At(Anchor.Center, 0f, 170f, 260f, 260f);
+        Heading(root, "EntryTitle", "VESKARRA", 56f, _config.TextPrimary).At(Anchor.Center, 0f, -2f, 800f, 82f);
+        Heading(root, "EntrySubtitle", "SURVIVE THE VESKARRA", 20f, _config.AccentSecondary)
+            .At(Anchor.Center, 0f, -60f, 700f, 34f);
+        CreateButton(root, "GuestButton", "PLAY AS GUEST", Primary, DismissEntry, 28f)
+            .At(Anchor.Center, 0f, -150f, 520f, 82f);
+        CreateButton(root, "GooglePlayButton", "CONTINUE WITH GOOGLE PLAY", Raised, SignInFromEntry, 23f)
+            .At(Anchor.Center, 0f, -246f, 520f, 72f);
+        Paragraph(root, "EntryLegal", Legal, 17f, _config.TextSecondary, TextAlign.Center)
+            .At(Anchor.Bottom, 0f, 36f, 820f, 62f);
+        _entryPanel.Active = !_entryDismissedThisSession;
+    }
+
+    void DismissEntry()
+    {
+        _entryDismissedThisSession = true;
+        _entryPanel.Active = false;
+        MenuCameraDrift.PushIn(distance: 1.6f, seconds: 2.4f);
+    }
+
+    void SignInFromEntry()
+    {
+        if (PlayGamesService.IsSignedIn)
+        {
+            DismissEntry();
+            return;
+        }
+        _statusText.Text = "CONNECTING TO GOOGLE PLAY...";
+        SignIn(failureText: "GOOGLE PLAY UNAVAILABLE");
+    }
+
+    void SignIn(string failureText) =>
+        PlayGamesService.Initialize(signedIn =>
+        {
+            _statusText.Text = signedIn ? SignedInLabel() : failureText;
+            if (signedIn)
+                DismissEntry();
+        });
+}

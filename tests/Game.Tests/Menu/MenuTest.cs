@@ -1,0 +1,46 @@
+using Game.Save;
+using Game.UI;
+
+namespace Game.Tests;
+
+/// <summary>The shipped main menu, worked by clicking.</summary>
+public abstract class MenuTest : GameTest
+{
+    protected static SaveData Data => SaveSystem.Data;
+
+    /// <summary>What a player who quit now would come back to.</summary>
+    protected static SaveData OnDisk => Json.Read<SaveData>(File.ReadAllText(DataFolder.PathOf("save.json")!));
+
+    protected static void RefuseWrites() => Directory.CreateDirectory(DataFolder.PathOf("save.json.tmp")!);
+
+    protected static SceneObject Piece(string name) =>
+        Scene.Live<UiRect>().First(rect => rect.Owner.Name == name).Owner;
+
+    protected static string TextOf(string name) => Piece(name).GetInChildren<Label>()!.Text;
+
+    /// <summary>Loads the menu, gets past the entry panel, and clicks on from the home page.</summary>
+    protected void Enter(params string[] clicks)
+    {
+        Driver.LoadScene("MainMenu");
+        Driver.Wait(1f);
+        if (Driver.Shows("PLAY AS GUEST"))
+            Click("PLAY AS GUEST");
+        Click(clicks);
+    }
+
+    /// <summary>Each after the page that the last one opened has come to rest.</summary>
+    protected void Click(params string[] targets)
+    {
+        foreach (string target in targets)
+        {
+            Driver.Click(target);
+            Driver.Wait(1f);
+        }
+    }
+
+    protected void AwaitScene(string name)
+    {
+        Assert.True(Driver.WaitFor(() => Scene.Current.Name == name && !SceneFader.IsTransitioning));
+        Driver.Frames(2);
+    }
+}

@@ -1,0 +1,78 @@
+using Game.Core;
+using Game.Levels;
+
+namespace Game.Tests;
+
+public class RewardPagesTests : MenuTest
+{
+    static Button ButtonOf(string crate, string name) => Piece("Crate_" + crate).Transform.Find(name)!.Get<Button>()!;
+
+    /// <summary>Clicks where the piece now is, whatever comes to lie there, and presses Enter too.</summary>
+    void Hammer(Entity piece, int times)
+    {
+        var spot = piece.Rect.ScreenArea.Center;
+        for (int i = 0; i < times; i++)
+        {
+            Driver.ClickAt(spot);
+            Driver.Press("<Keyboard>/enter");
+        }
+    }
+
+    [Fact]
+    public void HammeringOpensTenCratesOnceAndDealsTenCards()
+    {
+        Data.gems = 2000;
+        Enter("HomeTile_CRATES");
+        Hammer(ButtonOf("Elite", "OpenTen"), times: 20);
+        Driver.Until("CONTINUE");
+        Hammer(ButtonOf("Elite", "OpenTen"), times: 1);
+
+        Assert.Equal((10, 2000 - 540), (OnDisk.cratesOpened, OnDisk.gems));
+        Assert.Equal(10, Piece("Cards").Transform.Children.Count(child => child.Owner.Name == "Reward"));
+    }
+
+    [Fact]
+    public void AFreeCrateGoesBeforeGemsAndAnUnaffordableOneIsRefusedLegibly()
+    {
+        (Data.freeCrates, Data.gems) = (1, 0);
+        Enter("HomeTile_CRATES", "OPEN FREE 1 LEFT");
+        Driver.Until("CONTINUE");
+        Click("CONTINUE", "OPEN 1 60 GEMS");
+
+        Assert.Equal((1, 0), (OnDisk.cratesOpened, OnDisk.freeCrates));
+        Assert.StartsWith("NOT ENOUGH GEMS", TextOf("CrateStatus"));
+        var button = ButtonOf("Elite", "OpenOne");
+        Assert.True(button.Label!.Color.Luminance - button.Tints.Normal.Luminance > 0.5f);
+    }
+
+    [Fact]
+    public void TheCratesBob()
+    {
+        Enter("HomeTile_CRATES");
+        var before = Piece("Art").Rect.Offset;
+        Driver.Wait(0.5f);
+        Assert.NotEqual(before, Piece("Art").Rect.Offset);
+    }
+
+    [Fact]
+    public void EachDailyRewardPaysOnceHoweverOftenItIsPressed()
+    {
+        for (int level = 1; level <= 5; level++)
+            MissionStars.Record($"Level_{level:00}", 3);
+        var task = DailyService.Daily[0];
+        task.progress = task.target;
+        Enter();
+        Assert.True(Driver.Shows("3 READY"));
+        int coins = Data.coins;
+
+        Click("HomeTile_DAILY", "LoginDay2");
+        Assert.Equal(coins, Data.coins);
+        foreach (string button in (string[])["LoginDay1", "Claim", "OpenChest"])
+            Hammer(Piece(button), times: 3);
+
+        Assert.Equal(coins + 2000 + task.rewardCoins + 10000, OnDisk.coins);
+        Assert.True(Driver.Shows("TOMORROW") && Driver.Shows("CHEST 2 AT 30 STARS"));
+        Click("BACK");
+        Assert.False(Driver.Shows("READY"));
+    }
+}

@@ -1,0 +1,113 @@
+using Game.Core;
+using Game.Levels;
+using Game.UI;
+using Game.UI.Premium;
+
+namespace Game.Tests;
+
+public class ShellTests : MenuTest
+{
+    static void Clear(string id, int stars)
+    {
+        Data.GetOrCreateLevel(id).completed = true;
+        MissionStars.Record(id, stars);
+    }
+
+    [Fact]
+    public void TheEntryPanelOutlastsAFailedSignInAndShowsOnceInARun()
+    {
+        Driver.LoadScene("MainMenu");
+        Driver.Frames(2);
+        Click("GooglePlayButton");
+        Assert.Equal("GOOGLE PLAY UNAVAILABLE", TextOf("ConnectionStatus"));
+        Click("PLAY AS GUEST");
+
+        Driver.LoadScene("MainMenu");
+        Driver.Frames(2);
+        Assert.False(Driver.Shows("PLAY AS GUEST"));
+        Assert.Single(Scene.All<MenuCinematics>());
+    }
+
+    [Fact]
+    public void AMenuThatFailsToBuildLeavesOnlyThePlainOne()
+    {
+        Assets.Register<Texture>("UI/ScopeVista", () => throw new InvalidDataException("Broken picture."));
+        Driver.LoadScene("MainMenu");
+        Driver.Frames(2);
+
+        Assert.Contains(Driver.TakeErrors(), error => error.Contains("Initialization failed"));
+        Assert.Null(Scene.Find<PremiumMenuUI>());
+        Assert.Null(Scene.FindNamed("[WeaponShowcaseRig]"));
+        Assert.True(Scene.Find<MainMenuUI>()!.Enabled);
+        Economy.Award(Currency.Coins, 1);
+    }
+
+    [Fact]
+    public void TheTopBarShowsTheProfileAndCountsUpToANewBalance()
+    {
+        (Data.coins, Data.totalKills, Data.totalLevelsCompleted) = (5000, 10, 1);
+        Enter();
+        Assert.Equal(("LV 2", "5,000"), (TextOf("LevelChip"), TextOf("CoinChip")));
+        Assert.Equal(2f / 3f, Piece("XpFill").Rect.AnchorMax.X, 0.001f);
+
+        Economy.Award(Currency.Coins, 1200);
+        Assert.Equal("5,100", TextOf("CoinChip"));
+        Driver.Wait(2f);
+        Assert.Equal("6,200", TextOf("CoinChip"));
+    }
+
+    [Fact]
+    public void TheMapOpensOnTheChapterOfTheNextMissionAndItsBriefingStartsIt()
+    {
+        for (int level = 1; level <= 12; level++)
+            Clear($"Level_{level:00}", stars: 2);
+        Enter("PLAY");
+        Assert.Equal(
+            [true, true, true, false],
+            Enumerable.Range(11, 4).Select(level => Piece($"LevelNode_Level_{level}").Get<Button>()!.Interactable)
+        );
+
+        Click("ChapterTab_1", "LevelNode_Level_02");
+        Assert.EndsWith("2 / 3   ·   NEXT: FINISH ABOVE 60% HEALTH WITH 30% ACCURACY", TextOf("OperationDetails"));
+        Click("START MISSION");
+        AwaitScene("Level_02");
+    }
+
+    [Fact]
+    public void SectorsKeepTheCataloguesOrderAndTheirOwnStars()
+    {
+        GameCatalog.Instance!.campaignLevels =
+        [
+            .. ((string[])["L1", "L2", "L10"]).Select(id => new LevelDefinition { levelId = id }),
+        ];
+        Clear("L10", stars: 1);
+        Enter("PLAY");
+
+        Assert.Equal(("02", "03"), (TextOf("LevelNode_L2"), TextOf("LevelNode_L10")));
+        var stars = Scene.Live<Picture>().Where(picture => picture.Owner.Name == "SectorStar");
+        Assert.Equal([true, false, false], stars.Select(star => star.Color.R == 1f));
+    }
+
+    [Fact]
+    public void SettingsAreClampedStoredAndRestored()
+    {
+        Enter(
+            "SettingsButton",
+            "MASTERVOLUMEIncrease",
+            "MASTERVOLUMEDecrease",
+            "GRAPHICSQUALITYIncrease",
+            "LOOKSENSITIVITYIncrease",
+            "GYROAIMDecrease"
+        );
+        Driver.Restart();
+        Enter("SettingsButton");
+        string[] rows = ["MASTERVOLUMEValue", "GRAPHICSQUALITYValue", "LOOKSENSITIVITYValue", "GYROAIMValue"];
+        Assert.Equal(["90%", "LOW", "40", "ALWAYS"], rows.Select(TextOf));
+
+        Click("RESTORE CONTROL DEFAULTS");
+        Assert.Equal(["90%", "LOW", "35", "OFF"], rows.Select(TextOf));
+        Click("BACK", "TRAINING");
+        AwaitScene("Training");
+        Assert.Equal(0, Quality.Level);
+    }
+}

@@ -1,0 +1,74 @@
+using fennick;
+using Workshop;
+
+namespace Game.Tests;
+
+/// <summary>Starts with the player standing on the proving ground, weapon drawn.</summary>
+public abstract class ProvingGroundTest : GameTest
+{
+    protected const string Forward = "<Keyboard>/w";
+    protected const string Sprint = "<Keyboard>/leftShift";
+    protected const string Jump = "<Keyboard>/space";
+    protected const string Crouch = "<Keyboard>/leftCtrl";
+    protected const string Use = "<Keyboard>/e";
+    protected const string Escape = "<Keyboard>/escape";
+    protected const string Fire = "<Mouse>/leftButton";
+    protected const string Aim = "<Mouse>/rightButton";
+
+    protected ProvingGroundTest()
+        : base(ProvingGround.Name) => Driver.Wait(1f);
+
+    protected static PlayerMovement Movement => Scene.Live<PlayerMovement>().Single();
+    protected static PlayerDependencies Player => Movement.Owner.Get<PlayerDependencies>()!;
+    protected static PlayerStats Stats => Movement.Owner.Get<PlayerStats>()!;
+    protected static Vector3 Position => Movement.Transform.Position;
+    protected static Vector3 Velocity => Movement.Owner.Get<Body>()!.Velocity;
+    protected static Transform Eye => Movement.playerSettings.playerCam!;
+
+    protected static T The<T>(string name)
+        where T : Component => Scene.Live<T>().Single(part => part.Transform.Root.Owner.Name == name);
+
+    protected void StandAt(Vector3 feet)
+    {
+        Movement.Owner.Get<Body>()!.Velocity = Vector3.Zero;
+        Movement.TeleportPlayer(feet + Vector3.Up * 0.1f, Quaternion.Identity, resetStamina: true, resetDashes: true);
+        Driver.Wait(0.1f);
+    }
+
+    /// <summary>Turns to a point with the mouse.</summary>
+    protected void LookAt(Vector3 point)
+    {
+        const float PixelsPerDegree = 12.5f;
+        for (int i = 0; i < 4; i++)
+        {
+            var wanted = Quaternion.Facing(point - Eye.Position).Angles;
+            Driver.Look(
+                Maths.AngleDelta(Eye.Angles.Y, wanted.Y) * PixelsPerDegree,
+                Maths.AngleDelta(wanted.X, Eye.Angles.X) * PixelsPerDegree
+            );
+            Driver.Frames();
+        }
+    }
+
+    protected void Hold(params string[] paths) => Array.ForEach(paths, Driver.Hold);
+
+    protected void HoldFor(float seconds, params string[] paths)
+    {
+        Hold(paths);
+        Driver.Wait(seconds);
+        Array.ForEach(paths, Driver.Release);
+        Driver.Frames();
+    }
+
+    protected void Await(
+        Func<bool> condition,
+        float seconds = 5f,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    ) => Assert.True(Driver.WaitFor(condition, seconds), $"Not in {seconds} s: {what}. The player is at {Position}.");
+
+    protected void Restart()
+    {
+        Driver.Restart();
+        Driver.Wait(1f);
+    }
+}

@@ -1,0 +1,127 @@
+using fennick;
+using fennick.Settings;
+
+namespace Game.Tests;
+
+public class PauseMenuTests : ProvingGroundTest
+{
+    static GameSettingsManager Settings => GameSettingsManager.Instance!;
+
+    void Open(string page)
+    {
+        Driver.Press(Escape);
+        Driver.Wait(0.3f);
+        Driver.Click(page);
+    }
+
+    [Fact]
+    public void Pausing_FreesThePointer_AndFades_EvenWithTimeStopped()
+    {
+        Clock.TimeScale = 0f;
+        Open("RESUME");
+        Driver.Wait(0.3f);
+        Assert.False(PauseMenu.isPaused || Driver.Shows("RESUME"));
+        Assert.True(Screen.PointerLocked && Player.PlayerControl.IsControllable);
+    }
+
+    [Fact]
+    public void AGamepad_WorksTheMenu()
+    {
+        foreach (string button in new[] { "start", "dpad/down", "buttonSouth" })
+        {
+            Driver.Press($"<Gamepad>/{button}");
+            Driver.Wait(0.2f);
+        }
+        Assert.True(Driver.Shows("VERTICAL SYNC"));
+    }
+
+    [Fact]
+    public void AReboundKey_SurvivesARestart_AndOneThatNamesNoControlIsIgnored()
+    {
+        Open("KEY BINDINGS");
+        Driver.Click("JUMP Key");
+        Driver.Wait(0.2f);
+        Driver.Press("<Keyboard>/j");
+        Driver.Wait(0.2f);
+        Preferences.SetString($"{InputManager.inputActions.GameControls.Get()}Movement1", "<Keyboard>/nothing");
+        Restart();
+
+        Driver.Press(Jump);
+        Driver.Wait(0.15f);
+        Assert.True(Movement.Grounded);
+        Driver.Press("<Keyboard>/j");
+        Driver.Wait(0.15f);
+        Assert.False(Movement.Grounded);
+        HoldFor(0.5f, Forward);
+        Assert.True(Position.Z > 1f);
+    }
+
+    [Fact]
+    public void EachSetting_ChangesWhatItSays_AndSurvivesARestart()
+    {
+        EnterAsAMissionDoes();
+        Open("SETTINGS");
+        string[] clicks =
+        [
+            "FULL SCREEN Toggle",
+            "VERTICAL SYNC Toggle",
+            "FRAME RATE List",
+            "120",
+            "QUALITY List",
+            "LOW",
+            "VOLUME Slider",
+            "MOUSE SPEED X Slider",
+            "INVERT MOUSE Toggle",
+        ];
+        Array.ForEach(clicks, Driver.Click);
+        Driver.Press(Escape);
+        AssertChanged();
+        Restart();
+        EnterAsAMissionDoes();
+        AssertChanged();
+
+        // For its first seconds the game keeps tuning any player that it finds, frame rate and all.
+        void EnterAsAMissionDoes()
+        {
+            Driver.Wait(5f);
+            Driver.LoadScene(Workshop.ProvingGround.Name);
+            Driver.Wait(0.2f);
+        }
+
+        void AssertChanged()
+        {
+            Assert.True(Screen.Display is { IsFullScreen: true, VerticalSync: true });
+            Assert.Equal((120, 0), (Screen.FrameCap, Quality.Level));
+            Assert.Equal(-6f, SoundGroup.Master.Decibels, 0.2f);
+            Driver.Look(100f, 100f);
+            Driver.Frames();
+            Assert.Equal(20f, Eye.Angles.Y, 0.5f);
+            Assert.Equal(8f, Eye.Angles.X, 0.5f);
+        }
+    }
+
+    [Fact]
+    public void StoredValuesOutOfRange_FallBackToValidOnes()
+    {
+        Driver.LoadScene(Workshop.ProvingGround.Empty);
+        foreach (string key in new[] { "maxFrameRate", "graphicsQuality", "resolution", "resolution_width" })
+            Preferences.SetInt(key, 99999);
+        Preferences.SetFloat("masterVolume", 40f);
+        Preferences.SetFloat("playerSensX", -3f);
+        Restart();
+        Assert.Equal((60, 2, 1280), (Screen.FrameCap, Quality.Level, Screen.Width));
+        Assert.Equal((1f, 0.1f), (Settings.Audio.MasterVolume.Value, Settings.Controls.MouseSensitivityX.Value));
+    }
+
+    [Fact]
+    public void AWindow_StaysAsThePlayerLeftIt()
+    {
+        Screen.Display.Resize(1000, 640, fullScreen: false);
+        Screen.Display.ResizedByPlayer!();
+        Driver.LoadScene(Workshop.ProvingGround.Name);
+        Driver.Wait(0.2f);
+        Assert.Equal((1000, 640, false), (Screen.Width, Screen.Height, Screen.Display.IsFullScreen));
+        Open("SETTINGS");
+        Assert.True(Driver.Shows("1000 x 640"));
+    }
+}
