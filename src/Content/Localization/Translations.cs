@@ -21,13 +21,20 @@ public static class Translations
 
     /// <summary>The English text, then one translation for each language.</summary>
     public static IEnumerable<string[]> Rows =>
-        typeof(Translations).Assembly.GetManifestResourceNames().Where(name => name.StartsWith(Prefix)).Order().SelectMany(Read);
+        typeof(Translations)
+            .Assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(Prefix))
+            .Order()
+            .SelectMany(Read);
 
     public static void Register()
     {
         foreach (var (index, (code, fonts)) in Languages.Index())
         {
-            Assets.Register(Loc.Folder + code, () => string.Join('\n', Rows.Select(row => $"{row[0]}\t{row[index + 1]}")));
+            Assets.Register(
+                Loc.Folder + code,
+                () => string.Join('\n', Rows.Select(row => $"{row[0]}\t{row[index + 1]}"))
+            );
             if (fonts is not [])
                 Assets.Register($"{Loc.Folder}Fonts/{code}", () => new Font(fonts));
         }

@@ -9,8 +9,7 @@ static class CheckCommand
     public static int Run(string[] arguments)
     {
         using var driver = new GameDriver(new RunOptions { FirstScene = ProvingGround.Empty });
-        string[] scenes =
-        [.. GameDriver.ShippedScenes.Where(name => arguments.All(name.Contains))];
+        string[] scenes = [.. GameDriver.ShippedScenes.Where(name => arguments.All(name.Contains))];
         if (scenes is [])
             throw new WorkshopException("No scene has such a name.");
         var texts = new SceneObject("TextCheck").Add<TextCheck>();

@@ -18,8 +18,11 @@ public sealed partial class TextCheck : Component
 
     readonly HashSet<string> shown = [];
 
-    /// <summary>Names and keys, which read the same in every language.</summary>
-    [GeneratedRegex(@"VESKARRA|ORVANTE|GOOGLE PLAY|APEX|MK[23]|[FT]PP|Hz|TAB|Space|Left (Shift|Ctrl)|D-Pad( \w+)?|[LR]S([ /]\w+)?|[LRM]MB|[LR][BT]", RegexOptions.IgnoreCase)]
+    /// <summary>Names, keys and the ids of clips, which read the same in every language.</summary>
+    [GeneratedRegex(
+        @"VESKARRA|ORVANTE|GOOGLE PLAY|APEX|MK[23]|[FT]PP|Hz|TAB|Space|Left (Shift|Ctrl)|D-Pad( \w+)?|[LR]S([ /]\w+)?|[LRM]MB|[LR][BT]|\w+_\w+",
+        RegexOptions.IgnoreCase
+    )]
     private static partial Regex Untranslated { get; }
 
     [GeneratedRegex("[A-Za-z]{2}")]
@@ -28,7 +31,9 @@ public sealed partial class TextCheck : Component
     /// <summary>Brings up the texts that loading a scene does not: pages, panels, lessons and results.</summary>
     public void Tour(GameDriver driver)
     {
-        shown.UnionWith(Campaign.Missions.SelectMany(mission => new[] { mission.Name, mission.Objective, mission.Briefing }));
+        shown.UnionWith(
+            Campaign.Missions.SelectMany(mission => new[] { mission.Name, mission.Objective, mission.Briefing })
+        );
         var monkey = new Monkey(driver, seed: 1);
         for (float toured = 0f; toured < MenuTourSeconds; toured += StrollSeconds)
         {
