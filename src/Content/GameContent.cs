@@ -12,6 +12,7 @@ public static class GameContent
         Effects.EffectContent.Register();
         Interface.InterfacePictures.Register();
         Weapons.SkinContent.Register();
+        Localization.Translations.Register();
         Sounds.SoundLibrary.Register();
         Zombies.ZombieTemplates.Register();
         Weapons.Arsenal.Register();

@@ -18,7 +18,7 @@ public static class GameData
     }
 
     static PremiumUIConfig MenuTheme() =>
-        new() { BrandIcon = InterfacePictures.BrandIcon, Atmosphere = InterfacePictures.Atmosphere };
+        new() { brandIcon = InterfacePictures.BrandIcon, atmosphere = InterfacePictures.Atmosphere };
 
     static GameAudioProfile AudioProfile() =>
         new()

@@ -91,7 +91,7 @@ public static class ZombieTemplates
             $"Zombie_{breed.Look}",
             root =>
             {
-                ZombieModels.Show(breed.Look, root);
+                ZombieModels.Show(breed.Look, root).Add<KindCostume>();
                 root.Tag = "Enemy";
                 root.SetLayerOfTree(Layers.Enemy);
                 root.Add(
@@ -135,13 +135,16 @@ public static class ZombieTemplates
 
     static SceneObject BuildBrute()
     {
-        var brute = Build(new(ZombieLook.Labourer, "The Brute", BruteHealth, BruteSpeed), sightRange: 30f);
+        var brute = Build(new(ZombieLook.Soldier, "The Brute", BruteHealth, BruteSpeed), sightRange: 30f);
         brute.Name = "Zombie_Brute";
         brute.Get<EnemyAI>()!.meleeAttackRange = BruteReach;
         brute.Get<EnemyVariety>()!.scaleRange = Vector2.One;
         brute.Get<EnemyDeathPresenter>()!.sinkDepth = 2f;
         brute.Get<NavAgent>()!.Radius = 0.65f;
         brute.Add<BossZombie>();
+        var skin = brute.GetInChildren<SkinnedRenderer>()!;
+        skin.ColorOverride = new(0.85f, 0.62f, 0.56f);
+        KindCostume.Attach(skin, Growths.Brute);
         return brute;
     }
 

@@ -112,7 +112,8 @@ public sealed partial class FirstMissionCoach : Component
     protected override void OnFrame()
     {
         // The banner would lie across the victory title and behind the result card.
-        _coachCanvas.Enabled = !PauseMenu.isPaused && Scene.Find<LevelController>() is not { Finished: true };
+        _coachCanvas.Enabled =
+            !PauseMenu.isPaused && !WakeUpCinematic.Playing && Scene.Find<LevelController>() is not { Finished: true };
         if (WakeUpCinematic.Playing)
             return;
         if (_doneAt is { } doneAt)

@@ -28,8 +28,8 @@ public class MissionTests : GameTest
 
         Meadow.Zombies.ForEach(Meadow.Kill);
         GameEvents.RaiseEnemyKilled();
-        Meadow.Player.Kill();
         Driver.Frames();
+        Meadow.Player.Kill();
 
         Assert.Equal([800], scores);
         Assert.Equal((3, 3 * 180 + 2250, 2), (mission.Kills, mission.CoinsEarned, mission.LastStars));

@@ -11,6 +11,8 @@ public class PlayThroughTests : GameTest
     public void TheFirstMissionCanBeWon()
     {
         Driver.LoadScene("Level_01");
+        Driver.Wait(2f);
+        Assert.Equal(["TAP TO SKIP"], Driver.Texts());
         Driver.Fight(300f);
         var mission = Scene.Find<LevelController>()!;
         var (stars, coins) = (mission.LastStars, mission.CoinsEarned);

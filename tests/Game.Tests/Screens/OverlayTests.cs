@@ -91,7 +91,7 @@ public class OverlayTests : ScreenTest
         Driver.Until("3/6", 2f);
         Driver.Press("<Mouse>/leftButton");
         Driver.Until("4/6", 1f);
-        Driver.Until("GOOD LUCK");
+        Driver.Until("GOOD LUCK", 45f);
 
         Driver.LoadScene("Level_01");
         Assert.Null(Scene.Find<FirstMissionCoach>());

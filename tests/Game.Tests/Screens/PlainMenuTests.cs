@@ -10,7 +10,7 @@ public class PlainMenuTests : GameTest
 {
     public PlainMenuTests()
     {
-        Assets.Register(PremiumMenuBootstrap.ConfigResourcePath, () => new PremiumUIConfig { IsEnabled = false });
+        Assets.Register(PremiumMenuBootstrap.ConfigResourcePath, () => new PremiumUIConfig { isEnabled = false });
         GameCatalog.Instance!.campaignLevels =
         [
             .. Enumerable

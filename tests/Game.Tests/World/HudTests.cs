@@ -30,6 +30,58 @@ public class HudTests : ProvingGroundTest
     }
 
     [Fact]
+    public void AFlash_DoesNotStayOnTheScreen_WhenAResultPanelHidTheHudMeanwhile()
+    {
+        var hud = UIController.Instance!;
+        Stats.Damage(5f, false);
+        hud.Owner.Active = false;
+        Driver.Frames();
+        hud.Owner.Active = true;
+        Driver.Wait(1.5f);
+        Assert.True(hud.healthStatesEffect!.Alpha <= 0f);
+    }
+
+    [Fact]
+    public void ThePrompt_GoesWithItsTarget()
+    {
+        var box = new SceneObject("In Mid Air") { Layer = Layers.Interactable }.Add<Interactable>();
+        box.Transform.Position = Eye.Position + Eye.Forward * 1.5f;
+        box.Owner.Add<BoxCollider>();
+        var prompt = UIController.Instance!.interactUI!;
+        Await(() => prompt.Active);
+        box.Owner.Destroy();
+        Driver.Frames(3);
+        Assert.False(prompt.Active);
+    }
+
+    [Fact]
+    public void AKillingHit_GoesThroughTheShield_AndIsToldInOrder()
+    {
+        var enemy = new SceneObject("Enemy").Add(
+            new EnemyHealth
+            {
+                _name = "Scarecrow",
+                maxHealth = 20f,
+                maxShield = 10f,
+                showKillFeed = true,
+            }
+        );
+        Driver.Frames();
+        List<string> heard = [];
+        enemy.events.OnDamaged.Add(() => heard.Add($"damaged {enemy.shield}/{enemy.health}"));
+        enemy.events.OnDeath.Add(() => heard.Add("death"));
+        UIEvents.onEnemyHit += (_, _, _, amount) => heard.Add($"hit {amount}");
+        UIEvents.onEnemyKilled += heard.Add;
+
+        foreach (float damage in (float[])[-15f, 40f, 1f])
+            enemy.Damage(damage, false);
+        Assert.Equal(["damaged 0/15", "hit 15", "damaged 0/-25", "hit 40", "death", "Scarecrow"], heard);
+        Driver.Frames();
+        Assert.True(Driver.Shows("Scarecrow"));
+        Await(() => !Driver.Shows("Scarecrow"), 3.1f);
+    }
+
+    [Fact]
     public void TheFrameRate_IsRightFromItsFirstReading()
     {
         var label = Canvas.Overlay("Meter").AddLabel("Readout", "", 20f);

@@ -101,6 +101,29 @@ public class PauseMenuTests : ProvingGroundTest
     }
 
     [Fact]
+    public void Resetting_MovesEveryControl_TheResolutionToo()
+    {
+        var host = Workshop.GameDriver.HostFor(Driver.Options);
+        Desktop.Boot.Start(host with { Display = new TwoSizes(), Devices = new Platform.DeskDevices(false).Plugged });
+        Driver.Wait(1f);
+        PauseMenu.Instance!.TogglePause();
+        var page = Scene.Find<fennick.Settings.UI.SettingsMenuController>(includeInactive: true)!;
+        page.Owner.Active = true;
+        Driver.Frames(2);
+        page.masterVolumeSlider!.slider!.Value = 0.5f;
+        Assert.Equal(0, page.resolutionDropdown!.Value);
+
+        page.resetButton!.Clicked.Raise();
+        Assert.Equal((1920, 1), (Screen.Width, page.resolutionDropdown.Value));
+        Assert.Equal((1f, 3), (page.masterVolumeSlider.slider.Value, page.frameRateDropdown!.dropdown!.Value));
+    }
+
+    sealed class TwoSizes() : Display(1280, 720)
+    {
+        public override IReadOnlyList<DisplayMode> Modes => [new(1280, 720), new(1920, 1080)];
+    }
+
+    [Fact]
     public void StoredValuesOutOfRange_FallBackToValidOnes()
     {
         Driver.LoadScene(Workshop.ProvingGround.Empty);

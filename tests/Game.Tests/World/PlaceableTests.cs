@@ -1,5 +1,4 @@
 using Content.Placeables;
-using Content.Weapons;
 using fennick;
 using Workshop;
 
@@ -209,12 +208,12 @@ public class PlaceableTests : ProvingGroundTest
     public void ADroppedWeapon_CanBeTakenAgain()
     {
         HoldFor(0.3f, Fire);
-        int rounds = Held.bulletsLeftInMagazine;
+        var (weapon, rounds) = (Held.weapon, Held.bulletsLeftInMagazine);
         Driver.Wait(0.3f);
         Driver.Press("<Keyboard>/g");
         Driver.Wait(1.5f);
         Assert.Null(Player.WeaponReference.Weapon);
         Take(Scene.Live<WeaponPickeable>().Single(pickup => pickup.dropped));
-        Assert.Equal((Arsenal.Record("Rifle"), rounds), (Held.weapon, Held.bulletsLeftInMagazine));
+        Assert.Equal((weapon, rounds), (Held.weapon, Held.bulletsLeftInMagazine));
     }
 }

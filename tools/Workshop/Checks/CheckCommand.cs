@@ -9,23 +9,22 @@ static class CheckCommand
     public static int Run(string[] arguments)
     {
         using var driver = new GameDriver(new RunOptions { FirstScene = ProvingGround.Empty });
-        string[] scenes =
-        [
-            .. Scene.Recipes.Where(IsShipped).Select(recipe => recipe.Name).Where(name => arguments.All(name.Contains)),
-        ];
+        string[] scenes = [.. GameDriver.ShippedScenes.Where(name => arguments.All(name.Contains))];
         if (scenes is [])
             throw new WorkshopException("No scene has such a name.");
+        var texts = new SceneObject("TextCheck").Add<TextCheck>();
         List<string> faults =
         [
             .. scenes.SelectMany(scene => FaultsOf(driver, scene).Select(fault => $"{scene}: {fault}")),
         ];
+        if (arguments is [])
+            texts.Tour(driver);
+        faults.AddRange([.. driver.TakeErrors(), .. texts.Faults()]);
         faults.AddRange(Assets.Missed.Order().Select(path => $"nothing supplies \"{path}\""));
         faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{scenes.Length} scenes, {faults.Count} faults");
         return faults.Count == 0 ? 0 : 1;
     }
-
-    static bool IsShipped(SceneRecipe recipe) => recipe.Name is not (ProvingGround.Name or ProvingGround.Empty);
 
     static List<string> FaultsOf(GameDriver driver, string scene)
     {

@@ -41,6 +41,12 @@ public sealed class Monkey(GameDriver driver, int seed)
         }
     }
 
+    public void LetGo()
+    {
+        held.ForEach(control => driver.Desk.SetButton(control, down: false));
+        held.Clear();
+    }
+
     void Act()
     {
         switch (rng.Value())
@@ -81,12 +87,6 @@ public sealed class Monkey(GameDriver driver, int seed)
         var control = rng.Pick([.. device.Controls.Where(control => control.Kind == ControlKind.Button)]);
         driver.Desk.SetButton(control, down: true);
         held.Add(control);
-    }
-
-    void LetGo()
-    {
-        held.ForEach(control => driver.Desk.SetButton(control, down: false));
-        held.Clear();
     }
 
     /// <summary>Mostly on a widget, since most of a screen is not one.</summary>

@@ -11,6 +11,8 @@ public static partial class ProvingGround
     public static void Register()
     {
         Scene.Register(new SceneRecipe(Empty, "Workshop/Empty", () => { }));
+        ZombieYard.Register();
+        ZombiePreview.Register();
         Scene.Register(new SceneRecipe(Name, "Workshop/ProvingGround", Furnish));
     }
 

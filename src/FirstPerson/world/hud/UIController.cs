@@ -90,6 +90,9 @@ public sealed partial class UIController : Component
         UIEvents.onEnemyKilled += AddKillfeed;
         UIEvents.onCoinsChange += UpdateCoins;
         interactUI?.Active = false;
+
+        // Hiding the HUD ends the fade of any flash, which would otherwise stay for good.
+        healthStatesEffect?.Alpha = 0f;
         pauseMenu?.OnPause += UnlockMouse;
         pauseMenu?.OnUnPause += LockMouse;
     }

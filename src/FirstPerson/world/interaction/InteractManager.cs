@@ -29,6 +29,7 @@ public sealed partial class InteractManager : Component, IInteractManagerProvide
     public InteractEvents userEvents = new();
 
     PlayerDependencies playerDependencies = null!;
+    Interactable? highlightedInteractable;
     bool isForbiddenInteraction;
     bool alreadyInteracted;
 
@@ -38,11 +39,7 @@ public sealed partial class InteractManager : Component, IInteractManagerProvide
     public bool DuplicateWeaponAddsBullets => duplicateWeaponAddsBullets;
     public bool CanInspect => canInspect;
 
-    public Interactable? HighlightedInteractable
-    {
-        get => field.OrNull();
-        private set;
-    }
+    public Interactable? HighlightedInteractable => highlightedInteractable.OrNull();
 
     IWeaponReferenceProvider weaponReferences => playerDependencies.WeaponReference;
 
@@ -77,9 +74,9 @@ public sealed partial class InteractManager : Component, IInteractManagerProvide
         if (weaponReferences.MainCamera?.Transform is not { } view)
             return;
         bool struck = Physics.CastRay(view.Position, view.Forward, out var hit, detectInteractionDistance, mask);
-        if (HighlightedInteractable is { } held)
+        if (highlightedInteractable is { } held)
         {
-            if (!struck || held.Owner != hit.BodyOwner)
+            if (!held.Exists() || !struck || held.Owner != hit.BodyOwner)
                 DisableInteractionUI();
         }
         else if (struck && hit.Owner.Get<Interactable>() is { } found)
@@ -90,7 +87,7 @@ public sealed partial class InteractManager : Component, IInteractManagerProvide
 
     void Take(Interactable found)
     {
-        HighlightedInteractable = found;
+        highlightedInteractable = found;
         isForbiddenInteraction = found.IsForbiddenInteraction(weaponReferences);
         if (isForbiddenInteraction)
         {
@@ -121,7 +118,7 @@ public sealed partial class InteractManager : Component, IInteractManagerProvide
     void ResetInteractable()
     {
         HighlightedInteractable?.Unhighlight();
-        HighlightedInteractable = null;
+        highlightedInteractable = null;
     }
 
     void DetectInput()

@@ -40,6 +40,7 @@ public sealed class WeaponPickeable : Pickeable
         SetPickeableAttachments(taker.WeaponReference.Id);
         var givenUp = hands.SwapWeapons(weapon, currentBullets, totalBullets, attachments);
         (weapon, currentBullets, totalBullets) = givenUp;
+        DestroyGraphics();
         GetVisuals();
     }
 

@@ -64,9 +64,9 @@ public sealed partial class PremiumMenuUI
         var page = _settingsPage = CreatePage("SettingsPage");
         CreateSectionHeading(page, "SETTINGS", "AUDIO, GRAPHICS AND TOUCH CONTROL");
         var card = CreateCard(page, "SettingsCard", _config.Surface.WithAlpha(0.96f))
-            .At(Anchor.Center, 0f, -78f, 1320f, 680f);
+            .At(Anchor.Center, 0f, -61f, 1320f, 646f);
         foreach (var (index, row) in SettingRows.Index())
-            _settingValues.Add(BuildSettingRow(card, row.Label, y: 300f - 58f * index, row.Change));
+            _settingValues.Add(BuildSettingRow(card, row.Label, y: 283f - 58f * index, row.Change));
         Paragraph(card, "SettingsNote", Note, 17f, _config.TextSecondary, TextAlign.BottomLeft)
             .BottomBand(18f, 68f, 38f, x: 34f);
 

@@ -16,6 +16,9 @@ public sealed class WeaponSwitchHud : Component
     const float RaisedY = 48f;
     const float RowBudget = 600f;
 
+    /// <summary>How far a name may reach over its icon, so that a narrow slot does not break "LAUNCHER" in two.</summary>
+    const float LabelOverhang = 18f;
+
     const float RiseRate = 16f;
 
     static readonly Color SlotIdle = new(0.02f, 0.035f, 0.05f, 0.62f);
@@ -104,7 +107,7 @@ public sealed class WeaponSwitchHud : Component
                     Align = TextAlign.TopRight,
                 }
             )
-            .Stretch(0f, 6f, 10f, 6f);
+            .Stretch(-LabelOverhang, 6f, 10f, 6f);
         label.Rect.AnchorMin = Anchor.Bottom;
         return new(plate.Rect, plate, outline, icon, label);
     }

@@ -90,8 +90,9 @@ public sealed class WeaponCameraGuard : Component
         if (!_weapons.Exists() || !_main.Exists() || !_weaponCamera.Exists())
             return;
 
-        // A long scope and the third-person view switch the weapon camera off on purpose.
-        if (!_weaponCamera.IsLive || _weapons.Id is not { Owner.ActiveInHierarchy: true } held)
+        // A long scope and the third-person view switch the weapon camera off on purpose, and a dance blanks it.
+        bool meantToDraw = _weaponCamera.IsLive && _weaponCamera.Mask.Contains(Layers.Weapons);
+        if (!meantToDraw || _weapons.Id is not { Owner.ActiveInHierarchy: true } held)
         {
             _weaponSeenFor = 0f;
             return;

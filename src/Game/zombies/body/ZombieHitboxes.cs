@@ -7,6 +7,8 @@ public sealed class ZombieHitboxes : Component
 {
     public const string CriticalTag = "Critical";
 
+    const string HeadBoxName = "Hitbox_Head";
+
     // In metres of the world, whatever the zombie's size when it starts.
     const float TorsoRadius = 0.22f;
     const float HeadRadius = 0.14f;
@@ -123,13 +125,12 @@ public sealed class ZombieHitboxes : Component
 
     void AddHeadBox(Transform head)
     {
-        var box = new SceneObject("Hitbox_Head", head) { Layer = Owner.Layer, Tag = CriticalTag };
-        _headCollider = box.Add(
-            new SphereCollider
-            {
-                Radius = HeadRadius / Math.Max(head.Scale.X, SmallestScale),
-                Center = head.PointToLocal(head.Position + Vector3.Up * SkullAboveBone),
-            }
-        );
+        // The copy of a living zombie, such as a training dummy, comes with one.
+        var box =
+            head.Find(HeadBoxName)?.Owner
+            ?? new SceneObject(HeadBoxName, head) { Layer = Owner.Layer, Tag = CriticalTag };
+        _headCollider = box.GetOrAdd<SphereCollider>();
+        _headCollider.Radius = HeadRadius / Math.Max(head.Scale.X, SmallestScale);
+        _headCollider.Center = head.PointToLocal(head.Position + Vector3.Up * SkullAboveBone);
     }
 }

@@ -30,6 +30,10 @@ sealed record ParticleRecipe(string Name, string Material, int MaxParticles, Col
         (emitter.SpeedLimit, emitter.SpeedDamping) = Drag;
         (emitter.ColorOverLife, emitter.SizeOverLife) = (Fade, Growth);
         emitter.Rate = Rate;
+
+        // The smoke picture holds four puffs; drawn whole, their gaps show as a grid.
+        if (Material == ZombieEffects.Smoke)
+            FxKit.Sheet(emitter, 2, 2, animate: false);
         emitter.Play();
         emitter.Emit(Count);
         return emitter;

@@ -6,7 +6,7 @@ namespace Game.Enemies;
 static class ZombieEffects
 {
     const string Ember = "FX_Ember";
-    const string Smoke = "FX_Smoke";
+    public const string Smoke = "FX_Smoke";
 
     public static readonly ParticleRecipe AcidDrip = Aura(
         "AcidDrip",

@@ -90,6 +90,7 @@ public sealed partial class ZombieVariant : Component
             ZombiePace.Of(_agent).Scale(traits.Speed);
         health.health *= traits.Health;
         ai.damageMultiplier *= traits.Damage;
+        this.GetInChildren<IKindWearer>()?.Wear(kind);
         Tint(traits.Tint, traits.Metallic, traits.Gloss);
         traits.Aura?.PlayOn(this);
     }

@@ -10,13 +10,15 @@ public sealed class DashBehaviour : MovementBehaviour
     public DashBehaviour(MovementContext context)
         : base(context)
     {
-        if (!playerSettings.canDash || playerSettings.infiniteDashes)
+        if (!IsCounted)
             return;
         playerEvents.OnInitializeDash.Raise(playerSettings.amountOfDashes);
-        ResetDashes();
+        currentDashes = playerSettings.amountOfDashes;
     }
 
     public int currentDashes { get; private set; }
+
+    bool IsCounted => playerSettings.canDash && !playerSettings.infiniteDashes;
 
     public bool CanExecute() =>
         playerControl.IsControllable && playerSettings.canDash && (playerSettings.infiniteDashes || currentDashes > 0);
@@ -49,7 +51,12 @@ public sealed class DashBehaviour : MovementBehaviour
 
     public void CallRegainDash() => CoroutineRunner.Run(RegainDashAfterDelay(playerSettings.dashCooldown));
 
-    public void ResetDashes() => currentDashes = playerSettings.amountOfDashes;
+    /// <summary>One by one, because the HUD lights a charge for each that it hears of.</summary>
+    public void ResetDashes()
+    {
+        while (IsCounted && currentDashes < playerSettings.amountOfDashes)
+            RegainDash();
+    }
 
     Vector3 GetProperDirection() =>
         playerSettings.dashMethod switch

@@ -1,0 +1,49 @@
+using Game.Localization;
+
+namespace Content.Localization;
+
+/// <summary>
+/// The game's texts in every language. Each line of the files beside this one holds an English text and its four
+/// translations, between tabs, so that no language can fall behind the others.
+/// </summary>
+public static class Translations
+{
+    const string Prefix = "Localization/";
+
+    /// <summary>In the order of the files' columns, each with the families that have its script.</summary>
+    static readonly (string Code, string[] Fonts)[] Languages =
+    [
+        ("es", []),
+        ("zh", ["WenQuanYi Micro Hei", "Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"]),
+        ("ar", ["Noto Sans Arabic", "Segoe UI", "Geeza Pro"]),
+        ("hi", ["Noto Sans Devanagari", "Nirmala UI", "Kohinoor Devanagari"]),
+    ];
+
+    /// <summary>The English text, then one translation for each language.</summary>
+    public static IEnumerable<string[]> Rows =>
+        typeof(Translations)
+            .Assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(Prefix))
+            .Order()
+            .SelectMany(Read);
+
+    public static void Register()
+    {
+        foreach (var (index, (code, fonts)) in Languages.Index())
+        {
+            Assets.Register(
+                Loc.Folder + code,
+                () => string.Join('\n', Rows.Select(row => $"{row[0]}\t{row[index + 1]}"))
+            );
+            if (fonts is not [])
+                Assets.Register($"{Loc.Folder}Fonts/{code}", () => new Font(fonts));
+        }
+    }
+
+    static IEnumerable<string[]> Read(string file)
+    {
+        using var reader = new StreamReader(typeof(Translations).Assembly.GetManifestResourceStream(file)!);
+        while (reader.ReadLine() is { } line)
+            yield return line.Split('\t');
+    }
+}

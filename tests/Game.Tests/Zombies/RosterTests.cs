@@ -1,0 +1,77 @@
+using Game.Enemies;
+using Game.Levels;
+
+namespace Game.Tests;
+
+public class RosterTests : ZombieTest
+{
+    [Theory]
+    [InlineData("Level_03", 20, 4, "Bloater=3 of 20")]
+    [InlineData("Level_03", 2, 2, "Bloater=1 of 2")]
+    [InlineData("Level_08", 10, 0, "classic of 10")]
+    [InlineData("Level_11", 10, 4, "Bloater=2 Spitter=1 of 10")]
+    [InlineData("Level_13", 14, 5, "Bloater=4 Spitter=2 Armored=1 of 14")]
+    [InlineData("Level_21", 10, 1, "Bloater=1 Spitter=1 Armored=1 of 10")]
+    [InlineData("Level_25", 10, 0, "Spitter=1 Armored=1 Bloater=1 Screamer=1 of 10")]
+    public void A_mission_gets_its_share_of_kinds_and_the_same_ones_every_time(
+        string scene,
+        int count,
+        int hinted,
+        string given
+    )
+    {
+        Assert.Equal(Muster(), Muster());
+        Assert.Contains($"[ZombieRoster] {scene}: {given}", Logged);
+        Assert.Null(Scene.Find<BossZombie>()!.Get<ZombieVariant>());
+
+        List<(int, ZombieKind)> Muster()
+        {
+            var placed = new List<EnemyAI>();
+            EnterYard(
+                yard =>
+                {
+                    placed.AddRange(
+                        Enumerable
+                            .Range(0, count)
+                            .Select(i => Zombie(2f * i - 20f, 35f, yard, i < hinted ? ZombieKind.Bloater : null))
+                    );
+                    Content.Zombies.ZombieTemplates.PlaceBoss(yard, new(0f, 0f, -40f), 0f).Add<VariantHint>();
+                },
+                scene
+            );
+            Driver.Frames(3);
+            return [.. ZombieVariant.Active.Select(variant => (placed.IndexOf(variant.Get<EnemyAI>()!), variant.kind))];
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 0.0, null)]
+    [InlineData(3, 0.0, ZombieKind.Spitter)]
+    [InlineData(5, 0.22, ZombieKind.Armored)]
+    [InlineData(8, 0.04, ZombieKind.Bloater)]
+    [InlineData(9, 0.04, ZombieKind.Screamer)]
+    [InlineData(9, 0.23, ZombieKind.Spitter)]
+    [InlineData(9, 0.35, null)]
+    public void Survival_brings_in_kinds_as_the_waves_mount(int wave, double roll, ZombieKind? kind) =>
+        Assert.Equal(kind, ZombieRoster.SurvivalKind(wave, roll));
+
+    [Fact]
+    public void A_kind_is_announced_once_for_good_and_never_under_the_cinematic()
+    {
+        const string Banner = "NEW THREAT   ARMORED";
+        EnterLevel();
+        Assert.True(WakeUpCinematic.Playing);
+        Assert.True(Driver.WaitFor(() => !WakeUpCinematic.Playing));
+        Assert.False(Logged.Exists(line => line.Contains("NEW THREAT")));
+        Driver.Until(Banner, 1f);
+        Assert.Equal(1, Preferences.GetInt("game.threat.Armored"));
+        Driver.Wait(4.3f);
+        Assert.False(Driver.Shows(Banner));
+
+        EnterLevel();
+        Driver.Wait(3f);
+        Assert.Single(Logged, "[ZombieRoster] NEW THREAT Armored");
+
+        void EnterLevel() => EnterYard(yard => Zombie(0f, 20f, yard, ZombieKind.Armored), "Level_02");
+    }
+}

@@ -1,0 +1,86 @@
+using System.Text.RegularExpressions;
+using Content.Localization;
+using Content.Places;
+using Game.Levels;
+using Game.Localization;
+
+namespace Workshop;
+
+/// <summary>Notes every text that is shown from its making on, and finds those that the tables leave partly in English.</summary>
+public sealed partial class TextCheck : Component
+{
+    const float MenuTourSeconds = 600f;
+    const float StrollSeconds = 2f;
+    const float GlanceSeconds = 0.15f;
+
+    /// <summary>English words stand out in its script, and every line of the tables has all the languages.</summary>
+    const string ProbeLanguage = "zh";
+
+    readonly HashSet<string> shown = [];
+
+    /// <summary>Names, keys and the ids of clips, which read the same in every language.</summary>
+    [GeneratedRegex(
+        @"VESKARRA|ORVANTE|GOOGLE PLAY|APEX|MK[23]|[FT]PP|Hz|TAB|Space|Left (Shift|Ctrl)|D-Pad( \w+)?|[LR]S([ /]\w+)?|[LRM]MB|[LR][BT]|\w+_\w+",
+        RegexOptions.IgnoreCase
+    )]
+    private static partial Regex Untranslated { get; }
+
+    [GeneratedRegex("[A-Za-z]{2}")]
+    private static partial Regex EnglishWord { get; }
+
+    /// <summary>Brings up the texts that loading a scene does not: pages, panels, lessons and results.</summary>
+    public void Tour(GameDriver driver)
+    {
+        shown.UnionWith(
+            Campaign.Missions.SelectMany(mission => new[] { mission.Name, mission.Objective, mission.Briefing })
+        );
+        var monkey = new Monkey(driver, seed: 1);
+        for (float toured = 0f; toured < MenuTourSeconds; toured += StrollSeconds)
+        {
+            if (Scene.Current.Name != "MainMenu")
+                driver.LoadScene("MainMenu");
+            monkey.Play(StrollSeconds);
+        }
+        monkey.LetGo();
+        foreach (string scene in new[] { "Intro", "Level_01", "Level_10", "Survival", "Training" })
+        {
+            driver.LoadScene(scene);
+            driver.Fight(120f);
+            driver.Wait(5f);
+            monkey.Play(30f);
+            monkey.LetGo();
+        }
+    }
+
+    public IEnumerable<string> Faults()
+    {
+        var table = new TranslationTable(Assets.Require<string>(Loc.Folder + ProbeLanguage));
+        var missing = shown
+            .SelectMany(text => Markup.Strip(table.Translate(text)).Split('\n'))
+            .Where(line => EnglishWord.IsMatch(Untranslated.Replace(line, "")))
+            .DistinctBy(line => string.Concat(line.Where(char.IsAsciiLetter)));
+        var broken = Translations.Rows.Where(row => row.Length != Loc.Languages.Length + 1 || row.Contains(""));
+        return
+        [
+            .. missing.Order().Select(line => $"no translation of \"{line}\""),
+            .. broken.Select(row => $"\"{row[0]}\" lacks a language"),
+        ];
+    }
+
+    protected override void OnWake()
+    {
+        Owner.KeepAcrossScenes();
+        Run(Watch());
+    }
+
+    /// <summary>The broadcast is translated whole and then typed out, so its pieces are no texts of their own.</summary>
+    IEnumerator<Wait> Watch()
+    {
+        while (true)
+        {
+            if (!IntroDirector.Playing || IntroDirector.Stage != "broadcast")
+                shown.UnionWith(Ui.VisibleLabels().Select(label => label.Text));
+            yield return Wait.RealSeconds(GlanceSeconds);
+        }
+    }
+}
