@@ -34,7 +34,12 @@ public class CombatFeelTests : CombatTest
     [InlineData(1, 3, true, 1)]
     [InlineData(2, 0, true, 0)]
     [InlineData(1, 1, false, 0)]
-    public void AFrameHasAsManyHeadshotKillsAsBothKillsAndDamagingHeadHits(int kills, int headHits, bool damaging, int expected)
+    public void AFrameHasAsManyHeadshotKillsAsBothKillsAndDamagingHeadHits(
+        int kills,
+        int headHits,
+        bool damaging,
+        int expected
+    )
     {
         Deploy();
         EnemyHealth[] zombies = [Zombie(0f, 5f), Zombie(3f, 5f)];

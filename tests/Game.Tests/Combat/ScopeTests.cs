@@ -26,7 +26,14 @@ public class ScopeTests : CombatTest
         Deploy("Rifle");
         var rifle = Hub.Weapon!;
         Driver.Hold(Aim);
-        foreach (var (label, fieldOfView, lookScale) in new[] { ("2X", 28.571f, 0.575f), ("4X", 14.286f, 0.2875f), ("1X", 48f, 0.85f) })
+        foreach (
+            var (label, fieldOfView, lookScale) in new[]
+            {
+                ("2X", 28.571f, 0.575f),
+                ("4X", 14.286f, 0.2875f),
+                ("1X", 48f, 0.85f),
+            }
+        )
         {
             Driver.Wait(1.5f);
             Assert.Equal(label, ScopeSystem.Label);

@@ -6,7 +6,12 @@ namespace Game.Tests;
 public class SkinTests : CombatTest
 {
     static List<Material> MaterialsOf(Entity model) =>
-        [.. model.GetAllInChildren<MeshRenderer>(includeInactive: true).SelectMany(mesh => mesh.Materials).OfType<Material>()];
+        [
+            .. model
+                .GetAllInChildren<MeshRenderer>(includeInactive: true)
+                .SelectMany(mesh => mesh.Materials)
+                .OfType<Material>(),
+        ];
 
     [Fact]
     public void EveryClassHasTenSkinsWithTheSameSpreadOfRarities()
@@ -28,7 +33,10 @@ public class SkinTests : CombatTest
         {
             WeaponSkinApplier.DressModel(model, skin);
             var worn = MaterialsOf(model).First(material => material.Name == "Skin_" + skin.id);
-            Assert.Equal((true, skin.Glows), (worn.MainTexture is not null, worn.Glows && worn.EmissionMap is not null));
+            Assert.Equal(
+                (true, skin.Glows),
+                (worn.MainTexture is not null, worn.Glows && worn.EmissionMap is not null)
+            );
         }
         Assert.DoesNotContain(Assets.Missed, path => path.StartsWith("Skins/"));
 

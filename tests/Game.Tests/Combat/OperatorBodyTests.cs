@@ -1,13 +1,13 @@
 using Content.Placeables;
 using fennick;
 using Game.Enemies;
-using Game.UI;
 using Game.Player;
+using Game.UI;
 using Game.UI.Premium;
 
 namespace Game.Tests;
 
-public class OperatorTests : CombatTest
+public class OperatorBodyTests : CombatTest
 {
     [Theory]
     [InlineData(1.1f, 2f)]
@@ -70,8 +70,12 @@ public class OperatorTests : CombatTest
         near.Get<EnemyAI>()!.SetCombatEnabled(true);
         Player.Damage(500f, false);
         Assert.True(PlayerRevive.Revive(Player));
-        Assert.Equal([11, 11, 12], new[] { near, held, far }.Select(zombie => Maths.RoundToInt(zombie.Transform.Position.Length())));
-        (bool, bool, bool) Fighting() => (near.Get<EnemyAI>()!.CombatEnabled, held.Get<EnemyAI>()!.CombatEnabled, turret.Enabled);
+        Assert.Equal(
+            [11, 11, 12],
+            new[] { near, held, far }.Select(zombie => Maths.RoundToInt(zombie.Transform.Position.Length()))
+        );
+        (bool, bool, bool) Fighting() =>
+            (near.Get<EnemyAI>()!.CombatEnabled, held.Get<EnemyAI>()!.CombatEnabled, turret.Enabled);
 
         Driver.Wait(2.4f);
         Assert.Equal((false, false, false), Fighting());
@@ -116,6 +120,11 @@ public class OperatorTests : CombatTest
             Assert.InRange(Gap("RightHand", ThirdPersonBody.Muzzle!.Parent!), 0f, 0.02f);
             Assert.InRange(Gap("LeftHand", body.FindBelow("Foregrip")!), 0f, 0.1f);
         }
+
+        Driver.Hold("<Keyboard>/w");
+        Driver.Hold("<Keyboard>/leftShift");
+        Driver.Wait(1.5f);
+        Assert.InRange(Gap("RightHand", ThirdPersonBody.Muzzle!.Parent!), 0f, 0.02f);
     }
 
     [Fact]

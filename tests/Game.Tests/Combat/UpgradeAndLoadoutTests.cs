@@ -6,12 +6,18 @@ using static Game.Weapons.WeaponUpgrades;
 
 namespace Game.Tests;
 
-public class ArsenalTests : CombatTest
+public class UpgradeAndLoadoutTests : CombatTest
 {
     static void SetLevels(string weaponClass, int level) =>
-        Save.weaponUpgrades =
-        [
-            new() { weaponClass = weaponClass, damage = level, fireRate = level, reload = level, magazine = level },
+        Save.weaponUpgrades = [
+            new()
+            {
+                weaponClass = weaponClass,
+                damage = level,
+                fireRate = level,
+                reload = level,
+                magazine = level,
+            },
         ];
 
     [Theory]
@@ -30,16 +36,29 @@ public class ArsenalTests : CombatTest
     [Fact]
     public void AnUpgradedWeaponIsACachedCopyWithItsClasssGains()
     {
-        var rifle = new Weapon_SO { Name = "Rifle_MK2", damagePerBullet = 10f, fireRate = 0.1f, reloadTime = 2.6f, magazineSize = 30 };
+        var rifle = new Weapon_SO
+        {
+            Name = "Rifle_MK2",
+            damagePerBullet = 10f,
+            fireRate = 0.1f,
+            reloadTime = 2.6f,
+            magazineSize = 30,
+        };
         SetLevels("Rifle", 0);
         Assert.Same(rifle, Apply(rifle, rifle.Name));
 
         SetLevels("Rifle", 5);
         var better = Apply(rifle, rifle.Name);
-        Assert.Equal("Rifle_MK2 14.00 0.080 2.00 45", $"{better.Name} {better.damagePerBullet:F2} {better.fireRate:F3} {better.reloadTime:F2} {better.magazineSize}");
+        Assert.Equal(
+            "Rifle_MK2 14.00 0.080 2.00 45",
+            $"{better.Name} {better.damagePerBullet:F2} {better.fireRate:F3} {better.reloadTime:F2} {better.magazineSize}"
+        );
         Assert.Same(better, Apply(rifle, rifle.Name));
         Assert.Equal(30, rifle.magazineSize);
-        Assert.Equal(["25% FASTER", "+50%", "-"], [Bonus(Stat.FireRate, 5), Bonus(Stat.Magazine, 7), Bonus(Stat.Damage, 0)]);
+        Assert.Equal(
+            ["25% FASTER", "+50%", "-"],
+            [Bonus(Stat.FireRate, 5), Bonus(Stat.Magazine, 7), Bonus(Stat.Damage, 0)]
+        );
     }
 
     [Fact]
