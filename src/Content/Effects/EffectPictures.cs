@@ -27,8 +27,9 @@ static class EffectPictures
             (at, tile) =>
             {
                 var inward = new Vector2(tile % 2 == 0 ? 1f : -1f, tile < 2 ? -1f : 1f);
-                float body = Fall((at - inward * 0.6f) / 1.55f) * (0.3f + 1.5f * Noise(at * 1.4f, tile));
-                return White(body * body * Mask(MathF.Abs(at.X), 1f, 0.55f) * Mask(MathF.Abs(at.Y), 1f, 0.55f));
+                float body = Fall((at - inward * 0.35f) / 1.35f) * (0.3f + 1.5f * Noise(at * 1.4f, tile));
+                float fraying = 0.7f * Noise(at * 2.4f, tile + 4);
+                return White(1.7f * body * body * Mask(at.Length(), 1f, 0.65f - fraying));
             }
         );
 

@@ -26,6 +26,7 @@ public static class WeaponRig
         strike.Active = false;
         holsterMotion.SetLayerOfTree(Layers.Weapons);
         AddWeaponCamera(view);
+        AddFillLight(view);
 
         var dependencies = player.GetOrAdd<PlayerDependencies>();
         dependencies.weaponEffects = player.Add(Bobbing(bob.Transform));
@@ -53,6 +54,19 @@ public static class WeaponRig
                 weaponEffectsSize = 12,
                 bulletGraphicsSize = 32,
                 damagePopUpsSize = 8,
+            }
+        );
+
+    /// <summary>On the weapon alone: black steel in dark gloves would otherwise be a hole in a night scene.</summary>
+    static void AddFillLight(Camera view) =>
+        new SceneObject("WeaponLight", view) { Transform = { LocalPosition = new(-0.45f, 0.4f, 0.1f) } }.Add(
+            new Light
+            {
+                Kind = LightKind.Point,
+                Color = new(0.95f, 0.95f, 1f),
+                Intensity = 0.8f,
+                Range = 4f,
+                Mask = LayerMask.Of(Layers.Weapons),
             }
         );
 

@@ -4,7 +4,7 @@ public class EffectTests : CombatTest
 {
     static int Particles => Scene.Live<Emitter>().Sum(emitter => emitter.Particles.Length);
     static float Brightness =>
-        Scene.Live<Light>().Where(light => light.Kind == LightKind.Point).Sum(light => light.Intensity);
+        Scene.Live<Light>().Where(light => light.Mask.Contains(Layers.Default)).Sum(light => light.Intensity);
 
     /// <summary>More shots than the pool holds copies, so that each effect is also seen on its second loan.</summary>
     [Theory]

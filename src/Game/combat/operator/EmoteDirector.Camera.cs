@@ -99,8 +99,21 @@ public sealed partial class EmoteDirector
             camera.Mask = LayerMask.None;
         }
         new SceneObject("EmoteCamera", this).Add(_cam);
+        AddKeyLight();
         PlaceCamera();
     }
+
+    /// <summary>Beside the camera, or a dark suit would be lost in a night mission.</summary>
+    void AddKeyLight() =>
+        new SceneObject("EmoteLight", _cam) { Transform = { LocalPosition = new(1f, 0.6f, 0.8f) } }.Add(
+            new Light
+            {
+                Kind = LightKind.Point,
+                Color = new(1f, 0.92f, 0.82f),
+                Intensity = 3f,
+                Range = 7f,
+            }
+        );
 
     void RestoreCameras()
     {
