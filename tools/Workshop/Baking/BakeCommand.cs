@@ -7,7 +7,8 @@ static class BakeCommand
 {
     const int JpegQuality = 86;
 
-    static IEnumerable<BakedPicture> All => [.. Portraits.All, .. CratePictures.All, .. MissionPictures.All];
+    static IEnumerable<BakedPicture> All =>
+        [.. Portraits.All, .. CratePictures.All, VistaPicture.Picture, .. MissionPictures.All];
 
     public static int Run(string[] arguments)
     {
