@@ -13,6 +13,9 @@ public sealed class Stage : Component
     /// <summary>The ambience lights a fire in every object whose name begins so.</summary>
     const string StoveName = "PH_barrel_stove";
 
+    /// <summary>In stops. Even the brightest mood is lit dimly, and a zombie must show at 20 m in the darkest.</summary>
+    const float MoodAdaptation = 0.65f;
+
     /// <summary>Where one can be, in x and z.</summary>
     public Rect Area;
 
@@ -42,7 +45,7 @@ public sealed class Stage : Component
         yield return SceneRecipe.Breather;
 
         Fit(site, root, blocking: false);
-        AddDaylight();
+        AddDaylight(hasMood: LevelAtmosphere.MoodOf(scene) is not null);
         yield return Task.WhenAll(bake, cast);
         populate(site, surface.Map!);
     }
@@ -101,7 +104,7 @@ public sealed class Stage : Component
         return stove;
     }
 
-    static void AddDaylight()
+    static void AddDaylight(bool hasMood)
     {
         var sun = new SceneObject("Sun") { Transform = { Angles = new(40f, 35f, 0f) } };
         sun.Add(
@@ -135,7 +138,7 @@ public sealed class Stage : Component
                 {
                     Contrast = 12f,
                     Saturation = -10f,
-                    Vignette = 0.25f,
+                    Vignette = 0.25f, Adaptation = hasMood ? MoodAdaptation : 0f,
                 },
             }
         );

@@ -39,7 +39,7 @@ static class RailYard
             (-11f, 24f),
             (2f, 34f),
         ];
-        site.Views = [(3f, -25f, -4f), (-3f, 31f, 168f), (18f, -16f, -18f), (-12f, -14f, 12f)];
+        site.Views = [(3f, -25f, -4f), (-5f, 37f, 160f), (18f, -16f, -18f), (-12f, -14f, 12f)];
         site.Surface(Outdoors.Gravel, -20f, -80f, 11f, 80f);
         site.Surface(Outdoors.Gravel, 20f, -80f, 26f, 80f);
         foreach (var (x, wagons) in Sidings)
