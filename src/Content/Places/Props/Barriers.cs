@@ -88,7 +88,7 @@ public static class Barriers
             Piece.Bulk(Length, 2.6f, 0.2f, Layers.Metal),
         ];
 
-    public static Piece BrickWall => field ??= Wall(Brick, 2.3f, 0.34f);
+    public static Piece BrickWall => field ??= [Wall(Brick, 2.3f, 0.34f), Unclimbable(0.34f)];
     public static Piece GardenWall => field ??= Wall(Brick, 0.75f, 0.24f);
     public static Piece StoneWall => field ??= Wall(Stone, 1f, 0.5f);
 
@@ -161,7 +161,11 @@ public static class Barriers
             Block(Length, 2.05f, 1.44f).Without((_, normal) => normal.Y != 0f).Of(ChainLink),
             Coil().At(0f, 2.35f, 0f),
             Piece.Bulk(Length, 2.1f, 1.4f, Layers.Mud),
+Unclimbable(1.4f),
         ];
+
+    /// <summary>A leap from a skip would clear some walls, and there is no way back from behind them.</summary>
+    static Piece Unclimbable(float thickness) => Piece.Bulk(Length, 4f, thickness, Layers.IgnoreRaycast).At(0f, 2f, 0f);
 
     /// <summary>Razor wire: a ribbon that winds along x.</summary>
     static Shape Coil() =>

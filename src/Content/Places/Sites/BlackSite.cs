@@ -35,8 +35,8 @@ static class BlackSite
         site.PutOnVisit(1, Ruins.Heaps[1], (2f, -8f), (-12f, 31f));
         site.PutOnVisit(2, BurntCar, (-2f, -16f, 60f), (7f, 20f, 120f), (-3f, 13f, 20f));
         site.Put(Fitting.Turret, (-7f, 9f, 180f));
-        if (site.Visit > 0)
-            site.Put(Fitting.Turret, (8f, 34f, 180f));
+        if (site.Visit == 2)
+ site.Put(Fitting.Turret, (8f, 34f, 180f));
         site.Put(Fitting.Stove, (-3f, -35f), (6f, -21f), (-12f, -8f), (12f, 8f), (-15f, 30f), (15f, 30f));
         site.Put(Fitting.Barrel, (-3f, -16f), (13f, -14f), (-6f, 2f), (7f, 5f), (-4f, 20f), (5f, 27f), (-15.5f, 17f));
         site.Put(Fitting.Crate, (8f, -31f), (9.1f, -31.3f, 20f), (-22f, 12f), (22f, 30f));

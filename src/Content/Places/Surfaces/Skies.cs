@@ -23,7 +23,7 @@ public static class Skies
 
     static readonly Sky[] All =
     [
-        new("Overcast", 0x9AA4B2, 0xA4AAB2, 0x666D78, 0xD4D8DE, 0.7f, new(52f, 150f), 0f),
+        new("Overcast", 0xA4AEBC, 0xBCC2CA, 0x7A828E, 0xD4D8DE, 0.7f, new(52f, 150f), 0f),
         new("Dusk", 0x666E88, 0xE0B884, 0x6C5A5C, 0xFFC88A, 0.46f, new(12f, 125.9f), 0.03f),
         new("Moonlight", 0x161E30, 0x505A6E, 0x1E232E, 0xB4C4E4, 0.52f, new(35f, 240f), 0.04f),
         new("Toxic", 0x6C7C68, 0x949E7C, 0x4A5246, 0xD0D8AC, 0.62f, new(30f, 200f), 0f),
