@@ -32,7 +32,10 @@ public sealed class SiteTests : GameTest
     {
         Driver.LoadScene("Level_07");
 
-        var repainted = Scene.Live<MeshRenderer>().ToArray().Where(renderer => renderer.Material?.Name.StartsWith("Mat_Ground") == true);
+        var repainted = Scene
+            .Live<MeshRenderer>()
+            .ToArray()
+            .Where(renderer => renderer.Material?.Name.StartsWith("Mat_Ground") == true);
 
         Assert.Equal("Mat_Ground_Moonlight (Ground)", Assert.Single(repainted).Material!.Name);
     }

@@ -138,7 +138,11 @@ public static class Barriers
 
     /// <summary>Chest high, and 2.6 m long.</summary>
     public static Piece Sandbags =>
-        field ??= [Shape.Each(5 * 4, Sandbag).Footed(0.9f, 0.55f), Block(2.15f, 0.86f, 0.24f).Of(Tarpaulin, 0x585040), Piece.Bulk(2.6f, 0.95f, 0.5f, Layers.Mud)];
+        field ??= [
+            Shape.Each(5 * 4, Sandbag).Footed(0.9f, 0.55f),
+            Block(2.15f, 0.86f, 0.24f).Of(Tarpaulin, 0x585040),
+            Piece.Bulk(2.6f, 0.95f, 0.5f, Layers.Mud),
+        ];
 
     /// <summary>Three walls of sandbags, open to +z.</summary>
     public static Piece Nest =>
@@ -161,7 +165,7 @@ public static class Barriers
             Block(Length, 2.05f, 1.44f).Without((_, normal) => normal.Y != 0f).Of(ChainLink),
             Coil().At(0f, 2.35f, 0f),
             Piece.Bulk(Length, 2.1f, 1.4f, Layers.Mud),
-Unclimbable(1.4f),
+            Unclimbable(1.4f),
         ];
 
     /// <summary>A leap from a skip would clear some walls, and there is no way back from behind them.</summary>

@@ -17,7 +17,19 @@ static class Camp
     public static Piece Barracks =>
         field ??= [
             Tent(Canvas),
-            Extrude(new((-2.95f, 0f), (2.95f, 0f), (2.75f, 1.9f), (1.4f, 2.55f), (0f, 3.42f), (-1.4f, 2.55f), (-2.75f, 1.9f)), 9.6f, 0f)
+            Extrude(
+                    new(
+                        (-2.95f, 0f),
+                        (2.95f, 0f),
+                        (2.75f, 1.9f),
+                        (1.4f, 2.55f),
+                        (0f, 3.42f),
+                        (-1.4f, 2.55f),
+                        (-2.75f, 1.9f)
+                    ),
+                    9.6f,
+                    0f
+                )
                 .Of(Tarpaulin, 0x70745A)
                 .Solid(Layers.Grass),
         ];
@@ -195,10 +207,7 @@ static class Camp
     static Shape RedCross()
     {
         Shape cross = [Upright(-0.6f, -0.19f, 0.6f, 0.19f), Upright(-0.19f, -0.6f, 0.19f, 0.6f, -0.002f)];
-        return (
-            cross.Turned(pitch: 5.7f).At(0f, 1.15f, -2.96f).Turned(yaw: 90f).Paired()
-            
-        ).Of(Tarpaulin, 0xC02820);
+        return (cross.Turned(pitch: 5.7f).At(0f, 1.15f, -2.96f).Turned(yaw: 90f).Paired()).Of(Tarpaulin, 0xC02820);
     }
 
     static Piece Bedding() =>

@@ -92,7 +92,7 @@ static class Harbour
                 .Look.Turned(yaw: 180f)
                 .At(0f, 8f, -28f),
             Signs.Stencil("VESKARRA", 20f, 3.6f, 0xE4E0D4).At(0f, 5.2f, -9.4f).Turned(yaw: 90f),
-Post(1.8f, 6f, 8).At(0f, 19f, -34f).Of(Paint, 0xA04030),
+            Post(1.8f, 6f, 8).At(0f, 19f, -34f).Of(Paint, 0xA04030),
             Shape.Each(
                 10,
                 i =>

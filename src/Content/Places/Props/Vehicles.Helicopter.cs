@@ -12,7 +12,14 @@ public static partial class Vehicles
     {
         Shape hull =
         [
-            Loft(Rib(3.3f, 0.5f, 0.4f, 1.05f), Rib(2.8f, 1.6f, 1.1f, 1.1f), Rib(1.7f, 2.2f, 1.9f, 1.45f), Rib(-1.6f, 2.2f, 1.9f, 1.45f), Rib(-3f, 0.9f, 0.9f, 1.9f), Rib(-8f, 0.35f, 0.4f, 2.2f)),
+            Loft(
+                Rib(3.3f, 0.5f, 0.4f, 1.05f),
+                Rib(2.8f, 1.6f, 1.1f, 1.1f),
+                Rib(1.7f, 2.2f, 1.9f, 1.45f),
+                Rib(-1.6f, 2.2f, 1.9f, 1.45f),
+                Rib(-3f, 0.9f, 0.9f, 1.9f),
+                Rib(-8f, 0.35f, 0.4f, 2.2f)
+            ),
             Block(1.2f, 0.6f, 3f, 0.22f).At(0f, 2.3f, -0.6f),
             Side(new((-7.4f, 2.1f), (-8.1f, 2.1f), (-9f, 3.8f), (-8.6f, 3.8f)), 0.14f),
             Block(2.4f, 0.07f, 0.55f).At(0f, 2.1f, -6f),

@@ -59,7 +59,8 @@ public sealed class Stage : Component
             ? point
             : throw new InvalidOperationException($"There is nowhere to stand near {spot}.");
 
-    static float AdaptationFor(string scene) => LevelAtmosphere.TryPreset(scene, out var mood) ? Adaptation.At(mood.Fog.Luminance) : 0f;
+    static float AdaptationFor(string scene) =>
+        LevelAtmosphere.TryPreset(scene, out var mood) ? Adaptation.At(mood.Fog.Luminance) : 0f;
 
     internal static Task WarmMood(string scene) =>
         LevelAtmosphere.TryPreset(scene, out var mood)
@@ -140,7 +141,8 @@ public sealed class Stage : Component
                 {
                     Contrast = 12f,
                     Saturation = -10f,
-                    Vignette = 0.25f, Adaptation = adaptation,
+                    Vignette = 0.25f,
+                    Adaptation = adaptation,
                 },
             }
         );

@@ -34,7 +34,11 @@ public static class Outdoors
         {
             var (bay, dirt, grit) = (Bricks(u, v, 2, 2, 0f), Clouds(u, v, 6, 5), Blotches(u, v, 250, 250));
             float joint = MathF.Max(Mask(bay.Edge, 0.009f, 0.002f), Cracks(u, v, 5, 0.01f, 8));
-            return new(0.56f + 0.08f * bay.Id + 0.36f * dirt + 0.08f * grit - 0.42f * joint, grit * 2e-3f - joint * 0.01f, 0.14f);
+            return new(
+                0.56f + 0.08f * bay.Id + 0.36f * dirt + 0.08f * grit - 0.42f * joint,
+                grit * 2e-3f - joint * 0.01f,
+                0.14f
+            );
         }
     );
 
@@ -46,8 +50,14 @@ public static class Outdoors
         (u, v) =>
         {
             var plate = Bricks(u, v, 3, 5);
-            float rust = 0.65f * Streaks(u, v, 28, 2, 4, 3) + 0.35f * Clouds(u, v, 4, 4) + 0.1f * Mask(plate.Edge, 0.1f, 0f);
-            return new Texel(0.78f + 0.08f * plate.Id + 0.1f * Clouds(u, v, 3), 0.012f * Mask(plate.Edge, 0f, 0.03f), 0.35f, 0.1f).Stained(RustRun, 0.7f * Mask(rust, 0.52f, 0.78f));
+            float rust =
+                0.65f * Streaks(u, v, 28, 2, 4, 3) + 0.35f * Clouds(u, v, 4, 4) + 0.1f * Mask(plate.Edge, 0.1f, 0f);
+            return new Texel(
+                0.78f + 0.08f * plate.Id + 0.1f * Clouds(u, v, 3),
+                0.012f * Mask(plate.Edge, 0f, 0.03f),
+                0.35f,
+                0.1f
+            ).Stained(RustRun, 0.7f * Mask(rust, 0.52f, 0.78f));
         }
     );
 
