@@ -1,4 +1,7 @@
+using Content.Characters;
+using Content.Interface;
 using Content.Kit;
+using Game.Save;
 using Game.UI;
 using static Content.Places.Barriers;
 
@@ -21,12 +24,24 @@ static class MenuScene
     public static IEnumerable<Task> Assemble()
     {
         var scenery = Scenery.Make(new("Camp", LayOut));
-        yield return scenery;
+        yield return Task.WhenAll(
+            scenery,
+            OperatorModels.Warm(SaveSystem.Data.selectedCharacter),
+            InterfacePictures.Warm()
+        );
         scenery.Result.Show().Transform.Position = Vector3.Down * PedestalHeight;
         AddCamera();
         AddLight("KeyLight", new(0.66f, 0.6f, 0.52f), new(32f, -35f, 0f)).CastsShadows = true;
         AddLight("RimLight", new(0.5f, 0.66f, 0.95f), new(22f, 155f, 0f));
-        new SceneObject("Pedestal").Add(
+
+        // The themed menu sizes it again; the plain one stands its operator on it as it is.
+        var pedestal = new SceneObject("Pedestal");
+        pedestal.Transform.SetLocal(
+            Vector3.Down * PedestalHeight,
+            Quaternion.Identity,
+            new(1.75f, PedestalHeight, 1.75f)
+        );
+        pedestal.Add(
             new MeshRenderer
             {
                 Mesh = Model.Named("Pedestal", () => Solids.Cylinder(0.5f, 2f, sides: 48, bevel: 0.02f)).Mesh,

@@ -1,6 +1,7 @@
 using Content.Kit;
 using Content.Placeables;
 using Content.Player;
+using Content.Weapons;
 using Content.Zombies;
 using Game.Levels;
 
@@ -11,6 +12,9 @@ public sealed class Stage : Component
 {
     /// <summary>The ambience lights a fire in every object whose name begins so.</summary>
     const string StoveName = "PH_barrel_stove";
+
+    /// <summary>Stops of exposure by the brightness of a mood's fog: most moods are dim, and a zombie must show at 20 m.</summary>
+    static readonly Curve Adaptation = Curve.Linear((0.5f, 0.65f), (0.78f, 0.05f));
 
     /// <summary>Where one can be, in x and z.</summary>
     public Rect Area;
@@ -27,7 +31,7 @@ public sealed class Stage : Component
     )
     {
         var scenery = Scenery.Make(plan, visit);
-        var cast = Task.WhenAll(ZombieTemplates.Warm(), WarmMood(scene));
+        var cast = Task.WhenAll(ZombieTemplates.Warm(), WeaponArt.Warm(), WarmMood(scene));
         yield return scenery;
 
         var (site, root) = (scenery.Result.Site, scenery.Result.Show());
@@ -41,7 +45,7 @@ public sealed class Stage : Component
         yield return SceneRecipe.Breather;
 
         Fit(site, root, blocking: false);
-        AddDaylight();
+        AddDaylight(AdaptationFor(scene));
         yield return Task.WhenAll(bake, cast);
         populate(site, surface.Map!);
     }
@@ -55,7 +59,10 @@ public sealed class Stage : Component
             ? point
             : throw new InvalidOperationException($"There is nowhere to stand near {spot}.");
 
-    static Task WarmMood(string scene) =>
+    static float AdaptationFor(string scene) =>
+        LevelAtmosphere.TryPreset(scene, out var mood) ? Adaptation.At(mood.Fog.Luminance) : 0f;
+
+    internal static Task WarmMood(string scene) =>
         LevelAtmosphere.TryPreset(scene, out var mood)
             ? Task.WhenAll(Assets.Warm<Texture>(mood.SkyPath), Assets.Warm<Material>(mood.GroundPath))
             : Task.CompletedTask;
@@ -100,7 +107,7 @@ public sealed class Stage : Component
         return stove;
     }
 
-    static void AddDaylight()
+    static void AddDaylight(float adaptation)
     {
         var sun = new SceneObject("Sun") { Transform = { Angles = new(40f, 35f, 0f) } };
         sun.Add(
@@ -135,6 +142,7 @@ public sealed class Stage : Component
                     Contrast = 12f,
                     Saturation = -10f,
                     Vignette = 0.25f,
+                    Adaptation = adaptation,
                 },
             }
         );

@@ -59,7 +59,8 @@ static partial class SkinPatterns
         ("lava", (u, v, time) => Fissures(u, v) * (0.6f + 0.4f * Wave(time + Clouds(u, v, 2, 2) * 3f))),
         (
             "galaxy",
-            (u, v, time) => Nebula(u, v) * 0.45f + Stars(u, v) * (0.3f + 0.7f * Wave(time + Cells(u, v, StarsAcross).Id))
+            (u, v, time) =>
+                Nebula(u, v) * 0.45f + Stars(u, v) * (0.3f + 0.7f * Wave(time + Cells(u, v, StarsAcross).Id))
         ),
         ("toxic", (u, v, time) => Ooze(u, v) * (0.45f + 0.35f * Wave(time - Clouds(u, v, 4, 2, seed: 6) * 4f))),
     ];
