@@ -51,14 +51,14 @@ public sealed class WeaponEffects : Component
     float bobSpeed;
 
     // Each of the two layers has a target, and a pose that eases toward it.
-    Vector3 bobPos,
-        bobRot,
-        currentBobPos;
+    Vector3 bobPos;
+    Vector3 bobRot;
+    Vector3 currentBobPos;
     Quaternion currentBobRot = Quaternion.Identity;
-    Vector3 jumpOffsetPosition,
-        currentJumpPos;
-    Quaternion jumpOffsetRotation = Quaternion.Identity,
-        currentJumpRot = Quaternion.Identity;
+    Vector3 jumpOffsetPosition;
+    Quaternion jumpOffsetRotation = Quaternion.Identity;
+    Vector3 currentJumpPos;
+    Quaternion currentJumpRot = Quaternion.Identity;
 
     public void Initialize(PlayerDependencies playerDependencies)
     {

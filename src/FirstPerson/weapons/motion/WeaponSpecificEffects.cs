@@ -3,9 +3,9 @@ namespace fennick;
 /// <summary>Sways one weapon's model behind the look input, and tilts it while the player crouches.</summary>
 public sealed partial class WeaponSpecificEffects : Component
 {
-    /// <summary>The crouched pose: its angles, and its offset from rest.</summary>
-    public Vector3 tiltRot,
-        tiltPosOffset;
+    // The crouched pose: its angles, its offset from rest, and the rate of easing into it.
+    public Vector3 tiltRot;
+    public Vector3 tiltPosOffset;
 
     public float tiltSpeed = 8f;
 
@@ -62,7 +62,7 @@ public sealed partial class WeaponSpecificEffects : Component
 
     void HandleUnCrouch() => StartCrouchTilt(originalLocalRot, originalLocalPos);
 
-    void HandleCrouchOnUnholster(bool autoReload, bool playAnim) => OnAimStop();
+    void HandleCrouchOnUnholster(bool autoReload, bool playAnim) => TiltIfCrouching();
 
     void OnAimStart(float aimSpeed)
     {
@@ -70,7 +70,9 @@ public sealed partial class WeaponSpecificEffects : Component
             HandleUnCrouch();
     }
 
-    void OnAimStop()
+    void OnAimStop() => TiltIfCrouching();
+
+    void TiltIfCrouching()
     {
         if (IsCrouching)
             HandleCrouch();

@@ -3,6 +3,8 @@ namespace fennick;
 /// <summary>Chooses the speed that the player tries for: walking, running, crouching or aiming. It only answers events.</summary>
 public sealed class VelocityHandlerBehaviour : MovementBehaviour
 {
+    bool hasAimSpeed;
+
     public VelocityHandlerBehaviour(MovementContext context)
         : base(context)
     {
@@ -20,6 +22,7 @@ public sealed class VelocityHandlerBehaviour : MovementBehaviour
         Listen(playerEvents.OnStaminaDepleted, HandleStaminaDepleted);
         Listen(weaponEvents.OnAimStart, HandleAimStart);
         Listen(weaponEvents.OnAimStop, HandleAimStop);
+        Listen(weaponEvents.OnSelectWeapon, HandleWeaponChange);
         WhenDisposed(StopListeningToInput);
     }
 
@@ -92,6 +95,7 @@ public sealed class VelocityHandlerBehaviour : MovementBehaviour
 
     void HandleAimStart(float aimingSpeed)
     {
+        hasAimSpeed = true;
         if (weaponReference.Weapon is { } weapon)
             playerMovement.CurrentSpeed =
                 weapon.setMovementSpeedWhileAiming ? weapon.movementSpeedWhileAiming
@@ -99,7 +103,18 @@ public sealed class VelocityHandlerBehaviour : MovementBehaviour
                 : playerMovement.WalkSpeed;
     }
 
-    void HandleAimStop() => SprintOrWalk(inputManager.Sprinting);
+    void HandleAimStop()
+    {
+        hasAimSpeed = false;
+        SprintOrWalk(inputManager.Sprinting);
+    }
+
+    /// <summary>A change of weapon ends an aim without announcing it.</summary>
+    void HandleWeaponChange()
+    {
+        if (hasAimSpeed && !IsAiming)
+            HandleAimStop();
+    }
 
     /// <summary>Firing may end a sprint and ceasing may resume it, but neither starts one that was not asked for.</summary>
     void HandleShootChange()
