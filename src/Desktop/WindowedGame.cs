@@ -1,6 +1,6 @@
+using Content;
 using Content.Interface;
 using Content.Sounds;
-using Content.Weapons;
 using Platform;
 
 namespace Desktop;
@@ -23,13 +23,20 @@ public static class WindowedGame
         var renderer = new GameRenderer(window.Context);
         var desk = new DeskDevices(host.IsPhone);
         var events = new EventPump(window, desk);
-        Boot.Start(host with { Display = window, Mixer = audio?.Mixer, Devices = desk.Plugged });
+        Boot.Start(
+            host with
+            {
+                Display = window,
+                Mixer = audio?.Mixer,
+                Devices = desk.Plugged,
+                BeforeSplashHooks = [Preparation.Begin],
+            }
+        );
         window.SetIcon(InterfacePictures.BrandIcon);
         if (audio is null)
             Log.Info("[Desktop] There is no sound card, so the game runs silent.");
         else
             _ = SoundLibrary.Warm();
-        _ = WeaponArt.Warm();
 
         var pacer = new FramePacer();
         while (!Runtime.QuitRequested)

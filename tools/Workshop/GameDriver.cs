@@ -48,7 +48,18 @@ public sealed partial class GameDriver : IDisposable
     {
         Desk = new DeskDevices(Options.Phone);
         var display = new Display(Options.Size.Width, Options.Size.Height);
-        Boot.Start(HostFor(Options) with { Display = display, Devices = Desk.Plugged, LoadFrames = LoadFrames });
+        var host = HostFor(Options) with { Display = display, Devices = Desk.Plugged };
+        Boot.Start(
+            Options.LoadsInRealTime
+                ? host with
+                {
+                    BeforeSplashHooks = [Content.Preparation.Begin],
+                }
+                : host with
+                {
+                    LoadFrames = LoadFrames,
+                }
+        );
     }
 
     /// <summary>The errors that the game has logged since this was last asked.</summary>

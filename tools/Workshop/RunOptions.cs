@@ -12,6 +12,10 @@ public sealed record RunOptions
     public int Seed { get; init; } = 1;
     public (int Width, int Height) Size { get; init; } = (1280, 720);
     public DateTime Date { get; init; } = new(2026, 10, 31, 12, 0, 0);
+
+    /// <summary>As in the window: work goes on in the background, and takes as many frames as it takes.</summary>
+    public bool LoadsInRealTime { get; init; }
+
     public bool Phone { get; init; }
 
     /// <summary>After the script, start the scene that it ended in again, in a real window, to be played by hand.</summary>

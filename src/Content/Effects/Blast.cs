@@ -44,7 +44,7 @@ static class Blast
                     Offset = Vector3.Back * 0.3f,
                 };
                 trail
-                    .Smoke(90, new(0.6f, 0.58f, 0.55f, 0.45f), new(0.6f, 0.9f), new(1f, 2f), new(0.6f, 0.9f))
+                    .Smoke(90, new(0.6f, 0.58f, 0.55f, 0.25f), new(0.4f, 0.65f), new(1f, 2f), new(0.6f, 0.9f))
                     .From(backward)
                     .Streaming(90f);
                 trail.Sparks(30, 0.03f, new(2f, 6f), new(0.15f, 0.4f)).From(backward).Streaming(60f);
@@ -74,7 +74,7 @@ static class Blast
             .Smoke(10, new(0.17f, 0.16f, 0.15f, 0.8f), new(2.6f, 4f), new(4f, 13f), new(2f, 3.6f))
             .From(column)
             .Gravity = -0.12f;
-        var fire = blast.Smoke(14, Color.White, new(2f, 3.2f), new(3f, 11f), new(0.45f, 0.85f), "Fireball").From(ball);
+        var fire = blast.Smoke(18, Color.White, new(1.6f, 3f), new(3f, 17f), new(0.3f, 1.15f), "Fireball").From(ball);
         (fire.ColorOverLife, fire.Gravity) = (Burning, -0.6f);
         blast.Debris(26, new(0.2f, 0.18f, 0.16f), new(0.06f, 0.2f), new(6f, 14f), new(0.9f, 1.7f)).From(cone);
         blast.Sparks(50, 0.07f, new(8f, 22f), new(0.4f, 1.2f)).From(cone);

@@ -11,12 +11,12 @@ sealed record Impact(string Layer, uint Dust, uint Bare, int Billows, int Chips,
 
     public static readonly Impact[] All =
     [
-        new("Default", 0x8E8A82, 0xB4B0A6, Billows: 4, Chips: 7, Sparks: 2, HoleSize: 0.15f),
-        new("Ground", 0x7C7770, 0x8E8A82, Billows: 4, Chips: 8, Sparks: 2, HoleSize: 0.16f),
-        new("Grass", 0x565238, 0x46502A, Billows: 3, Chips: 12, Sparks: 0, HoleSize: 0.18f),
-        new("Mud", 0x4A3C2C, 0x3E3022, Billows: 2, Chips: 14, Sparks: 0, HoleSize: 0.22f),
-        new("Wood", 0x86745A, 0xC4A070, Billows: 2, Chips: 10, Sparks: 0, HoleSize: 0.13f),
-        new("Metal", 0x5E6064, 0xC8CCD0, Billows: 1, Chips: 0, Sparks: 14, HoleSize: 0.09f),
+        new("Default", 0x8E8A82, 0xB4B0A6, Billows: 4, Chips: 7, Sparks: 2, HoleSize: 0.2f),
+        new("Ground", 0x7C7770, 0xA8A49A, Billows: 4, Chips: 8, Sparks: 2, HoleSize: 0.26f),
+        new("Grass", 0x565238, 0x46502A, Billows: 3, Chips: 12, Sparks: 0, HoleSize: 0.27f),
+        new("Mud", 0x4A3C2C, 0x3E3022, Billows: 2, Chips: 14, Sparks: 0, HoleSize: 0.3f),
+        new("Wood", 0x86745A, 0xC4A070, Billows: 2, Chips: 10, Sparks: 0, HoleSize: 0.17f),
+        new("Metal", 0x5E6064, 0xC8CCD0, Billows: 1, Chips: 0, Sparks: 14, HoleSize: 0.13f),
     ];
 
     bool IsMetal => Layer == "Metal";

@@ -19,6 +19,8 @@ public static class InterfacePictures
     public static Texture BrandIcon => Assets.Require<Texture>(EmblemPath);
     public static Texture Atmosphere => Assets.Require<Texture>(AtmospherePath);
 
+    public static Task Warm() => Assets.Warm<Texture>(Table.Select(picture => picture.Path));
+
     public static void Register()
     {
         foreach (var (path, draw) in Table)

@@ -57,6 +57,9 @@ public static class WeaponArt
             .. Designs.Select(design => Task.Run(() => ControllerOf(design))),
         ]);
 
+    /// <summary>One after another, on one worker: the menu wants only the first few at once.</summary>
+    public static Task WarmIcons() => Task.Run(() => Models.Values.Select(IconOf).ToList());
+
     /// <summary>The first-person template, with hands. It belongs to no record yet.</summary>
     public static SceneObject Held(string id) => Assets.Require<SceneObject>("Weapons/Held/" + id);
 

@@ -1,7 +1,6 @@
 using fennick;
 using Game.Core;
 using Game.Mobile;
-using Game.Save;
 using Game.UI;
 
 namespace Game.Enemies;
@@ -107,9 +106,6 @@ public sealed class BossZombie : Component
         _dead = true;
         _label.Text = $"{title}  DOWN   +{killBonus:N0} COINS";
         Economy.Award(Currency.Coins, killBonus);
-
-        // If this was the winning kill, the mission has already made its last save.
-        SaveSystem.Save();
         if (_roared)
             Run(FadeBar(_bar!));
     }

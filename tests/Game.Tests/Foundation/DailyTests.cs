@@ -102,6 +102,28 @@ public sealed class DailyTests : ProgressTest
     }
 
     [Fact]
+    public void AShotToTheHeadThatKillsCountsForItsTask()
+    {
+        DailyService.Refresh();
+        Data.dailyTasks = [new() { kind = TaskKind.Headshots, target = 9 }];
+        Driver.LoadMeadow(
+            "Range",
+            zombies: 0,
+            site =>
+            {
+                var target = new SceneObject("Target", site) { Transform = { Position = new(0f, 1.6f, 5f) } };
+                new SceneObject("Head", target) { Layer = Layers.Enemy, Tag = "Critical" }.Add(
+                    new SphereCollider { Radius = 1f }
+                );
+                target.Add(new fennick.EnemyHealth { maxHealth = 1f }).Owner.Add<Levels.EnemyKillReporter>();
+            }
+        );
+        Driver.Wait(1.5f);
+        Driver.Press("<Mouse>/leftButton");
+        Assert.Equal(1, Data.dailyTasks[0].progress);
+    }
+
+    [Fact]
     public void TheCalendarPaysOnceADayAndStartsAgainAfterTheSeventh()
     {
         StartOver("""{"loginDay": 6}""");

@@ -1,18 +1,10 @@
-using Game.Save;
 using Game.UI;
 
 namespace Game.Tests;
 
 /// <summary>The shipped main menu, worked by clicking.</summary>
-public abstract class MenuTest : GameTest
+public abstract class MenuTest : ProgressTest
 {
-    protected static SaveData Data => SaveSystem.Data;
-
-    /// <summary>What a player who quit now would come back to.</summary>
-    protected static SaveData OnDisk => Json.Read<SaveData>(File.ReadAllText(DataFolder.PathOf("save.json")!));
-
-    protected static void RefuseWrites() => Directory.CreateDirectory(DataFolder.PathOf("save.json.tmp")!);
-
     protected static SceneObject Piece(string name) =>
         Scene.Live<UiRect>().First(rect => rect.Owner.Name == name).Owner;
 

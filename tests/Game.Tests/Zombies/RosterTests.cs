@@ -1,5 +1,7 @@
+using Game.Core;
 using Game.Enemies;
 using Game.Levels;
+using Game.Waves;
 
 namespace Game.Tests;
 
@@ -54,6 +56,32 @@ public class RosterTests : ZombieTest
     [InlineData(9, 0.35, null)]
     public void Survival_brings_in_kinds_as_the_waves_mount(int wave, double roll, ZombieKind? kind) =>
         Assert.Equal(kind, ZombieRoster.SurvivalKind(wave, roll));
+
+    [Fact]
+    public void Every_zombie_of_a_wave_gets_one_roll_from_the_seed_of_the_scene()
+    {
+        const int Wave = 9;
+        CarryOver.SetSurvival(Wave, 0);
+        EnterYard(
+            yard =>
+                yard.Add(
+                    new WaveSpawner
+                    {
+                        enemyPrefabs = [Content.Zombies.ZombieTemplates.Of(0)],
+                        spawnPoints = [Zombie(0f, 40f, yard).Transform],
+                        secondsBetweenSpawns = 0.1f,
+                    }
+                ),
+            "Survival"
+        );
+        Driver.Wait(4f);
+
+        var rolls = new SubtractiveRandom(1989765237);
+        var kinds = Scene.FindAll<EnemyAI>().ConvertAll(zombie => zombie.Get<ZombieVariant>()?.kind);
+        Assert.Equal(21, kinds.Count);
+        Assert.Contains(kinds, kind => kind is not null);
+        Assert.Equal(kinds.ConvertAll(_ => ZombieRoster.SurvivalKind(Wave, rolls.NextDouble())), kinds);
+    }
 
     [Fact]
     public void A_kind_is_announced_once_for_good_and_never_under_the_cinematic()

@@ -3,7 +3,8 @@ namespace Workshop;
 /// <summary>Renders the pictures that are committed with the content.</summary>
 static class BakeCommand
 {
-    static IEnumerable<BakedPicture> All => [.. Portraits.All, .. CratePictures.All, .. MissionPictures.All];
+    static IEnumerable<BakedPicture> All =>
+        [.. Portraits.All, .. CratePictures.All, VistaPicture.Picture, .. MissionPictures.All];
 
     public static int Run(string[] arguments)
     {

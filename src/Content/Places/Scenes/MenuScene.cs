@@ -1,4 +1,7 @@
+using Content.Characters;
+using Content.Interface;
 using Content.Kit;
+using Game.Save;
 using Game.UI;
 using static Content.Places.Barriers;
 
@@ -21,7 +24,11 @@ static class MenuScene
     public static IEnumerable<Task> Assemble()
     {
         var scenery = Scenery.Make(new("Camp", LayOut));
-        yield return scenery;
+        yield return Task.WhenAll(
+            scenery,
+            OperatorModels.Warm(SaveSystem.Data.selectedCharacter),
+            InterfacePictures.Warm()
+        );
         scenery.Result.Show().Transform.Position = Vector3.Down * PedestalHeight;
         AddCamera();
         AddLight("KeyLight", new(0.66f, 0.6f, 0.52f), new(32f, -35f, 0f)).CastsShadows = true;

@@ -1,6 +1,7 @@
 using Content.Kit;
 using Content.Placeables;
 using Content.Player;
+using Content.Weapons;
 using Content.Zombies;
 using Game.Levels;
 
@@ -27,7 +28,7 @@ public sealed class Stage : Component
     )
     {
         var scenery = Scenery.Make(plan, visit);
-        var cast = Task.WhenAll(ZombieTemplates.Warm(), WarmMood(scene));
+        var cast = Task.WhenAll(ZombieTemplates.Warm(), WeaponArt.Warm(), WarmMood(scene));
         yield return scenery;
 
         var (site, root) = (scenery.Result.Site, scenery.Result.Show());
@@ -55,7 +56,7 @@ public sealed class Stage : Component
             ? point
             : throw new InvalidOperationException($"There is nowhere to stand near {spot}.");
 
-    static Task WarmMood(string scene) =>
+    internal static Task WarmMood(string scene) =>
         LevelAtmosphere.TryPreset(scene, out var mood)
             ? Task.WhenAll(Assets.Warm<Texture>(mood.SkyPath), Assets.Warm<Material>(mood.GroundPath))
             : Task.CompletedTask;

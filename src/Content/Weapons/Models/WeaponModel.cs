@@ -10,6 +10,9 @@ sealed class WeaponModel(WeaponDesign design, Tier tier)
     static readonly Vector3 CrouchTilt = new(0f, 0f, 14f);
     static readonly Vector3 CrouchOffset = new(-0.025f, -0.008f, -0.01f);
 
+    /// <summary>In millimetres. A third-person hand reaches with its wrist, so that is what the foregrip marks.</summary>
+    static readonly Vector3 WristFromPalm = new(-30f, -25f, -90f);
+
     public WeaponDesign Design => design;
     public string Id => design.Name + tier.Suffix;
 
@@ -34,7 +37,7 @@ sealed class WeaponModel(WeaponDesign design, Tier tier)
         var root = WholeModel.Show(Id);
         Marker("Muzzle", root, design.Muzzle(tier) - design.Grip);
         if (design.LeftHand is { } support)
-            Marker("Foregrip", root, support.At - design.Grip);
+            Marker("Foregrip", root, support.At - design.Grip + WristFromPalm);
         return root;
     }
 

@@ -8,8 +8,8 @@ public static class SkinContent
 
     public static void Register()
     {
-        Assets.Register("Skins/Mat_Skin", () => new Material());
-        Assets.Register("Skins/Mat_SkinGlow", () => new Material { Glows = true });
+        Assets.Register("Skins/Mat_Skin", () => Lacquer(glows: false));
+        Assets.Register("Skins/Mat_SkinGlow", () => Lacquer(glows: true));
         foreach (var (name, colorAt) in SkinPatterns.Colors)
             Register(name, colorAt);
         foreach (var (name, glowAt) in SkinPatterns.SteadyGlows)
@@ -18,6 +18,10 @@ public static class SkinContent
         foreach (int frame in Enumerable.Range(0, GlowFrames))
             Register($"{name}_E{frame}", (u, v) => Color.White.Shaded(glowAt(u, v, (float)frame / GlowFrames)));
     }
+
+    /// <summary>It lets only part of a skin's metalness through: pure metal mirrors the dull sky, and gold would look brown.</summary>
+    static Material Lacquer(bool glows) =>
+        new() { Glows = glows, MetalGlossMap = Texture.Paint(1, 1, (_, _) => new Color(0.6f, 0.9f, 0f)) };
 
     static void Register(string name, Func<float, float, Color> colorAt)
     {

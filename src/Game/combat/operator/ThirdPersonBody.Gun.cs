@@ -18,6 +18,7 @@ public sealed partial class ThirdPersonBody
     Transform? _muzzle;
     Transform? _foregrip;
     Transform? _rightShoulder;
+    Transform? _rightHand;
     Vector3 _shoulderLocal = new(0.2f, 1.6f, 0f);
     string? _gunKey = "";
     bool _twoHanded;
@@ -38,6 +39,10 @@ public sealed partial class ThirdPersonBody
                 ? _foregrip.Position
                 : _gun.Position - _body.Right * 0.05f - Vector3.Up * 0.02f;
         (reach.RightHand, reach.LeftHand) = ((_gun.Position, _upper), (support, _upper));
+
+        // In a sprint or a fall the hand leaves that place, and must take the gun with it.
+        if (_rightHand is not null)
+            _gun.Position = Vector3.Blend(_rightHand.Position, _gun.Position, _upper);
     }
 
     void PlaceGun(Transform gun, Transform body)

@@ -148,7 +148,8 @@ public sealed partial class ThirdPersonBody : Component
         body.SetLayerOfTree(Layers.Default);
         (animator.Controller, animator.UnscaledTime) = (controller, false);
         animator.Owner.Add(new ThirdPersonBodyIK { Wearer = this });
-        (_body, _anim, _rightShoulder) = (body.Transform, animator, animator.Bone(HumanBone.RightUpperArm));
+        (_body, _anim) = (body.Transform, animator);
+        (_rightShoulder, _rightHand) = (animator.Bone(HumanBone.RightUpperArm), animator.Bone(HumanBone.RightHand));
         CollectRenderers();
     }
 }

@@ -1,19 +1,20 @@
+using System.Collections.Concurrent;
+
 namespace Game.Weapons;
 
 /// <summary>
 /// The pictures seen through the sights, drawn from shapes in a square from -1 to 1 with y up. The large ones take long
-/// enough to draw that callers spread them over frames; each is drawn once.
+/// enough to draw that callers spread them over frames; each is drawn once, on any thread.
 /// </summary>
 public static partial class ScopeReticles
 {
     static readonly Color Red = new(1f, 0.13f, 0.08f);
     static readonly Color Ink = new(0.02f, 0.02f, 0.02f);
-    static readonly Dictionary<ReticleStyle, Sprite> Cache = [];
+    static readonly ConcurrentDictionary<ReticleStyle, Sprite> Cache = [];
 
     public static bool IsBuilt(ReticleStyle style) => Cache.ContainsKey(style);
 
-    public static Sprite For(ReticleStyle style) =>
-        Cache.TryGetValue(style, out var sprite) ? sprite : Cache[style] = Build(style);
+    public static Sprite For(ReticleStyle style) => Cache.GetOrAdd(style, Build);
 
     static Sprite Build(ReticleStyle style)
     {

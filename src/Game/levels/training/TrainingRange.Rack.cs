@@ -8,16 +8,7 @@ namespace Game.Levels;
 // The weapon rack: a tab for each class and a card for each tier, all free to try.
 public sealed partial class TrainingRange
 {
-    static readonly (string label, string prefix)[] Classes =
-    [
-        ("PISTOL", "Pistol"),
-        ("SMG", "SMG"),
-        ("RIFLE", "Rifle"),
-        ("SHOTGUN", "Shotgun"),
-        ("REVOLVER", "Revolver"),
-        ("LAUNCHER", "RocketLauncher"),
-        ("MELEE", "Katana"),
-    ];
+    static readonly (string label, string prefix)[] Classes = WeaponClass.All;
 
     static readonly string[] TierNames = ["STANDARD", "MK2", "MK3", "APEX"];
     static readonly Color[] TierColours =

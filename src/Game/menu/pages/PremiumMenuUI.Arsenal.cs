@@ -1,6 +1,7 @@
 using fennick;
 using Game.Core;
 using Game.Save;
+using Game.Weapons;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;
@@ -8,16 +9,7 @@ namespace Game.UI.Premium;
 // Choosing a weapon by class and tier.
 public sealed partial class PremiumMenuUI
 {
-    static readonly (string Display, string Id)[] WeaponClasses =
-    [
-        ("PISTOL", "Pistol"),
-        ("SMG", "SMG"),
-        ("RIFLE", "Rifle"),
-        ("SHOTGUN", "Shotgun"),
-        ("REVOLVER", "Revolver"),
-        ("LAUNCHER", "RocketLauncher"),
-        ("MELEE", "Katana"),
-    ];
+    static readonly (string Display, string Id)[] WeaponClasses = WeaponClass.All;
 
     static readonly (string Suffix, string Title, Color Colour)[] Tiers =
     [

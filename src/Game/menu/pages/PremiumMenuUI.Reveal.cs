@@ -136,7 +136,7 @@ public sealed partial class PremiumMenuUI
             }
             yield return Tween.During(PopSeconds, t => card.LocalScale = new(PopScale.At(t / PopSeconds)));
             card.LocalScale = Vector3.One;
-            yield return Tween.During(single ? 0.1f : 0.07f);
+            yield return Wait.For(GameClock.WaitUnscaled(single ? 0.1f : 0.07f));
         }
     }
 

@@ -75,14 +75,14 @@ public sealed partial class MenuCinematics : Component
         foreach (var (intensity, hold) in Pulses)
         {
             _lightning.Intensity = intensity;
-            yield return Tween.During(hold);
+            yield return Wait.For(GameClock.WaitUnscaled(hold));
         }
         yield return Tween.During(
             AfterglowSeconds,
             t => _lightning.Intensity = Pulses[^1].Intensity * (1f - t / AfterglowSeconds)
         );
         _lightning.Intensity = 0f;
-        yield return Tween.During(Rng.Shared.Range(0.5f, 1.4f));
+        yield return Wait.For(GameClock.WaitUnscaled(Rng.Shared.Range(0.5f, 1.4f)));
         _audio.PlayOnce(Assets.Load<SoundClip>("Sound/Ambience/Thunder"), 0.28f);
     }
 

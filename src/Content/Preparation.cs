@@ -1,0 +1,33 @@
+using Content.Interface;
+using Content.Places;
+using Content.Weapons;
+using Content.Zombies;
+using Game.Weapons;
+
+namespace Content;
+
+/// <summary>
+/// Makes on workers what the next screen will want, while the player looks at this one. It only saves time: whatever is
+/// not ready is made when it is asked for.
+/// </summary>
+public static class Preparation
+{
+    public static void Begin()
+    {
+        _ = Stage.WarmMood(IntroScene.Name);
+        _ = InterfacePictures.Warm();
+        _ = WeaponArt.WarmIcons();
+        Scene.Loaded += PrepareMissions;
+    }
+
+    // Not before the menu is up: sculpting the zombies takes every core.
+    static void PrepareMissions(SceneRecipe scene)
+    {
+        if (scene.Name != MenuScene.Name)
+            return;
+        Scene.Loaded -= PrepareMissions;
+        _ = WeaponArt.Warm();
+        _ = ZombieTemplates.Warm();
+        _ = Task.Run(() => Array.ForEach(Enum.GetValues<ReticleStyle>(), style => ScopeReticles.For(style)));
+    }
+}
