@@ -68,6 +68,20 @@ public class PlainMenuTests : GameTest
     }
 
     [Fact]
+    public void A_purchase_that_cannot_be_saved_takes_and_gives_nothing()
+    {
+        var sold = GameCatalog.Instance!.weapons.First(entry => entry.price > 0);
+        SaveSystem.Data.ownedWeapons.Remove(sold.id);
+        SaveSystem.Data.coins = SaveSystem.Data.gems = 1_000_000;
+        Driver.Click("ARMORY  🛒");
+        Directory.CreateDirectory(DataFolder.PathOf("save.json.tmp")!);
+        Use(sold);
+        Assert.NotEmpty(Driver.TakeErrors());
+        Assert.Equal(2_000_000, SaveSystem.Data.coins + SaveSystem.Data.gems);
+        Assert.DoesNotContain(sold.id, SaveSystem.Data.ownedWeapons);
+    }
+
+    [Fact]
     public void The_shop_equips_four_weapons_at_most_and_sells_nothing_that_only_crates_give()
     {
         var (catalog, data) = (GameCatalog.Instance!, SaveSystem.Data);

@@ -1,5 +1,6 @@
 using fennick;
 using Game.Core;
+using Game.Levels;
 using Game.Save;
 using Game.UI;
 using Game.Waves;
@@ -49,6 +50,17 @@ public class ResultScreenTests : ScreenTest
         AssertFightRuns();
         Die();
         Assert.True(Driver.Shows("REVIVE  30 GEMS"));
+    }
+
+    [Fact]
+    public void Gems_paid_for_a_revive_that_is_refused_are_back_in_the_save_file()
+    {
+        EnterMission();
+        Die();
+        Scene.Find<LevelController>()!.DestroyComponentNow();
+        Driver.Click("REVIVE  30 GEMS");
+        SaveSystem.ResetStatics();
+        Assert.Equal((true, 500), (Player.IsDead, Economy.Gems));
     }
 
     [Fact]
@@ -105,7 +117,7 @@ public class ResultScreenTests : ScreenTest
         for (int presses = 0; presses < 3; presses++)
         {
             Driver.Press("<Keyboard>/escape");
-            Assert.False(Screen.PointerLocked);
+            Assert.False(Screen.PointerLocked || PauseMenu.isPaused);
         }
         Driver.Click("REVIVE 30 GEMS");
         AssertFightRuns();

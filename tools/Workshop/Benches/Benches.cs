@@ -12,6 +12,7 @@ static class Benches
         new("start", Starting.Run),
         new("horde", Horde.Run),
         new("draw", Drawing.Run),
+        new("balance", Balance.Run, NeedsArguments: true),
         new("yard", Yard.Run, NeedsArguments: true),
     ];
 

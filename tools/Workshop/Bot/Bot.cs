@@ -14,6 +14,7 @@ public sealed class Bot
     const float GlanceSeconds = 0.1f;
     const float FiringRange = 18f;
     const float TooClose = 5.5f;
+    const float ShySeconds = 0.9f;
     const float ChestHeight = 1.25f;
 
     /// <summary>Half the width of what it thinks it can hit, in metres.</summary>
@@ -36,6 +37,9 @@ public sealed class Bot
     EnemyAI? target;
     float glanceAt;
     float reactsAt;
+    float lastHealth;
+    Vector3 hurtAt;
+    float shyUntil;
 
     public Bot(GameDriver driver)
     {
@@ -53,6 +57,7 @@ public sealed class Bot
             return;
         }
         var (eye, feet) = (weapons.MainCamera.Transform, weapons.Transform.Position);
+        NoticeHarm(weapons.Get<PlayerStats>()!.Health, feet);
         if (Clock.Time >= glanceAt || !IsAlive(target ?? nearest))
             Glance(eye.Position, feet);
         Move(eye, feet);
@@ -73,10 +78,20 @@ public sealed class Bot
         Vector3.Distance(eye, ChestOf(zombie)) < FiringRange
         && !Physics.CastLine(eye, ChestOf(zombie), out _, Sight, Triggers.Ignore);
 
+    /// <summary>Nobody stays where they have just been hurt: there may be acid underfoot, or a turret's aim on it.</summary>
+    void NoticeHarm(float health, Vector3 feet)
+    {
+        if (health < lastHealth && Clock.Time >= shyUntil)
+            (hurtAt, shyUntil, glanceAt) = (feet, Clock.Time + ShySeconds, 0f);
+        lastHealth = health;
+    }
+
     void Glance(Vector3 eye, Vector3 feet)
     {
         glanceAt = Clock.Time + GlanceSeconds;
         threats.Clear();
+        if (Clock.Time < shyUntil)
+            threats.Add(hurtAt);
         nearest = null;
         var (chosen, chosenDistance, nearestDistance) = ((EnemyAI?)null, float.MaxValue, float.MaxValue);
         foreach (var zombie in Scene.All<EnemyAI>())
@@ -99,7 +114,9 @@ public sealed class Bot
 
     void Move(Transform eye, Vector3 feet)
     {
-        if (target is null && nearest is not null)
+        if (Clock.Time < shyUntil)
+            legs.Retreat(feet, threats);
+        else if (target is null && nearest is not null)
             legs.Approach(feet, nearest.Transform.Position);
         else if (nearest is not null && Vector3.Distance(feet, nearest.Transform.Position) < TooClose)
             legs.Retreat(feet, threats);

@@ -88,7 +88,7 @@ public static class Barriers
             Piece.Bulk(Length, 2.6f, 0.2f, Layers.Metal),
         ];
 
-    public static Piece BrickWall => field ??= Wall(Brick, 2.3f, 0.34f);
+    public static Piece BrickWall => field ??= [Wall(Brick, 2.3f, 0.34f), Unclimbable(0.34f)];
     public static Piece GardenWall => field ??= Wall(Brick, 0.75f, 0.24f);
     public static Piece StoneWall => field ??= Wall(Stone, 1f, 0.5f);
 
@@ -138,7 +138,11 @@ public static class Barriers
 
     /// <summary>Chest high, and 2.6 m long.</summary>
     public static Piece Sandbags =>
-        field ??= [Shape.Each(5 * 4, Sandbag).Footed(0.9f, 0.55f), Piece.Bulk(2.6f, 0.95f, 0.5f, Layers.Mud)];
+        field ??= [
+            Shape.Each(5 * 4, Sandbag).Footed(0.9f, 0.55f),
+            Block(2.15f, 0.86f, 0.24f).Of(Tarpaulin, 0x585040),
+            Piece.Bulk(2.6f, 0.95f, 0.5f, Layers.Mud),
+        ];
 
     /// <summary>Three walls of sandbags, open to +z.</summary>
     public static Piece Nest =>
@@ -161,7 +165,11 @@ public static class Barriers
             Block(Length, 2.05f, 1.44f).Without((_, normal) => normal.Y != 0f).Of(ChainLink),
             Coil().At(0f, 2.35f, 0f),
             Piece.Bulk(Length, 2.1f, 1.4f, Layers.Mud),
+            Unclimbable(1.4f),
         ];
+
+    /// <summary>A leap from a skip would clear some walls, and there is no way back from behind them.</summary>
+    static Piece Unclimbable(float thickness) => Piece.Bulk(Length, 4f, thickness, Layers.IgnoreRaycast).At(0f, 2f, 0f);
 
     /// <summary>Razor wire: a ribbon that winds along x.</summary>
     static Shape Coil() =>
@@ -194,7 +202,7 @@ public static class Barriers
         return Lathe(6, (0f, -0.35f), (0.17f, -0.31f), (0.24f, 0f), (0.17f, 0.31f), (0f, 0.35f))
             .Smoothed(80f)
             .Turned(roll: 90f)
-            .Scaled(1f, 0.56f, 1.1f)
+            .Scaled(1f, 0.62f, 1.1f)
             .Turned(0f, chance * 16f - 8f, chance * 6f - 3f)
             .At((number % 4 - 1.5f) * 0.6f + (row % 2 - 0.5f) * 0.26f, 0.1f + row * 0.19f, 0f)
             .Of(Tarpaulin, Color.FromHex(0xA89A78).Shaded(0.8f + 0.25f * chance));

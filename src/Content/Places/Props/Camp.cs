@@ -17,7 +17,19 @@ static class Camp
     public static Piece Barracks =>
         field ??= [
             Tent(Canvas),
-            Extrude(new((-2.95f, 0f), (2.95f, 0f), (2.8f, 1.95f), (0f, 3.5f), (-2.8f, 1.95f)), 9.6f, 0f)
+            Extrude(
+                    new(
+                        (-2.95f, 0f),
+                        (2.95f, 0f),
+                        (2.75f, 1.9f),
+                        (1.4f, 2.55f),
+                        (0f, 3.42f),
+                        (-1.4f, 2.55f),
+                        (-2.75f, 1.9f)
+                    ),
+                    9.6f,
+                    0f
+                )
                 .Of(Tarpaulin, 0x70745A)
                 .Solid(Layers.Grass),
         ];
@@ -81,7 +93,7 @@ static class Camp
                 )
                 .Turned(pitch: -30f)
                 .At(0.8f, 8f, -1.6f),
-            Piece.Light(new(0f, 6f, -5f), 0xDCE8FF, 24f, 2.4f),
+            Piece.Light(new(0f, 6f, -5f), 0xDCE8FF, 20f, 1.5f),
             Piece.Each(4, i => Piece.Bulk(0.2f, 5f, 0.2f, Layers.Metal).At(1.62f, 0f, 1.62f).Turned(yaw: i * 90f)),
         ];
 
@@ -195,10 +207,7 @@ static class Camp
     static Shape RedCross()
     {
         Shape cross = [Upright(-0.6f, -0.19f, 0.6f, 0.19f), Upright(-0.19f, -0.6f, 0.19f, 0.6f, -0.002f)];
-        return (
-            cross.Turned(pitch: 5.7f).At(0f, 1.15f, -2.96f).Turned(yaw: 90f).Paired()
-            + cross.Scaled(0.55f).At(0f, 2.95f, -5.02f).TwoSided().PairedEndways()
-        ).Of(Tarpaulin, 0xC02820);
+        return (cross.Turned(pitch: 5.7f).At(0f, 1.15f, -2.96f).Turned(yaw: 90f).Paired()).Of(Tarpaulin, 0xC02820);
     }
 
     static Piece Bedding() =>

@@ -176,7 +176,7 @@ public static class Fixtures
                 .Turned(pitch: -25f)
                 .At(0.4f, 5.1f, -0.1f)
                 .Paired(),
-            Piece.Light(new(0f, 4.8f, -2.2f), 0xE4ECFF, 19f, 2.2f),
+            Piece.Light(new(0f, 4.8f, -2.2f), 0xFFF2DC, 18f, 1.5f),
         ];
 
     public static Shape Drum(uint color, bool isOpen = false)

@@ -19,7 +19,7 @@ static class Forecourt
         Shape side = [name.At(0f, 0f, -7f), name.At(0f, 0f, -9f).Turned(yaw: 90f)];
         return
         [
-            Block(18f, 1f, 14f, 0.08f).At(0f, Clearance, 0f).Of(Paint, Brand).Solid(Layers.Metal),
+            Block(18f, 1f, 14f, 0.08f).At(0f, Clearance, 0f).Of(Plating, Brand).Solid(Layers.Metal),
             Block(18.1f, 0.14f, 14.1f).At(0f, Clearance - 0.1f, 0f).Of(Corrugated, 0xE0DCD0),
             side + side.Turned(yaw: 180f),
             Block(0.4f, 0.08f, 1.6f)
@@ -36,7 +36,7 @@ static class Forecourt
 
     public static Piece PriceSign() =>
         [
-            Block(2.5f, 7f, 0.4f, 0.06f).Of(Paint, 0xC8C4B8).Grimed(1.5f).Solid(Layers.Metal),
+            Block(2.5f, 7f, 0.4f, 0.06f).Of(Plating, 0xC8C4B8).Grimed(1.5f).Solid(Layers.Metal),
             (
                 (Piece)(
                     Signs.Board("NORTH|STAR", 2.3f, 1.7f, Brand).At(0f, 6f, -0.2f)
@@ -49,7 +49,7 @@ static class Forecourt
 
     static Piece Island(float clearance)
     {
-        var column = Block(0.42f, clearance, 0.42f, 0.04f).Of(Paint, 0xD0CCC0).Grimed(1.4f).Solid(Layers.Metal);
+        var column = Block(0.42f, clearance, 0.42f, 0.04f).Of(Plating, 0xD0CCC0).Grimed(1.4f).Solid(Layers.Metal);
         Piece half = [column.At(0f, 0f, 3.8f), Pump().At(0f, 0.14f, 1.5f), Fixtures.Bollard.At(0f, 0.14f, 4.6f)];
         return
         [

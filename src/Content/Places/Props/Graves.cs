@@ -81,7 +81,7 @@ static class Graves
             + Block(2.8f, 0.5f, 0.05f).At(0f, 0.45f, -0.22f)
             + Block(0.06f, 0.85f, 0.5f).At(1.4f, 0f, 0f).Paired()
         )
-            .Of(Planks, 0x988470)
+            .Of(Planks)
             .Solid(Layers.Wood);
         return
         [

@@ -52,7 +52,7 @@ static class Harbour
         const uint Yellow = 0xC8922C;
         Piece leg =
         [
-            Block(1.1f, Top, 1.1f).Of(Paint, Yellow).Solid(Layers.Metal),
+            Block(1.1f, Top, 1.1f).Of(Plating, Yellow).Solid(Layers.Metal),
             Block(1.4f, 1.3f, 3.6f, 0.1f).Of(Paint, 0x4A4C4C).Solid(Layers.Metal),
         ];
         Shape frame =
@@ -70,7 +70,7 @@ static class Harbour
         return
         [
             leg.At(11f, 0f, -6f).Repeated(2, 0f, 0f, 12f).AndOpposite(),
-            frame.Of(Paint, Yellow),
+            frame.Of(Plating, Yellow),
             Block(8f, 4f, 5f).At(-12f, Top + 3f, 0f).Of(Corrugated, 0xC0C0B8),
             Block(2.2f, 2.2f, 2.4f, 0.2f).At(4f, Top - 2.4f, 0f).Of(Glass, 0x50606A),
             Bar(new(1f, Top, 1.4f), new(1f, 11.4f, 4f), 0.06f).Paired().PairedEndways().Of(Paint, 0x202020),
@@ -85,12 +85,13 @@ static class Harbour
         var plan = new Profile((-8f, -44f), (8f, -44f), (9f, 24f), (6f, 40f), (0f, 50f), (-6f, 40f), (-9f, 24f));
         return
         [
-            Plan(plan, 2f, 0f).Of(Paint, 0x80382C),
-            Plan(plan, 6f, 0f).Tapered(Vector3.Up, 1.07f).At(0f, 2f, 0f).Of(Paint, 0x3A4652),
+            Plan(plan, 2f, 0f).Of(Plating, 0x80382C),
+            Plan(plan, 6f, 0f).Tapered(Vector3.Up, 1.07f).At(0f, 2f, 0f).Of(Plating, 0x3A4652),
             Buildings
-                .Tenement(new(Paint, 0xD0D0C8), 15f, 9f, "iiiii wwwww wwwww .m.m.", "ii www www ...")
+                .Tenement(new(Plating, 0xD0D0C8), 15f, 9f, "iiiii wwwww wwwww .m.m.", "ii www www ...")
                 .Look.Turned(yaw: 180f)
                 .At(0f, 8f, -28f),
+            Signs.Stencil("VESKARRA", 20f, 3.6f, 0xE4E0D4).At(0f, 5.2f, -9.4f).Turned(yaw: 90f),
             Post(1.8f, 6f, 8).At(0f, 19f, -34f).Of(Paint, 0xA04030),
             Shape.Each(
                 10,

@@ -123,7 +123,7 @@ public static class Litter
         var (ragged, rim) = (Clouds(u, v, 9, 4) - 0.5f, Mask(outward, 1f, 0.85f));
         return (Mark)((int)(u * 2f) + (v < 0.5f ? 2 : 0)) switch
         {
-            Mark.Puddle => Color.FromHex(0x22272C, 0.75f * rim * Mask(outward + ragged * 1.4f, 0.68f, 0.55f)),
+            Mark.Puddle => Color.FromHex(0x22272C, 0.5f * rim * Mask(outward + ragged * 1.4f, 0.68f, 0.55f)),
             Mark.Oil => Color.FromHex(0x121110, 0.7f * rim * Mask(outward + ragged * 1.8f, 0.75f, 0.2f)),
             Mark.Blood => Color.FromHex(
                 0x4A0E0A,

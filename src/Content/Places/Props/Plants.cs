@@ -36,7 +36,7 @@ public static class Plants
         Shape
             .Each(blades, i => Card(picture, width, height).Turned(yaw: i * 180f / blades))
             .Painted(tint)
-            .Footed(height, 0.7f);
+            .Footed(height, 0.6f);
 
     static Shape Card(int picture, float width, float height) =>
         Upright(-width / 2f, 0f, width / 2f, height)
@@ -81,7 +81,7 @@ public static class Plants
         for (int blade = 0; blade < 70; blade++)
         {
             var (foot, lean, top) = (128f + rng.Signed() * 60f, rng.Signed() * 62f, rng.Range(10f, 170f));
-            var color = Color.Blend(Color.FromHex(0x56603A), Color.FromHex(0x9A9260), rng.Value());
+            var color = Color.Blend(Color.FromHex(0x48502F), Color.FromHex(0x7A744C), rng.Value());
             canvas.Path(
                 $"M{foot - 4:0} 256 Q{foot:0} {top + 50:0} {foot + lean:0} {top:0} Q{foot + 5:0} {top + 60:0} {foot + 4:0} 256",
                 color
@@ -95,7 +95,7 @@ public static class Plants
                 rng.Signed() * 0.25f,
                 78f,
                 3,
-                0x6E6C44,
+                0x5A5838,
                 leaf: 4.5f
             );
         Sprig(canvas, rng, new(128f, 512f), 0f, 66f, 5, 0x3E372F, leaf: 0f);

@@ -26,7 +26,7 @@ static class Railway
                     Post(0.5f, 1.65f, 8)
                 )
                 .At(0f, Floor + 1.35f, 0f)
-                .Of(Paint, 0x4C5054),
+                .Of(Plating, 0x4C5054),
             Barrel(14, (1.3f, -0.3f), (1.33f, -0.25f), (1.33f, 0.25f), (1.3f, 0.3f))
                 .At(0f, Floor + 1.35f, 3f)
                 .PairedEndways()
@@ -131,10 +131,15 @@ static class Railway
                     0.04f
                 )
                 .At(0f, Floor, 0f)
-                .Of(Paint, color)
+                .Of(Plating, color)
                 .Worn(0x6E4730)
                 .Solid(Layers.Metal),
-            Ribs(2.3f).Of(Paint, Color.FromHex(color).Shaded(0.75f)),
+            (
+                Ribs(2.3f)
+                + Block(0.1f, 2.5f, WagonLength + 0.14f).At(0.45f, Floor, 0f).Paired()
+                + Block(2.76f, 0.08f, WagonLength + 0.08f).At(0f, Floor + 0.7f, 0f).Repeated(3, 0f, 0.76f, 0f)
+            ).Of(Paint, Color.FromHex(color).Shaded(0.75f)),
+            Fixtures.Rungs(2.6f).At(0.9f, 0.8f, -WagonLength / 2f - 0.03f).Around(Vector3.Up, 2),
             Block(2.86f, 2.1f, 2.3f).At(0f, Floor + 0.08f, 0f).Of(Corrugated, color),
             Signs
                 .Stencil("CITY FREIGHT|40 217", 1.1f, 0.5f, 0xD8D4C4)

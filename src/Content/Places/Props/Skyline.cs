@@ -24,7 +24,7 @@ public static class Skyline
             var place =
                 site.Area.Center
                 + outward * (MathF.Min(toEdge.X, toEdge.Y) + distance + i % 2 * 24f + rng.Value() * 8f);
-            float height = rng.Range(11f, 24f) + i % 2 * rng.Range(4f, 26f);
+            float height = rng.Range(11f, 24f) + i % 2 * rng.Range(2f, 18f);
             site.Put(Tower(rng.Range(13f, 21f), height, i), (place.X, place.Y, rng.Range(0, 4) * 90f + 8f));
         }
     }

@@ -14,7 +14,11 @@ public static partial class Vehicles
 
     /// <summary>The tractor of an articulated lorry, with its coupling over the origin.</summary>
     public static Piece Tractor =>
-        field ??= [Cab(0x9A3A2C).At(0f, 0f, 2.7f), Chassis(5.2f, 0.5f, -0.3f, 2.8f).At(0f, 0f, 0f)];
+        field ??= [
+            Cab(0x9A3A2C).At(0f, 0f, 2.7f),
+            Chassis(4.6f, 1.1f, -0.3f, 2.8f),
+            Post(0.5f, 0.14f, 8).At(0f, 1.1f, 0f).Of(Rust),
+        ];
 
     /// <summary>A fuel trailer, with its coupling over the origin.</summary>
     public static Piece Tanker => field ??= MakeTanker();
@@ -25,6 +29,7 @@ public static partial class Vehicles
             Chassis(6.8f, 0f, -2.3f, -1.1f, 2.5f),
             Block(2.46f, 0.65f, 4.7f, 0.03f).At(0f, 1.1f, -1f).Of(Corrugated, Olive),
             Tilt(4.7f).At(0f, 1.7f, -1f),
+            Upright(-0.8f, 1.76f, 0.8f, 2.85f, -3.36f).Of(Paint, 0x101010),
             Piece.Bulk(2.46f, 3.1f, 4.8f, Layers.Metal).At(0f, 0f, -1f),
         ];
 
@@ -36,7 +41,7 @@ public static partial class Vehicles
         [
             Cab(color).At(0f, 0f, 3.1f),
             Chassis(8f, 0f, -2.4f, 3f),
-            Block(2.48f, 2.6f, 6.2f, 0.05f).At(0f, 1.1f, -1f).Of(Paint, 0xC4C2B8).Grimed(2f, 0.4f),
+            Block(2.48f, 2.6f, 6.2f, 0.05f).At(0f, 1.1f, -1f).Of(Plating, 0xC4C2B8).Grimed(2f, 0.4f),
             (name + name.Turned(yaw: 180f)).At(0f, 0f, -1f),
             Piece.Bulk(2.48f, 3.7f, 6.2f, Layers.Metal).At(0f, 0f, -1f),
         ];
@@ -80,6 +85,13 @@ public static partial class Vehicles
     static Piece Chassis(float length, float middle, params float[] axles) =>
         [
             Block(1.1f, 0.55f, length).At(0f, 0.55f, middle).Of(Paint, Trim),
+            Block(0.5f, 0.06f, 1.25f).At(1f, 1.06f, axles[0]).Paired().Of(Paint, Trim),
+            Barrel(8, (0f, -0.6f), (0.28f, -0.58f), (0.28f, 0.58f), (0f, 0.6f))
+                .At(0.85f, 0.7f, axles[^1] - 1.6f)
+                .Paired()
+                .Of(Paint, 0x8C8C88),
+            Block(2.3f, 0.16f, 0.1f).At(0f, 0.7f, middle - length / 2f).Of(Paint, 0x686868),
+            Block(0.34f, 0.12f, 0.12f).At(0.9f, 0.72f, middle - length / 2f).Paired().Of(Glass, 0x901810),
             Wheels(0.52f, 2f, true, axles),
             Piece.Bulk(2.3f, 1.1f, length, Layers.Metal).At(0f, 0f, middle),
         ];
@@ -92,7 +104,7 @@ public static partial class Vehicles
         Shape tank =
         [
             Barrel(16, (0f, -9.3f), (0.8f, -9.15f), (Radius, -8.75f), (Radius, 0.5f), (0.8f, 0.9f), (0f, 1.05f))
-                .Of(Paint, 0xC0C0BC),
+                .Of(Plating, 0xC0C0BC),
             Barrel(16, (Radius, -0.07f), (Radius + 0.04f, 0f), (Radius, 0.07f))
                 .At(0f, 0f, -7.6f)
                 .Repeated(4, 0f, 0f, 2.3f)

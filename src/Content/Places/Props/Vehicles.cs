@@ -11,7 +11,7 @@ public static partial class Vehicles
 {
     const uint Trim = 0x242526;
     const uint Window = 0x39444C;
-    const uint Charred = 0x8C8C94;
+    const uint Charred = 0xD8E0F0;
 
     public static Piece RedCar => field ??= Car(0x8A3830, isEstate: false);
     public static Piece BlueCar => field ??= Car(0x44607E, isEstate: true);
@@ -110,7 +110,7 @@ public static partial class Vehicles
         Shape whole =
         [
             isBurnt
-                ? body.Of(Rust, color).Roughened(0.035f, 0.7f).Mottled(0.6f, 0.8f)
+                ? body.Of(Rust, color).Roughened(0.035f, 0.7f).Mottled(0.35f, 0.8f)
                 : body.Of(Paint, color).Worn(0x8A7460, 0.25f),
             fittings.Of(Paint, Trim),
             isBurnt ? Shape.Empty : Ends(Width, 2.1f, 0.66f),

@@ -17,7 +17,7 @@ static class Works
     public static Piece Tank(float radius, float height, uint color) =>
         [
             Lathe(20, (radius, 0f), (radius, height), (radius - 0.2f, height + 0.1f), (0f, height + radius * 0.25f))
-                .Of(Paint, color)
+                .Of(Plating, color)
                 .Footed(height, 0.6f),
             Lathe(20, (radius, -0.08f), (radius + 0.07f, 0f), (radius, 0.08f))
                 .At(0f, 0.3f, 0f)
@@ -76,7 +76,7 @@ static class Works
                     ];
                 }
             )
-            .Of(Paint, color);
+            .Of(Plating, color);
 
     /// <summary>Mains that climb out of the ground, cross overhead along x and go down again.</summary>
     public static Piece PipeBridge(float span)

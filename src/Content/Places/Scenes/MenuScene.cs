@@ -33,7 +33,15 @@ static class MenuScene
         AddCamera();
         AddLight("KeyLight", new(0.66f, 0.6f, 0.52f), new(32f, -35f, 0f)).CastsShadows = true;
         AddLight("RimLight", new(0.5f, 0.66f, 0.95f), new(22f, 155f, 0f));
-        new SceneObject("Pedestal").Add(
+
+        // The themed menu sizes it again; the plain one stands its operator on it as it is.
+        var pedestal = new SceneObject("Pedestal");
+        pedestal.Transform.SetLocal(
+            Vector3.Down * PedestalHeight,
+            Quaternion.Identity,
+            new(1.75f, PedestalHeight, 1.75f)
+        );
+        pedestal.Add(
             new MeshRenderer
             {
                 Mesh = Model.Named("Pedestal", () => Solids.Cylinder(0.5f, 2f, sides: 48, bevel: 0.02f)).Mesh,

@@ -14,9 +14,9 @@ static class MissionScene
     const float UsualGroup = 2.5f;
 
     /// <summary>Further sight wakes several groups at once, which is most of what makes late missions hard.</summary>
-    static readonly Curve Sight = Curve.Linear((1f, 24f), (10f, 28f), (20f, 36f), (30f, 46f));
+    static readonly Curve Sight = Curve.Linear((1f, 24f), (10f, 25f), (20f, 28f), (29f, 33f), (30f, 64f));
 
-    static readonly Curve RunnerShare = Curve.Linear((1f, 0f), (10f, 0.3f), (20f, 0.5f), (30f, 0.7f));
+    static readonly Curve RunnerShare = Curve.Linear((1f, 0f), (10f, 0.25f), (20f, 0.35f), (29f, 0.55f), (30f, 0.75f));
 
     public static IEnumerable<Task> Assemble(Mission mission) =>
         Stage.Assemble(mission.Id, mission.Plan, (site, map) => Populate(mission, site, map), mission.Visit);

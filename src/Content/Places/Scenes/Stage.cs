@@ -13,6 +13,9 @@ public sealed class Stage : Component
     /// <summary>The ambience lights a fire in every object whose name begins so.</summary>
     const string StoveName = "PH_barrel_stove";
 
+    /// <summary>Stops of exposure by the brightness of a mood's fog: most moods are dim, and a zombie must show at 20 m.</summary>
+    static readonly Curve Adaptation = Curve.Linear((0.5f, 0.65f), (0.78f, 0.05f));
+
     /// <summary>Where one can be, in x and z.</summary>
     public Rect Area;
 
@@ -42,7 +45,7 @@ public sealed class Stage : Component
         yield return SceneRecipe.Breather;
 
         Fit(site, root, blocking: false);
-        AddDaylight();
+        AddDaylight(AdaptationFor(scene));
         yield return Task.WhenAll(bake, cast);
         populate(site, surface.Map!);
     }
@@ -55,6 +58,9 @@ public sealed class Stage : Component
         map.Nearest(spot.At(0f), radius: 6f, out var point)
             ? point
             : throw new InvalidOperationException($"There is nowhere to stand near {spot}.");
+
+    static float AdaptationFor(string scene) =>
+        LevelAtmosphere.TryPreset(scene, out var mood) ? Adaptation.At(mood.Fog.Luminance) : 0f;
 
     internal static Task WarmMood(string scene) =>
         LevelAtmosphere.TryPreset(scene, out var mood)
@@ -101,7 +107,7 @@ public sealed class Stage : Component
         return stove;
     }
 
-    static void AddDaylight()
+    static void AddDaylight(float adaptation)
     {
         var sun = new SceneObject("Sun") { Transform = { Angles = new(40f, 35f, 0f) } };
         sun.Add(
@@ -136,6 +142,7 @@ public sealed class Stage : Component
                     Contrast = 12f,
                     Saturation = -10f,
                     Vignette = 0.25f,
+                    Adaptation = adaptation,
                 },
             }
         );

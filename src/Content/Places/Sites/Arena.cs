@@ -30,7 +30,7 @@ static class Arena
             (29f, 16f),
             (-29f, -16f),
         ];
-        site.Views = [(0f, -6f, 15f), (3f, 22f, 190f), (-27f, -2f, 80f), (26f, -26f, -15f)];
+        site.Views = [(0f, -6f, 15f), (6f, 29f, 190f), (-27f, 5f, 100f), (29f, -28f, -25f)];
         site.Surface(Outdoors.Asphalt, -9f, -60f, 9f, 60f);
         site.Surface(Outdoors.Asphalt, -60f, -7f, -9f, 7f);
         site.Surface(Outdoors.Asphalt, 9f, -7f, 60f, 7f);

@@ -26,19 +26,19 @@ static class BlackSite
             (0f, 16f),
             (0f, 31f),
         ];
-        site.Views = [(1f, -33f, -3f), (-10f, 12f, 25f), (12f, 16f, -28f), (3f, 24f, -170f)];
+        site.Views = [(-1f, 9f, -12f), (-15f, 11f, 35f), (7f, 19f, -28f), (1f, -33f, -3f)];
         site.Surface(Outdoors.Asphalt, -4f, -70f, 4f, 10f);
-        site.Surface(Kit.Finishes.Concrete, -20f, 10f, 20f, 40f, 0xA8A8A4);
+        site.Surface(Outdoors.Hardstanding, -20f, 10f, 20f, 40f, 0xA8A8A4);
         site.Line((0f, -46f), (0f, 8f), 0xC0A040, gap: 3f);
         Gate(site);
         Compound(site);
-        site.PutOnVisit(1, Ruins.Heaps[1], (2f, -8f), (-12f, 26f));
-        site.PutOnVisit(2, BurntCar, (-2f, -16f, 60f), (7f, 20f, 120f), (-8f, 16f, 20f));
+        site.PutOnVisit(1, Ruins.Heaps[1], (2f, -8f), (-12f, 31f));
+        site.PutOnVisit(2, BurntCar, (-2f, -16f, 60f), (7f, 20f, 120f), (-3f, 13f, 20f));
         site.Put(Fitting.Turret, (-7f, 9f, 180f));
-        if (site.Visit > 0)
+        if (site.Visit == 2)
             site.Put(Fitting.Turret, (8f, 34f, 180f));
         site.Put(Fitting.Stove, (-3f, -35f), (6f, -21f), (-12f, -8f), (12f, 8f), (-15f, 30f), (15f, 30f));
-        site.Put(Fitting.Barrel, (-3f, -16f), (13f, -14f), (-6f, 2f), (7f, 5f), (-4f, 20f), (5f, 27f), (-14f, 22f));
+        site.Put(Fitting.Barrel, (-3f, -16f), (13f, -14f), (-6f, 2f), (7f, 5f), (-4f, 20f), (5f, 27f), (-15.5f, 17f));
         site.Put(Fitting.Crate, (8f, -31f), (9.1f, -31.3f, 20f), (-22f, 12f), (22f, 30f));
         site.Put(Fitting.Door, (18f, 12f, 90f));
         site.Put(Fitting.Health, (21f, 12f), (-21f, 33f), (-9f, -22f));
@@ -66,11 +66,12 @@ static class BlackSite
         site.Run(BlastWall, Length, (17f, 42.4f), (25.4f, 42.4f), (25.4f, -46.4f), (6f, -46.4f));
         site.Run(BlastWall, Length, (-3f, -46.4f), (-25.4f, -46.4f), (-25.4f, 42.4f), (-17f, 42.4f));
         site.Put(Camp.Bunker(), (0f, 40f));
+        site.Put(Helicopter(), (-10.5f, 19f, 140f));
         site.Put(Camp.Watchtower, (-22f, -22f, -120f), (22f, -22f, 120f), (-22f, 38f, -45f), (22f, 38f, 45f));
         site.Put(Camp.Hut, (-11f, -12f, -90f), (-11f, -1f, -90f), (11f, -4f, 90f));
         site.Put(Works.Store("ARMOURY"), (18f, 12f, 90f));
         site.Put(Nest, (-7f, 9f), (8f, 34f));
-        site.Put(RoadBlock, (-9f, 22f, 20f), (10f, 24f, -25f), (2f, 6f, 8f), (-2f, -10f, -6f));
+        site.Put(RoadBlock, (-5f, 27f, 20f), (10f, 24f, -25f), (2f, 6f, 8f), (-2f, -10f, -6f));
         site.Put(Harbour.Containers[3], (14f, 30f, 10f));
         site.Put(Camp.Supplies, (7f, -10f), (-6.5f, -6f, 80f), (-11f, 35f), (22f, 4f));
         site.Put(Camp.BodyBags, (-9f, 30f, 80f), (14f, 4f));

@@ -27,7 +27,7 @@ static class Churchyard
             (15f, -14f),
             (-16f, -8f),
         ];
-        site.Views = [(3f, -21f, -10f), (19f, 24f, -135f), (-17f, -14f, 40f), (0f, 2.5f, 5f)];
+        site.Views = [(1f, -24f, -6f), (20f, 28f, -135f), (-17f, -14f, 40f), (0f, 2.5f, 5f)];
         site.Surface(Outdoors.Gravel, -1.6f, -44f, 1.6f, -5f);
         site.Surface(Outdoors.Gravel, -22f, -5f, 22f, -2f);
         site.Surface(Outdoors.Gravel, -1.6f, -2f, 1.6f, 0f);

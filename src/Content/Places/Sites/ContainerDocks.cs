@@ -28,8 +28,8 @@ static class ContainerDocks
             (12f, 26f),
             (-4f, 30f),
         ];
-        site.Views = [(16f, -30f, -6f), (10f, 36f, 168f), (-4f, -31f, 4f), (-3f, 0f, 70f)];
-        site.Surface(Kit.Finishes.Concrete, -34f, -60f, Quay, 60f, 0xA4A49C);
+        site.Views = [(18f, -36f, -6f), (10f, 36f, 168f), (-4f, -31f, 4f), (-3f, 0f, 70f)];
+        site.Surface(Outdoors.Hardstanding, -34f, -60f, Quay, 60f, 0xA4A49C);
         site.Line((-4f, -42f), (-4f, 42f), 0xC0A040, gap: 2f);
         site.Line((Quay - 2.6f, -42f), (Quay - 2.6f, 42f), 0xC0A040, width: 0.25f);
         Stacks(site);

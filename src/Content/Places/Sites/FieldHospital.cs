@@ -26,7 +26,7 @@ static class FieldHospital
             (12f, 25f),
             (20f, -12f),
         ];
-        site.Views = [(1f, -24f, -5f), (-13f, 26f, 140f), (20f, -22f, -45f), (-4f, -9f, -85f)];
+        site.Views = [(1f, -24f, -5f), (-1f, 22f, 175f), (15f, -27f, -42f), (-4f, -9f, -85f)];
         site.Surface(Outdoors.Asphalt, -25f, -52f, 25f, 32f);
         site.Pavement(-25f, 32f, 25f, 36f);
         for (float x = -22.5f; x < 24f; x += 2.8f)

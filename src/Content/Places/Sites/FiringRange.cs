@@ -19,7 +19,7 @@ static class FiringRange
         site.Entrances = [(0f, 0f)];
         site.Haunts = [(-3f, 47f), (-1.8f, 48f), (-0.6f, 47f), (0.6f, 48f), (1.8f, 47f), (3f, 48f)];
         site.Views = [(0f, 0f), (2f, 20f, 190f), (-6f, 34f, 15f), (6f, 3f, -110f)];
-        site.Surface(Kit.Finishes.Concrete, -14f, -12f, 14f, 3f, 0xB8B6B0);
+        site.Surface(Outdoors.Hardstanding, -14f, -12f, 14f, 3f, 0xB8B6B0);
         site.Surface(Outdoors.Gravel, -5f, 3f, 5f, Butts);
         site.Line((-HalfWidth, 2.4f), (HalfWidth, 2.4f), 0xC0A040, width: 0.3f);
         for (float z = 10f; z < Butts; z += 10f)

@@ -35,7 +35,7 @@ static class Flyover
             (3f, 34f),
             (-15f, 33f),
         ];
-        site.Views = [(-2f, -28f, 8f), (-2f, 32f, 170f), (-16f, -17f, 48f), (-14f, 4f, 95f)];
+        site.Views = [(-1.5f, -17f, 14f), (-2f, 32f, 170f), (-17f, -18f, 46f), (-14f, 4f, 95f)];
         Highway(site);
         Overhead(site);
         Verges(site);

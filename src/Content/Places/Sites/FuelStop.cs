@@ -26,7 +26,7 @@ static class FuelStop
             (24f, 9f),
             (14f, -24f),
         ];
-        site.Views = [(-12f, -20f, 35f), (-9f, 25f, 150f), (17f, -19f, -42f), (-16f, -13f, 20f)];
+        site.Views = [(-13f, -24f, 28f), (-9f, 25f, 150f), (17f, -19f, -42f), (-16f, -13f, 20f)];
         Road(site);
         Station(site);
         Outskirts(site);
@@ -63,7 +63,7 @@ static class FuelStop
 
     static void Station(Site site)
     {
-        site.Surface(Kit.Finishes.Concrete, -7f, -16f, 22f, 20f, 0xA8A6A0);
+        site.Surface(Outdoors.Hardstanding, -7f, -16f, 22f, 20f, 0xA8A6A0);
         site.Put(Forecourt.Canopy(), (4f, 0f));
         site.Put(Forecourt.PriceSign(), (-5.2f, -14f, 10f));
         site.Put(Tenement(Whitewash with { StoreyHeight = 3.6f }, 15f, 6f, "smss", "v."), (15.5f, 1f, 90f));

@@ -28,7 +28,7 @@ static class MarketSquare
             (-6f, 20f),
             (9f, 23f),
         ];
-        site.Views = [(2f, -20f, -4f), (18f, 18f, -120f), (-18f, -15f, 42f), (6f, 6f, 110f)];
+        site.Views = [(2f, -20f, -4f), (18f, 18f, -120f), (-18f, -15f, 42f), (-5f, -7f, 30f)];
         site.Surface(Outdoors.Cobbles, -22f, -22f, 22f, 26f);
         site.Surface(Outdoors.Cobbles, -5f, -56f, 5f, -22f);
         site.Pavement(-Half, -Half, -22f, 29f);

@@ -39,7 +39,7 @@ static class RailYard
             (-11f, 24f),
             (2f, 34f),
         ];
-        site.Views = [(3f, -25f, -4f), (-3f, 31f, 168f), (18f, -16f, -18f), (-12f, -14f, 12f)];
+        site.Views = [(3f, -25f, -4f), (-5f, 37f, 160f), (18f, -16f, -18f), (-12f, -14f, 12f)];
         site.Surface(Outdoors.Gravel, -20f, -80f, 11f, 80f);
         site.Surface(Outdoors.Gravel, 20f, -80f, 26f, 80f);
         foreach (var (x, wagons) in Sidings)
@@ -80,8 +80,8 @@ static class RailYard
         site.Put(Railway.SignalBox(), (14f, 3f, 65f));
         site.Put(Railway.Signal, (-4f, -20f), (11f, -18f), (-12f, 28f, 180f), (4f, 26f, 180f));
         site.Put(Railway.BufferStop, (0f, 40f), (-8f, 40f), (8f, 40f), (0f, -40.5f, 180f), (-8f, -40.5f, 180f));
-        site.Run(Fence, Length, (-24f, 42f), (22f, 42f));
-        site.Run(Fence, Length, (22f, -42f), (-24f, -42f));
+        site.Run(Fence, Length, (-24f, 42f), (22f, 42f), (22f, 39f));
+        site.Run(Fence, Length, (22f, -39f), (22f, -42f), (-24f, -42f));
         site.Put(
             Tenement(SootyBrick with { StoreyHeight = 4.2f }, 44f, 14f, "iiiiiiiii rmirrimri"),
             (-24f, -20f, -90f)

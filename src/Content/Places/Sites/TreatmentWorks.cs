@@ -26,10 +26,10 @@ static class TreatmentWorks
             (0f, 31f),
             (17f, -30f),
         ];
-        site.Views = [(3f, -28f, -18f), (1f, 26f, 170f), (-22f, -7f, 70f), (8f, -8f, 10f)];
+        site.Views = [(-2f, -22f, 8f), (1f, 26f, 170f), (-22f, -7f, 70f), (8f, -8f, 10f)];
         site.Surface(Outdoors.Asphalt, -3.5f, -60f, 3.5f, 38f);
-        site.Surface(Kit.Finishes.Concrete, -24f, -8f, -3.5f, 6f, 0x989A90);
-        site.Surface(Kit.Finishes.Concrete, 3.5f, -8f, 24f, 6f, 0x989A90);
+        site.Surface(Outdoors.Hardstanding, -24f, -8f, -3.5f, 6f, 0x989A90);
+        site.Surface(Outdoors.Hardstanding, 3.5f, -8f, 24f, 6f, 0x989A90);
         site.Line((-3.1f, -40f), (-3.1f, 36f), 0xC0A040);
         site.Line((3.1f, -40f), (3.1f, 36f), 0xC0A040);
         Plant(site);

@@ -12,10 +12,10 @@ public static class Grounds
 
     static readonly (string Mood, Func<float, float, Texel> TexelAt)[] Kinds =
     [
-        ("Overcast", (u, v) => Turf(Soil(u, v, 0x8C8070), u, v, 0x8E8E66)),
-        ("Dusk", (u, v) => Baked(Soil(u, v, 0xA89882), u, v)),
-        ("Moonlight", (u, v) => Turf(Soil(u, v, 0x857C70), u, v, 0x76896A)),
-        ("Toxic", (u, v) => Pooled(Soil(u, v, 0x847E6A), u, v, 0x66763E)),
+        ("Overcast", (u, v) => Turf(Soil(u, v, 0xA09482), u, v, 0xA09E7A)),
+        ("Dusk", (u, v) => Baked(Soil(u, v, 0xB8AC98), u, v)),
+        ("Moonlight", (u, v) => Turf(Soil(u, v, 0x9C9488), u, v, 0x8E9E80)),
+        ("Toxic", (u, v) => Pooled(Soil(u, v, 0x9C9682), u, v, 0x66763E)),
         ("BloodMoon", (u, v) => Pooled(Baked(Soil(u, v, 0x928A86), u, v), u, v, 0x54494A)),
     ];
 

@@ -20,8 +20,44 @@ public static class Outdoors
         {
             var (wear, grit) = (Clouds(u, v, 3, 5), Blotches(u, v, 250, 250));
             var (crack, damp) = (Cracks(u, v, 4, 0.014f, 3), Mask(wear, 0.45f, 0.3f));
-            float shade = 0.27f + 0.17f * wear + 0.11f * grit - 0.2f * crack - 0.03f * damp;
+            float shade = 0.29f + 0.17f * wear + 0.11f * grit - 0.2f * crack - 0.03f * damp;
             return new(shade, grit * 2e-3f * (1f - damp) - crack * 0.012f, 0.14f + 0.25f * damp);
+        }
+    );
+
+    /// <summary>A yard of concrete, cast in bays.</summary>
+    public static readonly Finish Hardstanding = Finish.Tiled(
+        "Hardstanding",
+        512,
+        8f,
+        (u, v) =>
+        {
+            var (bay, dirt, grit) = (Bricks(u, v, 2, 2, 0f), Clouds(u, v, 6, 5), Blotches(u, v, 250, 250));
+            float joint = MathF.Max(Mask(bay.Edge, 0.009f, 0.002f), Cracks(u, v, 5, 0.01f, 8));
+            return new(
+                0.56f + 0.08f * bay.Id + 0.36f * dirt + 0.08f * grit - 0.42f * joint,
+                grit * 2e-3f - joint * 0.01f,
+                0.14f
+            );
+        }
+    );
+
+    /// <summary>Welded plates, for steelwork so large that the flecks of ordinary paint would repeat on it.</summary>
+    public static readonly Finish Plating = Finish.Tiled(
+        "Plating",
+        256,
+        9f,
+        (u, v) =>
+        {
+            var plate = Bricks(u, v, 3, 5);
+            float rust =
+                0.65f * Streaks(u, v, 28, 2, 4, 3) + 0.35f * Clouds(u, v, 4, 4) + 0.1f * Mask(plate.Edge, 0.1f, 0f);
+            return new Texel(
+                0.78f + 0.08f * plate.Id + 0.1f * Clouds(u, v, 3),
+                0.012f * Mask(plate.Edge, 0f, 0.03f),
+                0.35f,
+                0.1f
+            ).Stained(RustRun, 0.7f * Mask(rust, 0.52f, 0.78f));
         }
     );
 
@@ -50,7 +86,7 @@ public static class Outdoors
             var sett = Bricks(u, v + 0.012f * Blotches(u, v, 6, 6), 9, 14);
             var stone = Color.Blend(Color.FromHex(0x66666A), Color.FromHex(0x8C847A), sett.Id);
             float dome = Mask(sett.Edge, 0.02f, 0.24f);
-            return new Texel(Color.FromHex(0x35322A), 0f, 0.05f)
+            return new Texel(Color.FromHex(0x4A463C), 0f, 0.05f)
                 .Under(new(stone, 0.014f, 0.34f), dome)
                 .Shaded(0.75f + 0.45f * Clouds(u, v, 9));
         }
@@ -65,7 +101,7 @@ public static class Outdoors
             var stone = Cells(u, v, 44);
             float dome = Mask(stone.Edge, 0f, 0.22f);
             float shade = (0.45f + 0.55f * stone.Id) * (0.5f + 0.5f * dome) * (0.7f + 0.6f * Clouds(u, v, 4));
-            return new(Color.FromHex(0x968E84).Shaded(shade), dome * 0.012f, 0.12f);
+            return new(Color.FromHex(0xB0A89C).Shaded(shade), dome * 0.012f, 0.12f);
         }
     );
 

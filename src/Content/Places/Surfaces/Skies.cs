@@ -23,11 +23,11 @@ public static class Skies
 
     static readonly Sky[] All =
     [
-        new("Overcast", 0x9AA4B2, 0x949AA2, 0x565D68, 0xD4D8DE, 0.7f, new(52f, 150f), 0f),
-        new("Dusk", 0x4E5674, 0xD49A66, 0x544452, 0xFFC88A, 0.46f, new(12f, 125.9f), 0.03f),
-        new("Moonlight", 0x182238, 0x3A465E, 0x161A24, 0xB4C4E4, 0.52f, new(35f, 240f), 0.04f),
-        new("Toxic", 0x5C7250, 0x8A9A62, 0x36422F, 0xD2E096, 0.62f, new(30f, 200f), 0f),
-        new("BloodMoon", 0x2A0E14, 0x7C2A20, 0x1C0C0E, 0xFF7050, 0.46f, new(24f, 125.9f), 0.1f),
+        new("Overcast", 0xA4AEBC, 0xBCC2CA, 0x7A828E, 0xD4D8DE, 0.7f, new(52f, 150f), 0f),
+        new("Dusk", 0x666E88, 0xE0B884, 0x6C5A5C, 0xFFC88A, 0.46f, new(12f, 125.9f), 0.03f),
+        new("Moonlight", 0x161E30, 0x505A6E, 0x1E232E, 0xB4C4E4, 0.52f, new(35f, 240f), 0.04f),
+        new("Toxic", 0x6C7C68, 0x949E7C, 0x4A5246, 0xD0D8AC, 0.62f, new(30f, 200f), 0f),
+        new("BloodMoon", 0x241014, 0x8A3A2E, 0x281214, 0xFF7050, 0.46f, new(24f, 125.9f), 0.1f),
     ];
 
     public static void Register()
@@ -67,7 +67,7 @@ public static class Skies
     static Color Clear(Sky sky, Vector3 direction, Vector3 toLight)
     {
         var (light, apart) = (Color.FromHex(sky.Light), Vector3.Distance(direction, toLight));
-        var air = Color.Blend(Color.FromHex(sky.Horizon), Color.FromHex(sky.Zenith), MathF.Sqrt(direction.Y) * 1.15f);
+        var air = Color.Blend(Color.FromHex(sky.Horizon), Color.FromHex(sky.Zenith), direction.Y * 1.35f);
         air = Color.Blend(air, light, 0.6f * MathF.Exp(-apart * 4.5f));
         if (apart >= sky.Disc)
             return air;
@@ -86,6 +86,9 @@ public static class Skies
             Tiling.Mask(thickness + sky.Cover - 0.5f, 0.42f, 0.72f)
             * Tiling.Mask(apart, sky.Disc * 0.4f - 0.1f, sky.Disc * 2f + 0.05f);
         float lit = Maths.Clamp01(0.16f + facing * 2.4f) * (0.3f + 0.7f * MathF.Exp(-apart * 1.6f));
-        return Color.Blend(behind, Color.Blend(Color.FromHex(sky.Cloud), Color.FromHex(sky.Light), lit), cover);
+        var cloud = Color.Blend(Color.FromHex(sky.Cloud), Color.FromHex(sky.Light), lit);
+
+        // Thinner low down, so that the skyline stands dark against the light behind it.
+        return Color.Blend(behind, cloud, cover * Tiling.Mask(direction.Y, -0.05f, 0.45f));
     }
 }

@@ -18,6 +18,9 @@ public sealed class Grading : DataAsset
     /// <summary>In stops.</summary>
     public float Exposure;
 
+    /// <summary>Stops by which the eye has opened to a gloomy place, whatever <see cref="Exposure"/> is then asked for.</summary>
+    public float Adaptation;
+
     /// <summary>How far the dark corners reach in, 0 to 1.</summary>
     public float Vignette;
 

@@ -11,6 +11,9 @@ static class Fight
 
     public static void FreePointer(bool free) => (Screen.PointerLocked, Screen.Display.PointerVisible) = (!free, free);
 
+    /// <summary>For each frame of a panel: the pause key still works behind it, and would open the menu or take the pointer.</summary>
+    public static void KeepAside() => Set(Clock.TimeScale, pointerFree: true);
+
     static void Set(float timeScale, bool pointerFree)
     {
         // First, as closing it takes the pointer.

@@ -77,7 +77,7 @@ public sealed partial class LevelResultUI : Component
             return;
         _legacyDeathOverlay.OrNull()?.Active = false;
         if (!_transitionStarted)
-            Fight.FreePointer(true);
+            Fight.KeepAside();
     }
 
     protected override void OnDestroyed()

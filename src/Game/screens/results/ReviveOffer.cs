@@ -1,6 +1,7 @@
 using fennick;
 using Game.Ads;
 using Game.Core;
+using Game.Save;
 
 namespace Game.UI;
 
@@ -48,8 +49,15 @@ sealed class ReviveOffer(Component screen, Func<bool> revive)
         if (!Economy.TrySpend(Currency.Gems, price))
             return false;
         if (!Grant())
-            Economy.Award(Currency.Gems, price);
+            Refund(price);
         return true;
+    }
+
+    /// <summary>Saved, because the payment was.</summary>
+    static void Refund(int price)
+    {
+        Economy.Award(Currency.Gems, price);
+        SaveSystem.Save();
     }
 
     bool Grant()

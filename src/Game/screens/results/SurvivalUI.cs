@@ -38,11 +38,10 @@ public sealed class SurvivalUI : Component
         spawner.onGameOver.Add(ShowGameOver);
     }
 
-    /// <summary>The pause key still works behind the panel, and unpausing would take the pointer.</summary>
     protected override void OnLateFrame()
     {
         if (_gameOverPanel is { Active: true })
-            Fight.FreePointer(true);
+            Fight.KeepAside();
     }
 
     static void Retry() => LeaveFor(Scene.Current.Name);

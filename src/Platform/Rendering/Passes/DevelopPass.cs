@@ -95,7 +95,7 @@ sealed class DevelopPass(Gpu gpu)
     {
         program.Use();
         program.Set("glow", 1);
-        program.Set("gains", WhiteBalance(grading) * MathF.Pow(2f, grading.Exposure));
+        program.Set("gains", WhiteBalance(grading) * MathF.Pow(2f, grading.Exposure + grading.Adaptation));
         program.Set(
             "look",
             new Vector4(
