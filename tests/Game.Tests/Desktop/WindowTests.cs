@@ -34,7 +34,9 @@ public sealed class WindowTests : IDisposable
     public async Task ANewPlayer_ClicksIntoAMission_Shoots_AndResizesTheWindowInTheFight()
     {
         // Each of these does nothing on the screens of the other two, so a slow machine may miss any of them.
-        const string PlayAsGuest = "640 460", NextMission = "1110 500", StartMission = "1112 593";
+        const string PlayAsGuest = "640 460",
+            NextMission = "1110 500",
+            StartMission = "1112 593";
         using var screen = new VirtualScreen();
         var game = screen.Run("dotnet", ChildProcess.GameProgram, "--data", data);
         string? window = null;
@@ -59,10 +61,10 @@ public sealed class WindowTests : IDisposable
 
         async Task Work(string step)
         {
-            if ((window ??= await screen.FindWindow()) is null)
-                await Task.Delay(250);
+            if ((window ??= await screen.FindWindow()) is { } id)
+                await screen.Run(["xdotool", "windowfocus", id, .. step.Replace("%W", id).Split(' ')]);
             else
-                await screen.Run(["xdotool", "windowfocus", window, .. step.Replace("%W", window).Split(' ')]);
+                await Task.Delay(250);
         }
     }
 
