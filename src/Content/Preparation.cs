@@ -1,4 +1,5 @@
 using Content.Interface;
+using Content.Placeables;
 using Content.Places;
 using Content.Weapons;
 using Content.Zombies;
@@ -15,8 +16,9 @@ public static class Preparation
     public static void Begin()
     {
         _ = Stage.WarmMood(IntroScene.Name);
+        _ = Assets.Warm<Material>(Grounds.PlainPath);
         _ = InterfacePictures.Warm();
-        _ = WeaponArt.WarmIcons();
+        _ = WeaponArt.WarmModels();
         Scene.Loaded += PrepareMissions;
     }
 
@@ -27,6 +29,7 @@ public static class Preparation
             return;
         Scene.Loaded -= PrepareMissions;
         _ = WeaponArt.Warm();
+        _ = PlaceableModels.Warm();
         _ = ZombieTemplates.Warm();
         _ = Task.Run(() => Array.ForEach(Enum.GetValues<ReticleStyle>(), style => ScopeReticles.For(style)));
     }

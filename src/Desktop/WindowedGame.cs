@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Content;
 using Content.Interface;
 using Content.Sounds;
@@ -38,6 +39,8 @@ public static class WindowedGame
         else
             _ = SoundLibrary.Warm();
 
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         var pacer = new FramePacer();
         while (!Runtime.QuitRequested)
         {
@@ -50,6 +53,14 @@ public static class WindowedGame
             window.Present();
         }
         Runtime.Quit();
+    }
+
+    /// <summary>Ctrl+C or a shutdown ends the game as its close button does, with everything saved.</summary>
+    static void QuitInOrder(PosixSignalContext signal)
+    {
+        // A second signal is let through, in case the game hangs.
+        signal.Cancel = !Runtime.QuitRequested;
+        Runtime.RequestQuit();
     }
 
     static void EchoProblem(LogLevel level, string message)

@@ -2,7 +2,7 @@ using Content.Kit;
 
 namespace Content.Interface;
 
-/// <summary>Smoke over a burning skyline. It lies faintly over the menu's stage, so it needs no fine detail.</summary>
+/// <summary>Smoke over distant fires. It lies faintly over the menu's stage, so it needs no fine detail.</summary>
 static class MenuAtmosphere
 {
     public static Texture Draw() => Texture.Paint(512, 288, ColorAt);
@@ -11,13 +11,6 @@ static class MenuAtmosphere
     {
         float smoke = Grain.Fractal(new(u * 5f + v * 2f, v * 4f, 3f), octaves: 4);
         var sky = Color.Blend(Color.FromHex(0x0A1424), Color.FromHex(0x5C7C9C), Tiling.Mask(smoke, 0.35f, 0.8f));
-        var color = Color.Blend(sky, Color.FromHex(0xE07830), Tiling.Mask(v, 0.5f, 0f) * smoke);
-
-        // The towers stand toward the sides, and leave the middle to the operator.
-        float sides = Tiling.Mask(MathF.Abs(u - 0.5f), 0.08f, 0.5f);
-        foreach (int towers in (ReadOnlySpan<int>)[37, 19])
-            if (v < sides * Tiling.Chance((int)(u * towers), towers) * towers / 75f)
-                color = color.Shaded(0.5f);
-        return color;
+        return Color.Blend(sky, Color.FromHex(0xE07830), Tiling.Mask(v, 0.5f, 0f) * smoke);
     }
 }

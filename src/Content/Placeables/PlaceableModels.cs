@@ -209,6 +209,10 @@ static class PlaceableModels
 
     public static Model BullsEye => Model.Named("Placeables/BullsEye", () => Rings(0.45f).At(0f, 1.5f, 0f));
 
+    /// <summary>Those that most sites have.</summary>
+    public static Task Warm() =>
+        Task.Run(() => (Barrel.Materials, Crate.Materials, Door.Materials, HealthPack.Materials));
+
     public static Model Ladder(float height) =>
         Model.Named(
             $"Placeables/Ladder {height}",

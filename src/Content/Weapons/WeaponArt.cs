@@ -58,7 +58,8 @@ public static class WeaponArt
         ]);
 
     /// <summary>One after another, on one worker: the menu wants only the first few at once.</summary>
-    public static Task WarmIcons() => Task.Run(() => Models.Values.Select(IconOf).ToList());
+    public static Task WarmModels() =>
+        Task.Run(() => Models.Values.Select(model => (IconOf(model), model.WholeModel.Materials)).ToList());
 
     /// <summary>The first-person template, with hands. It belongs to no record yet.</summary>
     public static SceneObject Held(string id) => Assets.Require<SceneObject>("Weapons/Held/" + id);

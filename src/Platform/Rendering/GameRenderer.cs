@@ -81,7 +81,7 @@ public sealed class GameRenderer
         if (sceneNumber != Scene.LoadCount)
         {
             (sceneNumber, rehearsedLevel) = (Scene.LoadCount, -1);
-            gpu.FreeAll();
+            gpu.LeaveScene();
         }
         gpu.Textures.FreeReleased();
         (gpu.DrawCalls, gpu.Triangles) = (0, 0);
@@ -91,6 +91,7 @@ public sealed class GameRenderer
         DrawCameraStack(screen);
         if (withInterface)
             ui.DrawOverlays(screen);
+        gpu.Textures.FreeUnclaimed();
     }
 
     void DrawRenderTextures()

@@ -31,6 +31,44 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public async Task ANewPlayer_ClicksIntoAMission_Shoots_AndResizesTheWindowInTheFight()
+    {
+        // Each of these does nothing on the screens of the other two, so a slow machine may miss any of them.
+        const string PlayAsGuest = "640 460",
+            NextMission = "1110 500",
+            StartMission = "1112 593";
+        using var screen = new VirtualScreen();
+        var game = screen.Run("dotnet", ChildProcess.GameProgram, "--data", data);
+        string? window = null;
+
+        await Until("level_start level_name=Level_01", Click(PlayAsGuest), Click(NextMission), Click(StartMission));
+        await Until("[CombatFeel] OnHit", "mousemove_relative 0 60", "mousedown 1 sleep 0.5 mouseup 1");
+        await Work("windowsize %W 1000 600 sleep 2");
+        if (window is not null)
+            screen.Close(window);
+
+        var ended = await game;
+        Assert.True(ended.ExitCode == 0 && Logged("[CombatFeel] OnHit") && !Logged(" Error "), ended.Output);
+        Assert.Contains("\"resolution_width\": 1000", File.ReadAllText(Path.Combine(data, "preferences.json")));
+
+        static string Click(string place) => $"mousemove --window %W {place} sleep 0.2 click 1 sleep 0.4";
+
+        async Task Until(string logged, params string[] steps)
+        {
+            for (int i = 0; !game.IsCompleted && !Logged(logged); i++)
+                await Work(steps[i % steps.Length]);
+        }
+
+        async Task Work(string step)
+        {
+            if ((window ??= await screen.FindWindow()) is { } id)
+                await screen.Run(["xdotool", "windowfocus", id, .. step.Replace("%W", id).Split(' ')]);
+            else
+                await Task.Delay(250);
+        }
+    }
+
+    [LinuxFact]
     public async Task WithoutADisplay_TheGameSaysSoInOneSentence()
     {
         string[] unset = ["-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", $"XDG_RUNTIME_DIR={data}"];

@@ -23,6 +23,21 @@ public class PlayThroughTests : GameTest
         Assert.InRange(SaveSystem.Data.coins, coins, int.MaxValue);
     }
 
+    [Theory]
+    [InlineData("Level_13")]
+    [InlineData("Level_30")]
+    public void LaterChaptersCanBeFinished(string level)
+    {
+        Driver.LoadScene(level);
+
+        // Whether the bot would survive is a matter of balance, which is not under test.
+        var player = Scene.Find<fennick.PlayerStats>()!;
+        player.Heal(player.maxHealth = 1e6f);
+        Driver.Fight(400f);
+
+        Assert.InRange(MissionStars.Of(level), 1, 3);
+    }
+
     [Fact]
     public void StandingStillLosesIt()
     {

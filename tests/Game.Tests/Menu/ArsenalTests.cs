@@ -33,6 +33,12 @@ public class ArsenalTests : MenuTest
         AwaitScene("Level_01");
         Assert.Equal("Rifle_APEX", Scene.Find<WeaponController>()!.Inventory[2]!.weapon.Name);
         Assert.Equal(5, GrenadeSystem.Count);
+
+        Driver.Wait(1f);
+        Driver.Press("<Keyboard>/3");
+        Driver.Wait(2f);
+        Assert.Equal(ScopeCatalog.All[3], ScopeSystem.Current);
+        Assert.True(IsInView("Skin_" + skin.id));
     }
 
     [Fact]

@@ -10,6 +10,10 @@ public abstract class MenuTest : ProgressTest
 
     protected static string TextOf(string name) => Piece(name).GetInChildren<Label>()!.Text;
 
+    /// <summary>Whether anything that is being drawn is made of that material.</summary>
+    protected static bool IsInView(string material) =>
+        Scene.Live<MeshRenderer>().Any(mesh => mesh.Materials.Any(worn => worn?.Name == material));
+
     /// <summary>Loads the menu, gets past the entry panel, and clicks on from the home page.</summary>
     protected void Enter(params string[] clicks)
     {

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Player;
 using Game.UI;
 using Game.UI.Premium;
 
@@ -9,7 +10,7 @@ public class OperatorTests : MenuTest
     static SceneObject Hero => Scene.Find<ShowcasePreviewPlayer>()!.Owner;
 
     [Fact]
-    public void AnOperatorAndADanceAreChosenAndSaved()
+    public void TheChosenOperatorAndDanceAreSavedAndGoIntoAMission()
     {
         var dance = GameCatalog.Instance!.dances[2];
         Enter(
@@ -27,6 +28,17 @@ public class OperatorTests : MenuTest
         Assert.True(ShowcaseModelNormalizer.TryGetBounds(Hero, out var box));
         Assert.Equal(0f, box.Min.Y, 0.02f);
         Assert.Equal(2.112f, box.Max.Y, 0.02f);
+
+        Click("TRAINING");
+        AwaitScene("Training");
+        Driver.Wait(1f);
+        Assert.True(EmoteDirector.Play());
+        Driver.Wait(1f);
+        var dancer = Scene.FindNamed("Dancer")!;
+        Assert.Same(dance.clip, dancer.GetInChildren<Animator>()!.CurrentClip);
+        Assert.Same(MeshOf(GameCatalog.Instance.FindCharacter("Hero_03")!.showcasePrefab!), MeshOf(dancer));
+
+        static Mesh MeshOf(SceneObject model) => model.GetInChildren<MeshRenderer>(includeInactive: true)!.Mesh!;
     }
 
     [Fact]

@@ -46,6 +46,26 @@ public class RewardPagesTests : MenuTest
     }
 
     [Fact]
+    public void ASingleSkinTurnsOnItsWeaponUntilTheRevealIsClosed()
+    {
+        static int Sets() => Scene.All<Camera>(includeInactive: true).Count(camera => camera.Target is not null);
+        Data.gems = 5000;
+        Enter("HomeTile_CRATES");
+        int sets = Sets();
+        while (Data.ownedSkins.Count == 0)
+        {
+            if (Driver.Shows("CONTINUE"))
+                Click("CONTINUE");
+            Click("OPEN 1 180 GEMS");
+            Driver.Until("CONTINUE");
+        }
+
+        Assert.True(IsInView("Skin_" + OnDisk.ownedSkins.Single()));
+        Click("CONTINUE");
+        Assert.Equal(sets, Sets());
+    }
+
+    [Fact]
     public void TheCratesBob()
     {
         Enter("HomeTile_CRATES");

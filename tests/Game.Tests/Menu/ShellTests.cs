@@ -29,6 +29,17 @@ public class ShellTests : MenuTest
     }
 
     [Fact]
+    public void ASilentSignInLiftsTheEntryPanelAndNamesThePlayer()
+    {
+        var services = new ScriptedClients();
+        Driver.LoadScene("MainMenu");
+        Driver.Frames(2);
+
+        Assert.False(Driver.Shows("PLAY AS GUEST"));
+        Assert.Equal(services.DisplayName, TextOf("ConnectionStatus"));
+    }
+
+    [Fact]
     public void AMenuThatFailsToBuildLeavesOnlyThePlainOne()
     {
         Assets.Register<Texture>("UI/ScopeVista", () => throw new InvalidDataException("Broken picture."));

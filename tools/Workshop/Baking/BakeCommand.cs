@@ -1,12 +1,8 @@
-using SkiaSharp;
-
 namespace Workshop;
 
 /// <summary>Renders the pictures that are committed with the content.</summary>
 static class BakeCommand
 {
-    const int JpegQuality = 86;
-
     static IEnumerable<BakedPicture> All =>
         [.. Portraits.All, .. CratePictures.All, VistaPicture.Picture, .. MissionPictures.All];
 
@@ -23,13 +19,7 @@ static class BakeCommand
 
     static void Save(Texture picture, string file)
     {
-        using var image = picture.ToImage();
-        using var bytes = image.Encode(
-            file.EndsWith(".jpg") ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png,
-            JpegQuality
-        );
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllBytes(file, bytes.ToArray());
+        picture.Save(file);
         Console.WriteLine(file);
     }
 

@@ -2,7 +2,7 @@ using Content.Characters;
 
 namespace Workshop;
 
-/// <summary>The operators' heads and shoulders, framed to survive a round mask.</summary>
+/// <summary>The operators' heads and shoulders, cut round so that the menu's frame shows as a ring about them.</summary>
 static class Portraits
 {
     const int Size = 256;
@@ -25,7 +25,10 @@ static class Portraits
                 var (x, y) = (2 * (int)(u * Size), 2 * (int)(v * Size));
                 var color = (large[x, y] + large[x + 1, y] + large[x, y + 1] + large[x + 1, y + 1]) * 0.25f;
                 float fromMiddle = Vector2.Distance(new(u, v), new(0.5f, 0.55f));
-                return color.Shaded(Maths.SmoothLerp(1.1f, 0.5f, (fromMiddle - 0.2f) / 0.5f));
+                float pixelsInside = Size * (0.5f - Vector2.Distance(new(u, v), new(0.5f)));
+                return color
+                    .Shaded(Maths.SmoothLerp(1.1f, 0.5f, (fromMiddle - 0.2f) / 0.5f))
+                    .WithAlpha(Maths.Clamp01(pixelsInside));
             }
         );
     }

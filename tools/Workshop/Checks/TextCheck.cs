@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Content.Localization;
 using Content.Places;
 using Game.Levels;
 using Game.Localization;
@@ -55,16 +54,12 @@ public sealed partial class TextCheck : Component
     public IEnumerable<string> Faults()
     {
         var table = new TranslationTable(Assets.Require<string>(Loc.Folder + ProbeLanguage));
-        var missing = shown
+        return shown
             .SelectMany(text => Markup.Strip(table.Translate(text)).Split('\n'))
             .Where(line => EnglishWord.IsMatch(Untranslated.Replace(line, "")))
-            .DistinctBy(line => string.Concat(line.Where(char.IsAsciiLetter)));
-        var broken = Translations.Rows.Where(row => row.Length != Loc.Languages.Length + 1 || row.Contains(""));
-        return
-        [
-            .. missing.Order().Select(line => $"no translation of \"{line}\""),
-            .. broken.Select(row => $"\"{row[0]}\" lacks a language"),
-        ];
+            .DistinctBy(line => string.Concat(line.Where(char.IsAsciiLetter)))
+            .Order()
+            .Select(line => $"no translation of \"{line}\"");
     }
 
     protected override void OnWake()

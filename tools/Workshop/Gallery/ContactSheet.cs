@@ -22,7 +22,7 @@ sealed class ContactSheet(int cellWidth, int cellHeight, int columns)
             int rows = (chunk.Length + columns - 1) / columns;
             Texture
                 .Draw(columns * cellWidth, rows * (cellHeight + LabelHeight), canvas => Draw(canvas, chunk))
-                .SavePng(file);
+                .Save(file);
             Console.WriteLine(file);
         }
     }

@@ -78,7 +78,7 @@ public sealed partial class Script(GameDriver driver, TextWriter output)
                 break;
             case ["shot", var file]:
                 driver.Frames();
-                Darkroom.Photograph().SavePng(file);
+                Darkroom.Photograph().Save(file);
                 break;
             case ["get", var member]:
                 Print(new MemberPath(member).Get());

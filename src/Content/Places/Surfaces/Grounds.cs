@@ -29,12 +29,15 @@ public static class Grounds
         Assets.Register("Env/Mat_Crate_Planks", () => Finishes.Planks.Variant("Mat_Crate_Planks").Material);
     }
 
+    /// <summary>What is laid until a mood repaints it.</summary>
+    public static string PlainPath => Folder + Kinds[0].Mood;
+
     /// <summary>A plain that runs on into the fog.</summary>
     public static void Lay(SceneObject parent, Vector2 center, int layer)
     {
         var ground = new SceneObject("Ground", parent) { Layer = layer };
         ground.Transform.Position = new(center.X, 0f, center.Y);
-        var material = Assets.Require<Material>(Folder + Kinds[0].Mood).Copy();
+        var material = Assets.Require<Material>(PlainPath).Copy();
         (material.TextureScale, material.Color) = (new(Extent / TileSize), new(0.8f, 0.8f, 0.72f));
         ground.Add(
             new MeshRenderer

@@ -29,7 +29,7 @@ sealed class WeaponModel(WeaponDesign design, Tier tier)
             () => [.. design.Pieces(tier).Select(piece => piece with { Shape = Handled(piece.Shape) })]
         );
 
-    Model WholeModel => Model.Named($"Weapons/{Id}", () => Whole);
+    public Model WholeModel => Model.Named($"Weapons/{Id}", () => Whole);
 
     /// <summary>The weapon alone, with its origin at the grip.</summary>
     public SceneObject Bare()

@@ -77,12 +77,15 @@ public class Texture : Asset
     public SKImage ToImage() =>
         SKImage.FromPixelCopy(Layout(Width, Height), MemoryMarshal.AsBytes(Flipped(Pixels, Width).AsSpan()));
 
-    public void SavePng(string path)
+    /// <summary>As JPEG when the path ends in ".jpg", and otherwise as PNG.</summary>
+    public void Save(string path)
     {
+        const int JpegQuality = 86;
+        var format = path.EndsWith(".jpg") ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png;
         using var image = ToImage();
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var bytes = image.Encode(format, JpegQuality);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, png.ToArray());
+        File.WriteAllBytes(path, bytes.ToArray());
     }
 
     static unsafe Texture From(SKBitmap bitmap)

@@ -41,7 +41,8 @@ public static partial class ScopeReticles
         {
             Name = name,
             Repeats = false,
-            Mipmaps = false,
+            // The menu shows the largest at a tenth of their size, where whole arms would fall between its pixels.
+            Mipmaps = size >= FullScopeTexels,
         };
         for (int i = 0; i < premultiplied.Length; i++)
             if (premultiplied[i] is { W: > 0f } pixel)

@@ -8,6 +8,8 @@ namespace Game.Weapons;
 /// </summary>
 public static partial class ScopeReticles
 {
+    const int FullScopeTexels = 1024;
+
     static readonly Color Red = new(1f, 0.13f, 0.08f);
     static readonly Color Ink = new(0.02f, 0.02f, 0.02f);
     static readonly ConcurrentDictionary<ReticleStyle, Sprite> Cache = [];
@@ -24,9 +26,9 @@ public static partial class ScopeReticles
             ReticleStyle.Holo => (RingAndDot(0.78f, 0.055f, dot: 0.07f, ticks: (0.83f, 0.95f, 0.05f)), 256),
             ReticleStyle.Circle2x => (RingAndDot(0.55f, 0.018f, dot: 0.022f, ticks: (0.58f, 0.72f, 0.014f)), 512),
             ReticleStyle.Chevron3x => (Chevron(), 512),
-            ReticleStyle.Acog4x => (PostsAndChevron(), 1024),
-            ReticleStyle.Mil6x => (MilDots(), 1024),
-            _ => (Duplex(), 1024),
+            ReticleStyle.Acog4x => (PostsAndChevron(), FullScopeTexels),
+            ReticleStyle.Mil6x => (MilDots(), FullScopeTexels),
+            _ => (Duplex(), FullScopeTexels),
         };
         return Rasterise(shapes, size, $"Reticle_{style}");
     }

@@ -58,12 +58,12 @@ sealed unsafe class Gpu
         DrawCalls++;
     }
 
-    public void FreeAll()
+    public void LeaveScene()
     {
         foreach (var mesh in meshes.Values)
             mesh.Dispose();
         meshes.Clear();
-        Textures.FreeAll();
+        Textures.LeaveScene();
     }
 
     /// <summary>From the vertex array that is bound.</summary>

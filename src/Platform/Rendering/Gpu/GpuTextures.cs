@@ -18,6 +18,9 @@ sealed unsafe class GpuTextures(GL gl)
     readonly Dictionary<Engine.Texture, uint> uploaded = [];
     readonly Dictionary<RenderTexture, CameraTarget> targets = [];
 
+    /// <summary>The last scene's, which this one has not asked for yet.</summary>
+    readonly HashSet<Engine.Texture> unclaimed = [];
+
     public int Count => uploaded.Count + targets.Count;
 
     /// <summary>A new texture, left bound.</summary>
@@ -38,6 +41,7 @@ sealed unsafe class GpuTextures(GL gl)
     public void Bind(Engine.Texture? texture, int unit)
     {
         texture ??= Engine.Texture.White;
+        unclaimed.Remove(texture);
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         if (texture is RenderTexture drawn)
             gl.BindTexture(TextureTarget.Texture2D, targets.GetValueOrDefault(drawn)?.Developed.Texture ?? 0);
@@ -61,14 +65,21 @@ sealed unsafe class GpuTextures(GL gl)
                 target.Dispose();
     }
 
-    public void FreeAll()
+    /// <summary>Scenes share most of their textures, so those are kept until the next has been drawn once.</summary>
+    public void LeaveScene()
     {
-        foreach (uint handle in uploaded.Values)
-            gl.DeleteTexture(handle);
         foreach (var target in targets.Values)
             target.Dispose();
-        uploaded.Clear();
         targets.Clear();
+        unclaimed.UnionWith(uploaded.Keys);
+    }
+
+    public void FreeUnclaimed()
+    {
+        foreach (var texture in unclaimed)
+            if (uploaded.Remove(texture, out uint handle))
+                gl.DeleteTexture(handle);
+        unclaimed.Clear();
     }
 
     void Upload(Engine.Texture texture)
