@@ -85,14 +85,14 @@ static class Flyover
 
     static void Overhead(Site site)
     {
-        const float Fall = 27f;
+        const float Fall = 19f;
         var deck = Viaduct.Deck.At(0f, Viaduct.RoadHeight, 0f);
         site.Put(deck, (-45f, 0f), (-27f, 0f), (-9f, 0f), (27f, 0f), (45f, 0f));
         site.Put(Viaduct.Pier, (-54f, 0f), (-36f, 0f), (-18f, 0f), (-0.8f, 0f), (18.8f, 0f), (36f, 0f), (54f, 0f));
         site.Put(Viaduct.Tear().At(0f, Viaduct.RoadHeight, 0f), (0f, 0f), (18f, 0f, 180f));
 
         // Its high end leans on the pier a storey below the road, so the way up ends there.
-        site.Put(Viaduct.Deck.Turned(pitch: 3f, roll: Fall - 8f).At(0f, 2.5f, 0f), (9.3f, 0f));
+        site.Put(Viaduct.Deck.Turned(pitch: 3f, roll: Fall).At(0f, 2.5f, 0f), (9.3f, 0f));
         site.Put(Piece.Bulk(10f, 1.6f, 9f), (13f, 0f));
         site.Put(Ruins.Heaps[0], (3f, -6.5f), (5f, 7f, 90f), (13f, 6.5f), (12f, -6.5f));
         site.Put(
