@@ -64,7 +64,7 @@ public static class WeaponRig
             {
                 Kind = LightKind.Point,
                 Color = new(0.95f, 0.95f, 1f),
-                Intensity = 0.8f,
+                Intensity = 0.55f,
                 Range = 4f,
                 Mask = LayerMask.Of(Layers.Weapons),
             }

@@ -110,7 +110,7 @@ public sealed partial class EmoteDirector
             {
                 Kind = LightKind.Point,
                 Color = new(1f, 0.92f, 0.82f),
-                Intensity = 3f,
+                Intensity = 1.8f,
                 Range = 7f,
             }
         );
