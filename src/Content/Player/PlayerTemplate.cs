@@ -15,17 +15,6 @@ public static class PlayerTemplate
     /// <summary>The origin rides this far above the soles, so that a ray down from it never starts inside the floor.</summary>
     const float Clearance = 0.1f;
 
-    /// <summary>What is stood on, and what hides an enemy from aim assist.</summary>
-    public static readonly LayerMask Solid = LayerMask.Of(
-        Layers.Default,
-        Layers.Ground,
-        Layers.Grass,
-        Layers.Mud,
-        Layers.Wood,
-        Layers.Metal,
-        Layers.Object
-    );
-
     static SceneObject Rig => Assets.Shared("Player/Rig", () => Template.Build("Play", Furnish));
 
     /// <summary>Puts it all into the scene, and gives the player's own object.</summary>
@@ -150,7 +139,7 @@ public static class PlayerTemplate
             walkSpeed = 5f,
             runSpeed = 9f,
             crouchSpeed = 2.5f,
-            whatIsGround = Solid,
+            whatIsGround = LayerSets.Solid,
             groundCheckDistance = 0.2f,
             canRunSideways = true,
 
@@ -221,7 +210,7 @@ public static class PlayerTemplate
     static InteractManager Interaction() =>
         new()
         {
-            mask = Solid.With(Layers.Interactable),
+            mask = LayerSets.Solid.With(Layers.Interactable),
             detectInteractionDistance = 3f,
             droppingDistance = 1.2f,
             canInspect = true,

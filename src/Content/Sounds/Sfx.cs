@@ -14,7 +14,6 @@ public static class Sfx
     public static SoundClip Dash => Clip("Player/Dash");
 
     public static SoundClip MeleeSwing => Clip("Weapons/Melee_Swing");
-    public static SoundClip ShellDrop => Clip("Weapons/Shell_Drop");
     public static SoundClip Switch => Clip("Weapons/Switch");
     public static SoundClip Explosion => Clip("Weapons/Explosion");
 
@@ -24,8 +23,6 @@ public static class Sfx
     public static SoundClip Prompt => Clip("UI/Prompt");
 
     public static SoundClip WeaponPickup => Clip("Props/Pickup_Weapon");
-    public static SoundClip AmmoPickup => Clip("Props/Pickup_Ammo");
-    public static SoundClip HealthPickup => Clip("Props/Pickup_Health");
     public static SoundClip ExperiencePickup => Clip("Props/Pickup_Experience");
 
     /// <summary>Made an octave low, since coins play it at pitch 2.</summary>

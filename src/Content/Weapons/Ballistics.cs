@@ -11,17 +11,6 @@ public static class Ballistics
     /// <summary>The ejecting impulse is fixed, so the mass sets a shell's speed: 2 m/s to the right and as much upward.</summary>
     const float ShellMass = 2.5f;
 
-    /// <summary>Scenery and props.</summary>
-    public static readonly LayerMask World = LayerMask.Of(
-        Layers.Default,
-        Layers.Ground,
-        Layers.Grass,
-        Layers.Mud,
-        Layers.Wood,
-        Layers.Metal,
-        Layers.Object
-    );
-
     public static SceneObject Rocket => Assets.Shared("Rocket", BuildRocket);
 
     public static SceneObject? Explosion => Effect("Explosion");
@@ -89,7 +78,7 @@ public static class Ballistics
         rocket.Layer = Layers.IgnoreRaycast;
         rocket.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
         rocket.Add(new Body { IsKinematic = true });
-        rocket.Add(new Bullet { projectileHitLayer = World });
+        rocket.Add(new Bullet { projectileHitLayer = LayerSets.Solid });
         Effect("RocketTrail")?.Spawn(rocket);
         return rocket;
     }

@@ -99,7 +99,7 @@ public static class WeaponRig
             autoReload = true,
             mainCamera = view,
             weaponHolder = holder.Transform,
-            hitLayer = Ballistics.World.With(Layers.Enemy),
+            hitLayer = LayerSets.Solid.With(Layers.Enemy),
             impactEffects = Ballistics.Impacts(),
 
             canMelee = true,

@@ -33,11 +33,7 @@ public sealed class DesktopControls : Component
     public static void ResetStatics() => Scene.Loaded -= OnLoaded;
 
     /// <summary>After the touch layer's own installation, which decides first whether a scene is its.</summary>
-    public static void Install()
-    {
-        Scene.Loaded += OnLoaded;
-        OnLoaded(Scene.Current);
-    }
+    public static void Install() => Scene.Follow(OnLoaded);
 
     protected override void OnWake()
     {

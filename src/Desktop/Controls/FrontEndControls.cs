@@ -12,11 +12,7 @@ public sealed class FrontEndControls : Component
 
     public static void ResetStatics() => Scene.Loaded -= OnLoaded;
 
-    public static void Install()
-    {
-        Scene.Loaded += OnLoaded;
-        OnLoaded(Scene.Current);
-    }
+    public static void Install() => Scene.Follow(OnLoaded);
 
     protected override void OnFrame()
     {

@@ -26,18 +26,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color FromVector(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
-    /// <summary>Hue, saturation and value, each 0..1.</summary>
-    public static Color FromHsv(float hue, float saturation, float value)
-    {
-        return new(Channel(5f), Channel(3f), Channel(1f));
-
-        float Channel(float sector)
-        {
-            float k = Maths.Wrap(sector + hue * 6f, 6f);
-            return value * (1f - saturation * Maths.Clamp01(MathF.Min(k, 4f - k)));
-        }
-    }
-
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {

@@ -60,9 +60,6 @@ public static class Maths
 
     public static float LerpAngle(float from, float to, float t) => from + AngleDelta(from, to) * Clamp01(t);
 
-    public static float ApproachAngle(float current, float target, float maxStep) =>
-        Approach(current, current + AngleDelta(current, target), maxStep);
-
     /// <summary>Equal but for rounding error.</summary>
     public static bool Nearly(float a, float b) => MathF.Abs(b - a) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 

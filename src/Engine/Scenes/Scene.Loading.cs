@@ -22,7 +22,13 @@ public static partial class Scene
     /// <summary>How many scenes this process has loaded.</summary>
     public static int LoadCount { get; private set; }
 
-    public static bool IsLoading => pending is not null;
+    /// <summary>Calls a handler for this scene now and for each that loads later; once a scene, however often it is given.</summary>
+    public static void Follow(Action<SceneRecipe> handler)
+    {
+        Loaded -= handler;
+        Loaded += handler;
+        handler(Current);
+    }
 
     /// <summary>Adds a scene, or replaces the one of the same name.</summary>
     public static void Register(SceneRecipe recipe)

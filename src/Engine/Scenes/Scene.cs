@@ -38,9 +38,6 @@ public static partial class Scene
         return null;
     }
 
-    public static List<SceneObject> FindAllTagged(string tag) =>
-        SceneIndex.Tagged.FindAll(candidate => candidate.ActiveInHierarchy && candidate.Tag == tag);
-
     /// <summary>The first active object with a name, or at the end of a path such as "Pause/Logo". Walks the scene.</summary>
     public static SceneObject? FindNamed(string path)
     {

@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// The first of some system font families that is installed. A character that it lacks is looked for in
-/// <see cref="Fallbacks"/>, then in the rest of the system's fonts; one that no font has draws nothing.
+/// the fallbacks (<see cref="AddFallback"/>), then in the rest of the system's fonts; one that no font has draws nothing.
 /// </summary>
 public sealed class Font(params string[] families) : Asset
 {
@@ -34,9 +34,7 @@ public sealed class Font(params string[] families) : Asset
     readonly Lazy<Typeface?> regular = new(() => Typeface.FirstInstalled(families, bold: false));
     readonly Lazy<Typeface?> heavy = new(() => Typeface.FirstInstalled(families, bold: true));
 
-    public static IReadOnlyList<Font> Fallbacks => FallbackList;
-
-    /// <summary>Changes with <see cref="Fallbacks"/>, so that text that was laid out before is laid out again.</summary>
+    /// <summary>Changes with the fallbacks, so that text that was laid out before is laid out again.</summary>
     internal static int Revision { get; private set; }
 
     /// <summary>Makes a font the first that every other turns to.</summary>

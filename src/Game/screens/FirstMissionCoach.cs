@@ -78,12 +78,7 @@ public sealed partial class FirstMissionCoach : Component
         Wording = null;
     }
 
-    public static void Install()
-    {
-        Scene.Loaded -= OnLoaded;
-        Scene.Loaded += OnLoaded;
-        OnLoaded(Scene.Current);
-    }
+    public static void Install() => Scene.Follow(OnLoaded);
 
     /// <summary>Shows the text of the current step again, as after a change of <see cref="Wording"/>.</summary>
     public void Reword()

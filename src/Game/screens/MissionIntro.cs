@@ -18,12 +18,7 @@ public sealed class MissionIntro : Component
 
     public static void ResetStatics() => Scene.Loaded -= OnLoaded;
 
-    public static void Install()
-    {
-        ResetStatics();
-        Scene.Loaded += OnLoaded;
-        OnLoaded(Scene.Current);
-    }
+    public static void Install() => Scene.Follow(OnLoaded);
 
     /// <summary>False for a scene that gets no card.</summary>
     public static bool TryDescribe(string scene, out string title, out string mood)

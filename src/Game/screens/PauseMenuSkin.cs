@@ -20,12 +20,7 @@ public sealed class PauseMenuSkin : Component
 
     public static void ResetStatics() => (Applied, PcRowsHidden) = (false, 0);
 
-    public static void Install()
-    {
-        Scene.Loaded -= OnLoaded;
-        Scene.Loaded += OnLoaded;
-        OnLoaded(Scene.Current);
-    }
+    public static void Install() => Scene.Follow(OnLoaded);
 
     public static void Dress(Transform root, string scene)
     {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using fennick;
 using Game.Enemies;
 using Game.Waves;
 

@@ -1,3 +1,4 @@
+using Content;
 using Content.Player;
 using fennick;
 using static fennick.PlayerMovementSettings;
@@ -44,7 +45,7 @@ public static partial class ProvingGround
     {
         (movement.canWallRun, movement.whatIsWallRunWall, movement.wallMinimumHeight) = (
             true,
-            PlayerTemplate.Solid,
+            LayerSets.Solid,
             0.3f
         );
         (movement.maxWallRunSpeed, movement.wallrunningFOV, movement.wallrunCameraTiltAmount) = (11f, 72f, 10f);

@@ -1,4 +1,3 @@
-using Content.Kit;
 using static Content.Kit.Finishes;
 using static Content.Kit.Solids;
 using static Content.Places.Forms;

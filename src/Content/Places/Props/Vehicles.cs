@@ -2,7 +2,6 @@ using Content.Kit;
 using static Content.Kit.Finishes;
 using static Content.Kit.Solids;
 using static Content.Places.Forms;
-using static Content.Places.Outdoors;
 
 namespace Content.Places;
 

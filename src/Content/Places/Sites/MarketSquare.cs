@@ -1,4 +1,3 @@
-using static Content.Places.Barriers;
 using static Content.Places.Buildings;
 using static Content.Places.Fixtures;
 using static Content.Places.Vehicles;

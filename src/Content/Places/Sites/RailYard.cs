@@ -1,7 +1,6 @@
 using static Content.Places.Barriers;
 using static Content.Places.Buildings;
 using static Content.Places.Fixtures;
-using static Content.Places.Vehicles;
 
 namespace Content.Places;
 

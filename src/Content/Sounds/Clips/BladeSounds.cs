@@ -1,4 +1,3 @@
-using static Content.Sounds.Contour;
 using static Content.Sounds.SoundRecipe;
 
 namespace Content.Sounds;

@@ -28,7 +28,6 @@ static class GunHandling
         [
             .. Guns.SelectMany(RecipesOf),
             Once("Sound/Weapons/Holster", 0.4f, -26f, Holster),
-            Once("Sound/Weapons/Shell_Drop", 0.6f, -28f, DropShell),
             Once("Sound/Weapons/Switch", 0.15f, -27f, take => Click(take, 2600f)),
         ];
 
@@ -127,11 +126,5 @@ static class GunHandling
     {
         take.Layer(0.002f, 0.4f, take.Clack(hertz * 1.4f, 0.004f));
         take.Layer(0.03f, 1f, take.Clack(hertz, 0.012f));
-    }
-
-    static void DropShell(Take take)
-    {
-        foreach (var (bounce, at) in ((float[])[0.002f, 0.13f, 0.22f, 0.28f, 0.32f]).Index())
-            take.Layer(at, MathF.Pow(0.6f, bounce), take.Ring(take.Vary(4300f, 0.02f), 0.035f, 1f, 1.6f, 2.3f, 2.9f));
     }
 }

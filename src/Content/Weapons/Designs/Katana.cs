@@ -1,6 +1,5 @@
 using Content.Kit;
 using static Content.Kit.Solids;
-using static Content.Weapons.Fittings;
 using static Content.Weapons.GunFinishes;
 using static Content.Weapons.Gunsmith;
 

@@ -1,4 +1,3 @@
-using Content.Kit;
 using static Content.Weapons.Gunsmith;
 
 namespace Content.Weapons;

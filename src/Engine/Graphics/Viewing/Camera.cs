@@ -85,8 +85,4 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * PixelSize.WithZ(1f);
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / PixelSize.WithZ(1f));
-
-    /// <summary>From the near plane, outward through a viewport point.</summary>
-    public Ray RayThrough(Vector2 viewport) =>
-        new(ViewportToWorld(viewport.WithZ(Near)), ViewportToWorld(viewport.WithZ(1f)) - Transform.Position);
 }

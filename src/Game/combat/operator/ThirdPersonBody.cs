@@ -47,12 +47,7 @@ public sealed partial class ThirdPersonBody : Component
         Scene.Loaded -= OnLoaded;
     }
 
-    public static void Install()
-    {
-        Scene.Loaded -= OnLoaded;
-        Scene.Loaded += OnLoaded;
-        OnLoaded(Scene.Current);
-    }
+    public static void Install() => Scene.Follow(OnLoaded);
 
     /// <summary>The player's eyes, wherever the camera has gone.</summary>
     public static Vector3 ViewOrigin(Camera? cam) =>

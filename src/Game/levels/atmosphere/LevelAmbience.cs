@@ -30,12 +30,7 @@ public sealed partial class LevelAmbience : Component
         (Mood, Fires) = (null, 0);
     }
 
-    public static void Install()
-    {
-        Scene.Loaded -= OnLoaded;
-        Scene.Loaded += OnLoaded;
-        OnLoaded(Scene.Current);
-    }
+    public static void Install() => Scene.Follow(OnLoaded);
 
     /// <summary>Only the emitters follow: what they have let go stays where it is in the world.</summary>
     protected override void OnLateFrame()

@@ -18,12 +18,7 @@ public static partial class LevelAtmosphere
         (_sky, _pano, _crate) = (null, null, null);
     }
 
-    public static void Install()
-    {
-        Scene.Loaded -= OnSceneLoaded;
-        Scene.Loaded += OnSceneLoaded;
-        OnSceneLoaded(Scene.Current);
-    }
+    public static void Install() => Scene.Follow(OnSceneLoaded);
 
     /// <summary>Null for a scene that keeps its own lighting.</summary>
     public static string? MoodOf(string? scene) => TryPreset(scene, out var preset) ? preset.Name : null;

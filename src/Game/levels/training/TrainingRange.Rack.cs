@@ -25,8 +25,6 @@ public sealed partial class TrainingRange
     SceneObject? _rack;
     int _rackClass;
 
-    public bool IsRackOpen => _rack is { Active: true };
-
     public void ToggleRack()
     {
         if (_rack is null)

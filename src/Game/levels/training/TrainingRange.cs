@@ -21,12 +21,7 @@ public sealed partial class TrainingRange : Component
 
     public static void ResetStatics() => Scene.Loaded -= OnLoaded;
 
-    public static void Install()
-    {
-        Scene.Loaded -= OnLoaded;
-        Scene.Loaded += OnLoaded;
-        OnLoaded(Scene.Current);
-    }
+    public static void Install() => Scene.Follow(OnLoaded);
 
     public void Exit()
     {

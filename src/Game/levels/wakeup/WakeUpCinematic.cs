@@ -43,12 +43,7 @@ public sealed partial class WakeUpCinematic : Component
         (_active, ForceFullScene, LastScare) = (null, null, "none");
     }
 
-    public static void Install()
-    {
-        Scene.Loaded -= OnLoaded;
-        Scene.Loaded += OnLoaded;
-        OnLoaded(Scene.Current);
-    }
+    public static void Install() => Scene.Follow(OnLoaded);
 
     public void Skip() => End();
 

@@ -22,12 +22,7 @@ public sealed partial class TacticalCampaignMapPresenter : Component
 
     public static void ResetRuntime() => Scene.Loaded -= HandleSceneLoaded;
 
-    public static void Install()
-    {
-        Scene.Loaded -= HandleSceneLoaded;
-        Scene.Loaded += HandleSceneLoaded;
-        HandleSceneLoaded(Scene.Current);
-    }
+    public static void Install() => Scene.Follow(HandleSceneLoaded);
 
     protected override void OnFirstFrame() => Run(Start());
 

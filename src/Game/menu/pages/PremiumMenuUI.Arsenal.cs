@@ -2,7 +2,6 @@ using fennick;
 using Game.Core;
 using Game.Save;
 using Game.Weapons;
-using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;
 

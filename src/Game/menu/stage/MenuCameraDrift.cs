@@ -40,12 +40,7 @@ public sealed class MenuCameraDrift : Component
         (_push, _shake) = (default, default);
     }
 
-    public static void Install()
-    {
-        Scene.Loaded -= OnLoaded;
-        Scene.Loaded += OnLoaded;
-        OnLoaded(Scene.Current);
-    }
+    public static void Install() => Scene.Follow(OnLoaded);
 
     /// <summary>Starts so far back, and a little turned, and eases in.</summary>
     public static void PushIn(float distance, float seconds) => _push = new(distance, seconds);

@@ -33,12 +33,7 @@ public sealed partial class MenuCinematics : Component
         _instance = null;
     }
 
-    public static void Install()
-    {
-        Scene.Loaded -= OnLoaded;
-        Scene.Loaded += OnLoaded;
-        OnLoaded(Scene.Current);
-    }
+    public static void Install() => Scene.Follow(OnLoaded);
 
     /// <summary>Drops a model onto the spot where it stands.</summary>
     public static void Deploy(SceneObject? hero)

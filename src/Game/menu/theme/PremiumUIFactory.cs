@@ -1,5 +1,3 @@
-using fennick;
-
 namespace Game.UI.Premium;
 
 /// <summary>Makes the pieces of the main menu. It knows nothing of the theme: callers pass every colour.</summary>

@@ -1,6 +1,5 @@
 using fennick;
 using Game.Ads;
-using Game.Audio;
 using Game.Core;
 using Game.Mobile;
 using Game.Player;

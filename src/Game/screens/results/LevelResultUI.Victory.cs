@@ -1,5 +1,4 @@
 using fennick;
-using Game.Audio;
 using Game.Core;
 using Game.Levels;
 using Game.Mobile;

@@ -1,5 +1,3 @@
-using Game.Audio;
-
 namespace Game.UI;
 
 /// <summary>The card that ends a mission, over a dimmed game. It starts hidden.</summary>

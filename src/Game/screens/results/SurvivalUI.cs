@@ -1,5 +1,4 @@
 using fennick;
-using Game.Audio;
 using Game.Core;
 using Game.Player;
 using Game.Waves;

@@ -7,12 +7,7 @@ public static class HudPolish
 {
     const int SmallPanelChildren = 3;
 
-    public static void Install()
-    {
-        ResetStatics();
-        Scene.Loaded += Apply;
-        Apply(Scene.Current);
-    }
+    public static void Install() => Scene.Follow(Apply);
 
     public static void ResetStatics() => Scene.Loaded -= Apply;
 

@@ -32,12 +32,7 @@ public sealed partial class ZombieRoster : Component
     Transform? _player;
     float _scan;
 
-    public static void Install()
-    {
-        Scene.Loaded -= OnLoaded;
-        Scene.Loaded += OnLoaded;
-        OnLoaded(Scene.Current);
-    }
+    public static void Install() => Scene.Follow(OnLoaded);
 
     /// <summary>The kind that a roll from 0 to 1 gives in a wave, if any.</summary>
     public static ZombieKind? SurvivalKind(int wave, double roll)
