@@ -1,5 +1,4 @@
 using fennick;
-using Game.Core;
 using Game.Player;
 using Game.Weapons;
 

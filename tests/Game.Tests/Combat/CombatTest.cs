@@ -9,9 +9,6 @@ namespace Game.Tests;
 /// <summary>A flat yard with the player at its origin, looking along z, and zombies that stand where they are put.</summary>
 public abstract class CombatTest : GameTest
 {
-    protected const string Fire = "<Mouse>/leftButton";
-    protected const string Aim = "<Mouse>/rightButton";
-
     const string Yard = "CombatYard";
 
     protected CombatTest() => Scene.Register(new SceneRecipe(Yard, "Tests/" + Yard, Build));

@@ -121,8 +121,8 @@ public class OperatorBodyTests : CombatTest
             Assert.InRange(Gap("LeftHand", body.FindBelow("Foregrip")!), 0f, 0.1f);
         }
 
-        Driver.Hold("<Keyboard>/w");
-        Driver.Hold("<Keyboard>/leftShift");
+        Driver.Hold(Forward);
+        Driver.Hold(Sprint);
         Driver.Wait(1.5f);
         Assert.InRange(Gap("RightHand", ThirdPersonBody.Muzzle!.Parent!), 0f, 0.02f);
     }

@@ -1,15 +1,13 @@
 using Content.Player;
 using fennick;
 using Game.Mobile;
+using Game.Player;
 using Game.Weapons;
 
 namespace Game.Tests;
 
 public class DesktopControlsTests : GameTest
 {
-    const string Fire = "<Mouse>/leftButton";
-    const string Tab = "<Keyboard>/tab";
-
     readonly WeaponController hub;
 
     public DesktopControlsTests()
@@ -51,6 +49,20 @@ public class DesktopControlsTests : GameTest
         Assert.NotNull(hub.Weapon);
     }
 
+    [Theory]
+    [InlineData("<Keyboard>/b")]
+    [InlineData("<Gamepad>/dpad/right")]
+    public void The_dance_key_starts_an_emote_and_the_strip_is_away_until_it_ends(string dance)
+    {
+        Assert.True(Driver.Shows("DANCE"));
+
+        Driver.Press(dance);
+        Driver.Wait(0.5f);
+        Assert.Equal((true, false), (EmoteDirector.Playing, Driver.Shows("DANCE")));
+
+        Assert.True(Driver.WaitFor(() => !EmoteDirector.Playing && Driver.Shows("DANCE")));
+    }
+
     [Fact]
     public void Keys_and_strip_are_off_while_something_else_owns_the_screen()
     {
@@ -83,7 +95,7 @@ public class DesktopControlsTests : GameTest
     [Fact]
     public void The_press_that_resumes_the_game_neither_fires_nor_jumps()
     {
-        Driver.Press("<Keyboard>/escape");
+        Driver.Press(Escape);
         Driver.Wait(0.5f);
         Driver.Click("RESUME");
         Driver.Wait(0.5f);

@@ -37,7 +37,7 @@ public class WayThroughTests() : GameTest(new RunOptions())
     {
         Driver.LoadScene("Level_01");
         Driver.Wait(1f);
-        Driver.Press("<Keyboard>/space");
+        Driver.Press(Jump);
         Assert.False(WakeUpCinematic.Playing);
         Assert.True(Driver.Shows("MOVE  -  use W/A/S/D"));
 

@@ -1,5 +1,4 @@
 using Game.Core;
-using Game.Save;
 using Game.Weapons;
 
 namespace Game.Tests;

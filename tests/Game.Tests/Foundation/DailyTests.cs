@@ -119,7 +119,7 @@ public sealed class DailyTests : ProgressTest
             }
         );
         Driver.Wait(1.5f);
-        Driver.Press("<Mouse>/leftButton");
+        Driver.Press(Fire);
         Assert.Equal(1, Data.dailyTasks[0].progress);
     }
 

@@ -46,10 +46,10 @@ public class IntroTests : GameTest
     {
         Begin();
         Driver.Until("EMERGENCY BROAD");
-        Driver.Press("<Keyboard>/space");
+        Driver.Press(Jump);
         Assert.Equal("title", IntroDirector.Stage);
         Assert.False(Preferences.Has(IntroDirector.SeenKey));
-        Driver.Press("<Mouse>/leftButton");
+        Driver.Press(Fire);
         Assert.InRange(PlayOut().Seconds, 2.3f, 2.7f);
     }
 
@@ -63,7 +63,7 @@ public class IntroTests : GameTest
 
         Begin();
         Driver.WaitFor(() => IntroDirector.Stage == "ruins");
-        Driver.Press("<Keyboard>/escape");
+        Driver.Press(Escape);
         Driver.Wait(2.5f);
         var drone = Assets.Load<SoundClip>("Sound/Intro/Intro_Drone");
         Assert.Equal(0f, Scene.All<SoundSource>().Single(source => source.Clip == drone).Volume);

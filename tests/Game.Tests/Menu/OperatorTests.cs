@@ -76,7 +76,7 @@ public class OperatorTests : MenuTest
         Enter();
         var middle = Screen.Size / 2f;
         Driver.Desk.PlacePointer(middle);
-        Driver.Hold("<Mouse>/leftButton");
+        Driver.Hold(Fire);
         for (int step = 0; step <= 10; step++)
         {
             Driver.Desk.PlacePointer(middle + new Vector2(20f * step, 0f));
@@ -84,7 +84,7 @@ public class OperatorTests : MenuTest
         }
         Assert.InRange(Hero.Transform.Angles.Y, 95f, 115f);
 
-        Driver.Release("<Mouse>/leftButton");
+        Driver.Release(Fire);
         Driver.Wait(9f);
         Assert.Equal(180f, Hero.Transform.Angles.Y, 1f);
     }

@@ -101,7 +101,7 @@ public class AbilityTests : ProvingGroundTest
         Workshop.ZombieYard.Block(null, Lanes.Open + new Vector3(0f, 2f, 20f), new(4f, 4f, 1f));
         bool released = false;
         Settings.events.OnStopGrapple.Add(() => released = true);
-        Hold("<Keyboard>/c");
+        Hold(Grapple);
         Await(() => released);
         Assert.InRange(Position.Z - Lanes.Open.Z, 17f, 19.5f);
     }
@@ -114,10 +114,10 @@ public class AbilityTests : ProvingGroundTest
         Workshop.ZombieYard.Block(null, beam, new(4f, 4f, 4f));
         StandAt(Lanes.Open + Vector3.Up * 32f);
         LookAt(beam);
-        Hold("<Keyboard>/c");
+        Hold(Grapple);
         Driver.Wait(3f);
         Assert.InRange(Vector3.Distance(Position, beam), 8f, 18f);
-        HoldFor(0f, "<Keyboard>/c");
+        HoldFor(0f, Grapple);
         Await(() => Movement.Grounded);
     }
 

@@ -6,9 +6,6 @@ namespace Game.Tests;
 
 public class MovementTests : ProvingGroundTest
 {
-    const string Dash = "<Mouse>/middleButton";
-    const string Grapple = "<Keyboard>/c";
-
     public MovementTests() => StandAt(Lanes.Open);
 
     static float Speed => Velocity.Flat.Length();

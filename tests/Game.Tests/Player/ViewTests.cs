@@ -1,4 +1,3 @@
-using fennick;
 using static Workshop.ProvingGround;
 
 namespace Game.Tests;

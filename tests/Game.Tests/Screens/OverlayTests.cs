@@ -37,7 +37,7 @@ public class OverlayTests : ScreenTest
         Roar();
         Driver.Wait(0.5f);
         if (interruption == "pause")
-            Driver.Press("<Keyboard>/escape");
+            Driver.Press(Escape);
         if (interruption == "another cut-in")
             Roar();
         Driver.Frames(2);
@@ -83,13 +83,13 @@ public class OverlayTests : ScreenTest
         Enter(() => { }, "Level_01");
         Assert.True(Driver.WaitFor(() => !Levels.WakeUpCinematic.Playing));
         Driver.Until("1/6", 1f);
-        Driver.Hold("<Keyboard>/w");
+        Driver.Hold(Forward);
         Driver.Until("2/6", 2f);
-        Driver.Release("<Keyboard>/w");
+        Driver.Release(Forward);
         Driver.Wait(13f);
         Assert.True(Driver.Shows("2/6"));
         Driver.Until("3/6", 2f);
-        Driver.Press("<Mouse>/leftButton");
+        Driver.Press(Fire);
         Driver.Until("4/6", 1f);
         Driver.Until("GOOD LUCK", 45f);
 
@@ -102,7 +102,7 @@ public class OverlayTests : ScreenTest
     {
         Enter(() => { }, "Survival");
         Driver.Wait(3f);
-        Driver.Press("<Keyboard>/escape");
+        Driver.Press(Escape);
         Driver.Wait(0.5f);
         Assert.True(PauseMenu.isPaused && Driver.Shows("PAUSED") && Driver.Shows("SURVIVAL"));
         Assert.Equal(0f, Scene.FindNamed("CombatHudCanvas")!.Get<UiGroup>()!.Alpha);

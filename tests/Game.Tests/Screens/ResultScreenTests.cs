@@ -15,7 +15,7 @@ public class ResultScreenTests : ScreenTest
         EnterMission();
         Assert.True(Driver.Shows("TARGETS   0  /  1"));
         CinematicBars.Play("BOSS", "THE BRUTE", Color.Red, slowMo: 0.35f, hold: 5f);
-        Driver.Press("<Mouse>/leftButton");
+        Driver.Press(Fire);
         Driver.Wait(0.4f);
         Assert.Equal(0.25f, Clock.TimeScale);
 
@@ -77,7 +77,7 @@ public class ResultScreenTests : ScreenTest
 
         Driver.Wait(1.2f);
         Driver.Click("REVIVE  (AD)");
-        Driver.Press("<Keyboard>/escape");
+        Driver.Press(Escape);
         Advert.Finish!(true);
         Driver.Frames();
         Assert.Equal((false, false, 500), (Player.IsDead, SceneFader.IsTransitioning, Economy.Gems));
@@ -92,10 +92,10 @@ public class ResultScreenTests : ScreenTest
     {
         EnterMission();
         Die();
-        Driver.Press("<Keyboard>/escape");
+        Driver.Press(Escape);
         Assert.False(SceneFader.IsTransitioning);
         Driver.Wait(0.4f);
-        Driver.Press("<Keyboard>/escape");
+        Driver.Press(Escape);
         Driver.Click("REVIVE  30 GEMS");
         AwaitArrival();
         Assert.Equal(("MainMenu", 500, false), (Scene.Current.Name, Economy.Gems, PauseMenu.isPaused));
@@ -111,12 +111,12 @@ public class ResultScreenTests : ScreenTest
             waves.Add(new WaveSpawner { enemyPrefabs = [idler], spawnPoints = [waves.Transform] });
             waves.Add<SurvivalUI>();
         });
-        Driver.Press("<Keyboard>/escape");
+        Driver.Press(Escape);
         Die();
         Assert.True(Driver.Shows("YOU FELL") && !PauseMenu.isPaused);
         for (int presses = 0; presses < 3; presses++)
         {
-            Driver.Press("<Keyboard>/escape");
+            Driver.Press(Escape);
             Assert.False(Screen.PointerLocked || PauseMenu.isPaused);
         }
         Driver.Click("REVIVE 30 GEMS");

@@ -22,6 +22,16 @@ public abstract class GameTest(RunOptions options) : IDisposable
         Assert.True(errors.Count == 0, string.Join("\n", errors));
     }
 
+    protected void Hold(params string[] paths) => Array.ForEach(paths, Driver.Hold);
+
+    protected void HoldFor(float seconds, params string[] paths)
+    {
+        Hold(paths);
+        Driver.Wait(seconds);
+        Array.ForEach(paths, Driver.Release);
+        Driver.Frames();
+    }
+
     /// <summary>Plays script lines, and gives what they printed.</summary>
     protected string Play(string script)
     {

@@ -6,15 +6,6 @@ namespace Game.Tests;
 /// <summary>Starts with the player standing on the proving ground, weapon drawn.</summary>
 public abstract class ProvingGroundTest : GameTest
 {
-    protected const string Forward = "<Keyboard>/w";
-    protected const string Sprint = "<Keyboard>/leftShift";
-    protected const string Jump = "<Keyboard>/space";
-    protected const string Crouch = "<Keyboard>/leftCtrl";
-    protected const string Use = "<Keyboard>/e";
-    protected const string Escape = "<Keyboard>/escape";
-    protected const string Fire = "<Mouse>/leftButton";
-    protected const string Aim = "<Mouse>/rightButton";
-
     protected ProvingGroundTest()
         : base(ProvingGround.Name) => Driver.Wait(1f);
 
@@ -48,16 +39,6 @@ public abstract class ProvingGroundTest : GameTest
             );
             Driver.Frames();
         }
-    }
-
-    protected void Hold(params string[] paths) => Array.ForEach(paths, Driver.Hold);
-
-    protected void HoldFor(float seconds, params string[] paths)
-    {
-        Hold(paths);
-        Driver.Wait(seconds);
-        Array.ForEach(paths, Driver.Release);
-        Driver.Frames();
     }
 
     protected void Await(

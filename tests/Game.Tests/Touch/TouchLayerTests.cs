@@ -1,7 +1,6 @@
 using fennick;
 using Game.Core;
 using Game.Mobile;
-using Game.Player;
 using Game.UI;
 using Game.Weapons;
 using Workshop;

@@ -1,3 +1,4 @@
+using System.Reflection;
 using fennick;
 
 namespace Game.Tests;
@@ -5,8 +6,6 @@ namespace Game.Tests;
 /// <summary>How the weapon in hand moves, and what its shots leave behind.</summary>
 public class MotionTests : WeaponTest
 {
-    const string Forward = "<Keyboard>/w";
-
     PlayerMovement Movement => Hub.Get<PlayerMovement>()!;
     PlayerMovementEvents Moves => Hub.Get<PlayerDependencies>()!.PlayerMovementEvents.Events;
     WeaponSpecificEffects Sway => Held.GetInChildren<WeaponSpecificEffects>()!;
@@ -18,6 +17,13 @@ public class MotionTests : WeaponTest
                 .Select(node => node.Owner)
                 .Where(copy => copy.ActiveInHierarchy && copy.Name == template!.Name),
         ];
+
+    /// <summary>A destroyed listener does nothing that could be seen, so this looks into the signal.</summary>
+    static bool Calls(SignalBase signal, Component listener)
+    {
+        var handlers = signal.GetType().BaseType!.GetField("handlers", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        return ((Delegate[])handlers.GetValue(signal)!).Any(handler => handler.Target == listener);
+    }
 
     [Fact]
     public void Switching_in_the_middle_of_an_aim_gives_the_walk_its_speed_back()
@@ -50,7 +56,7 @@ public class MotionTests : WeaponTest
         Driver.Hold(Forward);
         Driver.Wait(0.3f);
         Assert.Equal(0.5f, Held.Animator!.GetFloat("speed"));
-        Driver.Hold("<Keyboard>/leftShift");
+        Driver.Hold(Sprint);
         Driver.Wait(0.3f);
         Assert.Equal(0.8f, Held.Animator.GetFloat("speed"), 0.04f);
         Driver.Hold(Aim);
@@ -75,6 +81,25 @@ public class MotionTests : WeaponTest
         Assert.True(Sway.Transform.LocalPosition.X < rest.X - 0.002f);
         Driver.Wait(2f);
         Assert.Equal(0f, Vector3.Distance(rest, Sway.Transform.LocalPosition), 1e-4f);
+    }
+
+    [Fact]
+    public void The_sway_of_a_dropped_weapon_stops_listening_to_the_player()
+    {
+        Arm(Gun());
+        var (sway, weapons) = (Sway, Hub.Events);
+        SignalBase[] signals =
+        [
+            Moves.OnCrouchStart,
+            Moves.OnCrouchStop,
+            weapons.OnUnholster,
+            weapons.OnAimStart,
+            weapons.OnAimStop,
+        ];
+        Assert.All(signals, signal => Assert.True(Calls(signal, sway)));
+
+        Driver.Press(Drop);
+        Assert.All(signals, signal => Assert.False(Calls(signal, sway)));
     }
 
     [Fact]
@@ -105,7 +130,7 @@ public class MotionTests : WeaponTest
     {
         Arm(Gun());
         Moves.OnClimbStart.Raise(hides);
-        HoldFor(Fire, 0.08f);
+        HoldFor(0.08f, Fire);
         Assert.Equal(hides ? 30 : 29, Held.bulletsLeftInMagazine);
         Moves.OnClimbStop.Raise(hides);
         Assert.IsType<WeaponDefaultState>(State);
@@ -122,7 +147,7 @@ public class MotionTests : WeaponTest
             gun.bulletGraphics!.Owner,
             FennickUtilities.GetBulletHoleForLayer(gun.bulletHoleImpact, Layers.Default)
         );
-        HoldFor(Fire, 0.08f);
+        HoldFor(0.08f, Fire);
 
         Assert.True(Assert.Single(Shown(shell)).Get<Body>()!.Velocity is { X: > 1f, Y: > 0f });
         Assert.InRange(Assert.Single(Shown(tracer)).Transform.Position.Z, 2f, 8f);

@@ -33,10 +33,10 @@ public class ShootingTests : WeaponTest
         Arm(Gun(gun => gun.magazineSize = 10));
         var target = Ahead(10f);
 
-        HoldFor(Fire, 0.5f);
+        HoldFor(0.5f, Fire);
         Assert.Equal((5, 5), (target.Hits.Count, Held.bulletsLeftInMagazine));
 
-        HoldFor(Fire, 1f);
+        HoldFor(1f, Fire);
         Assert.Equal((10, true), (target.Hits.Count, Hub.IsReloading));
         Driver.Wait(1.2f);
         Assert.Equal((10, false), (Held.bulletsLeftInMagazine, Hub.IsReloading));
@@ -85,7 +85,7 @@ public class ShootingTests : WeaponTest
         List<int> frames = [];
         Hub.settings.userEvents.OnShoot.Add(() => frames.Add(Clock.Frame));
 
-        HoldFor(Fire, 0.5f);
+        HoldFor(0.5f, Fire);
 
         Assert.Equal(Enumerable.Range(frames[0], 8), frames);
         Assert.Equal(29, Held.bulletsLeftInMagazine);
@@ -108,12 +108,12 @@ public class ShootingTests : WeaponTest
     public void A_weapon_that_fires_once_a_press_misses_no_tap_however_short()
     {
         Arm(Gun(gun => gun.shootMethod = ShootingMethod.Press));
-        HoldFor(Fire, 1f);
+        HoldFor(1f, Fire);
         Assert.Equal(29, Held.bulletsLeftInMagazine);
 
         for (int tap = 0; tap < 3; tap++)
         {
-            HoldFor(Fire, Driver.FrameTime);
+            HoldFor(Driver.FrameTime, Fire);
             Driver.Wait(0.2f);
         }
         Assert.Equal(26, Held.bulletsLeftInMagazine);
@@ -127,7 +127,7 @@ public class ShootingTests : WeaponTest
     public void Charged_weapons_fire_only_when_full(ShootingMethod method, float seconds, int shots)
     {
         Arm(Gun(gun => (gun.shootMethod, gun.holdProgressSpeed) = (method, 190f)));
-        HoldFor(Fire, seconds);
+        HoldFor(seconds, Fire);
         Assert.Equal(30 - shots, Held.bulletsLeftInMagazine);
     }
 
@@ -172,7 +172,7 @@ public class ShootingTests : WeaponTest
         table[1].OnShoot.Add(() => target.Damage(100f, false));
         Arm(hub => hub.settings.customPrimaryShot = table, TrialWeapons.Custom);
 
-        HoldFor(Fire, 1f);
+        HoldFor(1f, Fire);
 
         Assert.Equal(4f, target.Total);
     }
@@ -237,7 +237,7 @@ public class ShootingTests : WeaponTest
         Arm(Arsenal.Record("Rifle"));
         var view = Hub.MainCamera.Transform;
 
-        HoldFor(Fire, 1.5f);
+        HoldFor(1.5f, Fire);
         Driver.Wait(0.5f);
 
         Assert.InRange(MathF.Asin(view.Forward.Y) * Maths.ToDegrees, 3f, 10f);

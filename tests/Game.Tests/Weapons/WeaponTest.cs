@@ -7,13 +7,6 @@ namespace Game.Tests;
 /// <summary>The real player on a floor, facing along z, with weapons of the test's choosing.</summary>
 public abstract class WeaponTest : GameTest
 {
-    protected const string Fire = "<Mouse>/leftButton";
-    protected const string Aim = "<Mouse>/rightButton";
-    protected const string Reload = "<Keyboard>/r";
-    protected const string Melee = "<Keyboard>/f";
-    protected const string Drop = "<Keyboard>/g";
-    protected const string Crouch = "<Keyboard>/leftCtrl";
-
     /// <summary>Long enough for any draw.</summary>
     protected const float DrawTime = 0.6f;
 
@@ -48,14 +41,6 @@ public abstract class WeaponTest : GameTest
         // In place of the saved loadout, which was issued as the player woke.
         (Hub.settings.inventorySize, Hub.settings.initialWeapons) = (3, weapons);
         Driver.Wait(DrawTime);
-    }
-
-    protected void HoldFor(string control, float seconds)
-    {
-        Driver.Hold(control);
-        Driver.Wait(seconds);
-        Driver.Release(control);
-        Driver.Frames();
     }
 
     protected void PressSlot(int slot) => Driver.Press($"<Keyboard>/{slot + 1}");

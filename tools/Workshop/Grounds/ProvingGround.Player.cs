@@ -43,11 +43,7 @@ public static partial class ProvingGround
 
     static void AllowWalls(PlayerMovementSettings movement)
     {
-        (movement.canWallRun, movement.whatIsWallRunWall, movement.wallMinimumHeight) = (
-            true,
-            LayerSets.Solid,
-            0.3f
-        );
+        (movement.canWallRun, movement.whatIsWallRunWall, movement.wallMinimumHeight) = (true, LayerSets.Solid, 0.3f);
         (movement.maxWallRunSpeed, movement.wallrunningFOV, movement.wallrunCameraTiltAmount) = (11f, 72f, 10f);
         (movement.normalWallJumpForce, movement.upwardsWallJumpForce, movement.stopWallRunningImpulse) = (
             18f,
