@@ -3,6 +3,9 @@ namespace Content.Effects;
 /// <summary>What particles, tracers and stains are drawn with. Nearly all are white, for their users to tint.</summary>
 static class EffectMaterials
 {
+    /// <summary>In metres. Fog and gas lie in puffs far larger than their height above the ground.</summary>
+    const float SmokeFade = 0.45f;
+
     static readonly (string Name, Shader Shader, Func<Texture> Picture, Color Tint)[] Table =
     [
         ("Ember", Shader.Additive, EffectPictures.Spark, Bright(1.6f)),
@@ -35,6 +38,7 @@ static class EffectMaterials
                         MainTexture = Assets.Generated(PathOf(name), picture),
                         Color = tint,
                         IsDecal = name == "BloodDecal",
+GroundFade = name == "Smoke" ? SmokeFade : 0f,
                     }
             );
     }

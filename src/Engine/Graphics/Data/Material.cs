@@ -45,6 +45,11 @@ public sealed class Material(Shader shader) : Asset
     /// <summary>It lies on another surface, and always shows in front of it.</summary>
     public bool IsDecal { get; set; }
 
+    /// <summary>
+    /// When above 0, an unlit surface thins away over so many metres down to height 0, so that the ground cuts no edge in it.
+    /// </summary>
+    public float GroundFade { get; set; }
+
     /// <summary>A sky's brightness.</summary>
     public float Exposure { get; set; } = 1f;
 

@@ -154,6 +154,8 @@ sealed class WorldPass(Gpu gpu)
                 material.NormalMap is null ? 0f : 1f
             )
         );
+        if (material.Shader != Shader.Standard)
+            program.Set("groundFade", GroundFade(material));
         BindTextures(material);
 
         // Colours leave the shader multiplied by their alpha.
@@ -166,6 +168,9 @@ sealed class WorldPass(Gpu gpu)
         gpu.GL.PolygonOffset(-1f, -4f);
         return program;
     }
+
+    Vector2 GroundFade(Material material) =>
+        material.GroundFade > 0f ? new Vector2(1f, camera.Transform.Position.Y) / material.GroundFade : Vector2.UnitY;
 
     void BindTextures(Material material)
     {

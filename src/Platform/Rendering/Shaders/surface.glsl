@@ -148,15 +148,25 @@ vec3 shade(vec3 albedo) {
         light += emission * decode(texture(emissionMap, uv).rgb);
     return light;
 }
+
+float presence() {
+    return 1.0;
+}
 #else
+uniform vec2 groundFade; // its gain with each metre of height; its value at the eye's height
+
 vec3 shade(vec3 albedo) {
     return albedo;
+}
+
+float presence() {
+    return smoothstep(0.0, 1.0, position.y * groundFade.x + groundFade.y);
 }
 #endif
 
 void main() {
     vec4 texel = texture(mainMap, uv);
-    float alpha = texel.a * tint.a;
+    float alpha = texel.a * tint.a * presence();
     vec3 light = shade(decode(texel.rgb) * tint.rgb);
 #ifdef CUTOUT
     if (alpha < blending.z)
