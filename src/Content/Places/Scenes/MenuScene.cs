@@ -35,30 +35,39 @@ static class MenuScene
         AddLight("RimLight", new(0.5f, 0.66f, 0.95f), new(22f, 155f, 0f));
 
         // The themed menu sizes it again; the plain one stands its operator on it as it is.
-        var pedestal = new SceneObject("Pedestal");
+        var pedestal = Model.Named("Pedestal", Pedestal).Show("Pedestal");
         pedestal.Transform.SetLocal(
             Vector3.Down * PedestalHeight,
             Quaternion.Identity,
             new(1.75f, PedestalHeight, 1.75f)
         );
-        pedestal.Add(
-            new MeshRenderer
-            {
-                Mesh = Model.Named("Pedestal", () => Solids.Cylinder(0.5f, 2f, sides: 48, bevel: 0.02f)).Mesh,
-                Material = new()
-                {
-                    Color = new(0.2f, 0.22f, 0.26f),
-                    Metallic = 0.6f,
-                    Gloss = 0.6f,
-                },
-            }
-        );
         new SceneObject("Menu").Add<MainMenuUI>();
     }
+
+    /// <summary>One wide and two tall, for the menu to flatten: a bolted deck inside a broken ring of light.</summary>
+    static Shape Pedestal()
+    {
+        var light = Finish.Glowing("PedestalLight", new(1f, 0.55f, 0.12f));
+        return
+        [
+            Solids.Cylinder(0.5f, 1.9f, sides: 48, bevel: 0.01f).Of(Finishes.Paint, 0x30343C),
+            Solids.Cylinder(0.41f, 2f, sides: 48, bevel: 0.005f).Of(Finishes.Paint, 0x484E58),
+            Solids.Box(0.085f, 0.06f, 0.01f, 0f).At(0f, 0.96f, 0.44f).Around(Vector3.Up, 24).Of(light, 0x201008),
+            Solids.Cylinder(0.008f, 0.1f, sides: 6).At(0f, 0.98f, 0.473f).Around(Vector3.Up, 16).Of(Finishes.Steel),
+        ];
+    }
+
+    /// <summary>A rusty, hooped skin round the bare cylinder in which the menu lights its fire.</summary>
+    static Shape Drum =>
+        (
+            Solids.Cylinder(0.268f, 0.89f, sides: 24).Grounded()
+            + Solids.Ring(0.268f, 0.014f, sides: 24).At(0f, 0.015f, 0f).Repeated(4, 0f, 0.295f, 0f)
+        ).Of(Finishes.Rust);
 
     static void LayOut(Site site)
     {
         site.Surface(Outdoors.Asphalt, -12f, -6f, 12f, 18f, 0xA0A0A8);
+        site.Put(Drum, (-1.45f, 0.8f));
         site.Put(Sandbags, (2.9f, 3.4f, 25f), (-3.6f, 4f, -20f));
         site.Put(Camp.Supplies, (4.6f, 5.4f, 40f));
         site.Put(TankTrap, (-1.6f, 6.5f, 20f));

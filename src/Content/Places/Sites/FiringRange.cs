@@ -33,7 +33,7 @@ static class FiringRange
         site.Put(Signs.Board("LIVE FIRE RANGE", 9f, 1.4f, 0xA82820).At(0f, 5f, 0f), (0f, Butts + 0.3f));
         site.Put(
             Signs.Standing("CHECK YOUR TARGET|AIM FOR THE HEAD", 2.4f, 1f, 0xD0CCC0, 0x181818, 1.1f),
-            (6.6f, 6f, 25f)
+            (6.3f, 8f, 25f)
         );
         site.Put(Sandbags, (-5.6f, 3f), (5.6f, 3f), (-6.6f, 24f, 15f), (6.6f, 36f, -15f));
         site.Put(Camp.Supplies, (-7f, -1f, 80f), (8f, -2f), (-11f, -9f));
