@@ -12,7 +12,7 @@ sealed class Rifle : WeaponDesign
     const float BarrelRadius = 8.5f;
     const float BoltTravel = 75f;
 
-    static readonly Hold Support = Hold.Cradling(new(0, -6, 290));
+    static readonly Hold Support = Hold.Clamping(new(0, -6, 265));
 
     public override string Name => "Rifle";
     public override Vector3 Grip => new(0, -86, -4);

@@ -15,7 +15,7 @@ sealed class Shotgun : WeaponDesign
     const float ReloadSeconds = 2.15f;
 
     static readonly Vector3 Stroke = new(0, 0, -78);
-    static readonly Hold Support = Hold.Cradling(new(0, -30, 345));
+    static readonly Hold Support = Hold.Clamping(new(0, -26, 345));
 
     /// <summary>Thumbing a shell into the gate under the receiver.</summary>
     static readonly Hold AtGate = new(new(-10, -80, 84), new(0.5f, 0.45f, 0.75f), new(-0.5f, -1f, 0.2f), Fingers.Pinch);

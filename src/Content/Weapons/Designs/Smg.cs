@@ -12,7 +12,7 @@ sealed class Smg : WeaponDesign
     const float BarrelRadius = 8f;
     const float BoltTravel = 62f;
 
-    static readonly Hold Support = Hold.Cradling(new(0, -14, 222));
+    static readonly Hold Support = Hold.Clamping(new(0, -10, 222));
 
     public override string Name => "SMG";
     public override Vector3 Grip => new(0, -84, -16);

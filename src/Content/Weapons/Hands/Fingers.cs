@@ -35,6 +35,14 @@ readonly record struct Fingers(Vector3 Index, Vector3 Others, Vector3 ThumbRoot,
         Spread: 0.2f
     );
 
+    /// <summary>Closed under a handguard, against the thumb.</summary>
+    public static readonly Fingers Clamped = new(
+        new(46, 54, 36),
+        new(51, 56, 36),
+        new(-0.62f, -0.35f, 0.7f),
+        new(-0.05f, -0.35f, 0.95f)
+    );
+
     public static readonly Fingers Fist = new(
         new(55, 72, 42),
         new(62, 76, 44),

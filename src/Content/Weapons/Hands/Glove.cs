@@ -127,7 +127,7 @@ static class Glove
             + Tiling.Mask(Grain.Fractal(at * 27f + Vector3.One), 0.56f, 0.59f);
         float seam = Tiling.Mask(MathF.Abs(at.X + 0.012f), 0.003f, 0.001f);
         return new(
-            0.8f - 0.15f * blots - 0.15f * seam + 0.08f * Grain.At(at * 500f),
+            0.64f - 0.14f * blots - 0.14f * seam + 0.08f * Grain.At(at * 500f),
             Grain.At(at * 450f) * 3e-4f - seam * 6e-4f,
             0.2f
         );

@@ -25,6 +25,10 @@ readonly record struct Hold(Vector3 At, Quaternion Turn, Fingers Fingers)
     public static Hold Cradling(Vector3 at) =>
         new(at + new Vector3(5, -16, 0), new(0.7f, 0.05f, 0.7f), new(-0.35f, -1f, 0.2f), Fingers.Cupped);
 
+    /// <summary>The left hand closed on a handguard from the side, with the thumb along its flank.</summary>
+    public static Hold Clamping(Vector3 at) =>
+        new(at + new Vector3(-3, -18, 0), new(0.36f, -0.2f, 0.9f), new(-0.85f, -0.6f, 0.15f), Fingers.Clamped);
+
     /// <summary>The left hand round something upright, such as a magazine.</summary>
     public static Hold Upright(Vector3 at) => new(at, new(0.15f, 0.25f, 1f), Vector3.Left, Fingers.Fist);
 
