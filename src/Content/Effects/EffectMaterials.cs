@@ -38,7 +38,7 @@ static class EffectMaterials
                         MainTexture = Assets.Generated(PathOf(name), picture),
                         Color = tint,
                         IsDecal = name == "BloodDecal",
-GroundFade = name == "Smoke" ? SmokeFade : 0f,
+                        GroundFade = name == "Smoke" ? SmokeFade : 0f,
                     }
             );
     }

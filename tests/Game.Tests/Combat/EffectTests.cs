@@ -30,4 +30,27 @@ public class EffectTests : CombatTest
         );
         Assert.DoesNotContain(Assets.Missed, path => path.StartsWith("FX/"));
     }
+
+    [Fact]
+    public void AnEmptyLauncherShowsNoRocketUntilTheHandBringsOne()
+    {
+        Deploy("RocketLauncher");
+        var launcher = Scene.Find<fennick.WeaponIdentification>()!;
+        var rocket = launcher.Transform.FindBelow("Rocket")!.Get<MeshRenderer>()!;
+        Scene.Find<fennick.WeaponController>()!.settings.autoReload = false;
+        launcher.bulletsLeftInMagazine = 1;
+        Driver.Press(Fire);
+        Driver.Wait(1.5f);
+        Driver.Press("<Keyboard>/r");
+
+        List<bool> seen = [];
+        for (int frame = 0; frame < 300; frame++)
+        {
+            Driver.Frames(1);
+            bool shows = rocket.Enabled && rocket.Transform.LocalScale.X > 0f;
+            if (seen.Count == 0 || seen[^1] != shows)
+                seen.Add(shows);
+        }
+        Assert.Equal([false, true], seen);
+    }
 }

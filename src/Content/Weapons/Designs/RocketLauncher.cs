@@ -40,14 +40,17 @@ sealed class RocketLauncher : WeaponDesign
     public override Piece[] Pieces(Tier tier) =>
         [
             new(Piece.Frame, Tube(tier) + Grips(tier) + Sights(tier)),
-            new(Rocket, Munitions.Rocket.At(0f, 0f, Mouth), new(0, 0, Mouth)),
+            new(Rocket, Munitions.Rocket.At(0f, 0f, Mouth), new(0, 0, Mouth)) { IsRound = true },
         ];
 
     public override Gesture Reload(bool fromEmpty)
     {
         var (lowered, tilt) = (new Vector3(50, -75, -90), new Vector3(-17, -20, -8));
         var onRocket = Hold.Cradling(new(0, 0, Mouth + 45f));
-        var rocket = new Moves(Rocket) { { 0.2f, Gesture.Hidden with { Position = new(-260, -640, 0) } } };
+        var rocket = new Moves(Rocket)
+        {
+            { VisibleRound.Fetched, Gesture.Hidden with { Position = new(-260, -640, 0) } },
+        };
         var hand = new Keys<Hold>(Hold.Blend) { { 0.04f, Hold.Upright(Foregrip) } };
         (float Time, Vector3 Offset)[] journey =
         [

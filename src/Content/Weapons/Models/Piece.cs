@@ -16,4 +16,7 @@ sealed record Piece(string Name, Shape Shape, Vector3 Pivot = default)
 
     /// <summary>It is not part of the weapon, and only shows while a clip moves it: a shell on its way in.</summary>
     public bool IsLoose { get; init; }
+
+    /// <summary>It is what the weapon fires, and is gone while the weapon is empty.</summary>
+    public bool IsRound { get; init; }
 }

@@ -79,9 +79,12 @@ sealed class WeaponModel(WeaponDesign design, Tier tier)
         var (weapon, rest) = (new SceneObject(Gesture.Weapon, rig), Choreography.Rest(design));
         weapon.Transform.SetLocal(rest.Position, rest.Rotation);
         foreach (var piece in Pieces)
-            ModelOf(piece).Show(piece.Name, weapon, piece.Pivot * Millimetre).Transform.LocalScale = piece.IsLoose
-                ? Vector3.Zero
-                : Vector3.One;
+        {
+            var shown = ModelOf(piece).Show(piece.Name, weapon, piece.Pivot * Millimetre);
+            shown.Transform.LocalScale = piece.IsLoose ? Vector3.Zero : Vector3.One;
+            if (piece.IsRound)
+                shown.Add<VisibleRound>();
+        }
         Arm.Right.AddTo(weapon, design.RightHand, Choreography.Elbow(design, design.RightElbow, rest));
         if (design.LeftHand is { } support)
             Arm.Left.AddTo(weapon, support, Choreography.Elbow(design, design.LeftElbow, rest));
