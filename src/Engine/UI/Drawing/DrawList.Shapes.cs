@@ -12,6 +12,9 @@ public sealed partial class DrawList
     /// <summary>Leaves a little of the distance field for smoothing the swollen edge.</summary>
     const float MostSwell = GlyphPage.Reach * 0.7f;
 
+    /// <summary>In pixels. A larger quad gets a batch to itself, and with it the cheapest program that can fill it.</summary>
+    const float LargeArea = 40_000f;
+
     Matrix4x4 space;
 
     /// <summary>Pixels to a unit, along each axis of the space.</summary>
@@ -95,6 +98,11 @@ public sealed partial class DrawList
     {
         if (color.A < Invisible)
             return;
+        bool alone = ink is not (Ink.Glyph or Ink.GlyphOutline) && area.Width * scale.X * area.Height * scale.Y > LargeArea;
+        var texture = Batch.Texture;
+        if (alone)
+            SplitBatch(ink is Ink.Plain or Ink.Feathered ? null : texture);
+
         uint packed = color.Pack();
         foreach (var corner in corners)
         {
@@ -102,6 +110,14 @@ public sealed partial class DrawList
             vertices.Add(new(position, uv.Min + uv.Size * corner, packed, (int)ink, swell));
         }
         Batch.QuadCount++;
+        if (alone)
+            SplitBatch(texture);
+    }
+
+    void SplitBatch(Texture? texture)
+    {
+        StartBatch(Batch.Clip, Batch.Mask);
+        Use(texture);
     }
 
     Vector2 Snap(Vector2 point) => (Vector2.Round(point * scale + space.Translation.XY) - space.Translation.XY) / scale;

@@ -8,6 +8,15 @@ namespace Platform;
 /// </summary>
 sealed unsafe class UiPass
 {
+    [Flags]
+    enum Features
+    {
+        None = 0,
+        Pictures = 1,
+        Glyphs = 2,
+        Masked = 4,
+    }
+
     /// <summary>The attribute for a corner's ink and swell, in the place that a normal has elsewhere.</summary>
     const uint InkAndSwell = VertexArray.Normal;
 
@@ -19,7 +28,7 @@ sealed unsafe class UiPass
     readonly DrawList list = new();
     readonly QuadStream<UiVertex> quads;
     readonly GpuGlyphs glyphs;
-    readonly ShaderProgram program;
+    readonly Dictionary<Features, ShaderProgram> programs = [];
 
     public UiPass(Gpu gpu)
     {
@@ -31,11 +40,6 @@ sealed unsafe class UiPass
         quads.Layout.Floats(VertexArray.UV, 2, sizeof(UiVertex), UVAt);
         quads.Layout.Bytes(VertexArray.Tint, asFractions: true, sizeof(UiVertex), ColorAt);
         quads.Layout.Floats(InkAndSwell, 2, sizeof(UiVertex), InkAt);
-
-        program = new ShaderProgram(gpu.GL, "interface", $"REACH {GlyphPage.Reach}.0", $"PAGE_SIDE {GlyphPage.Side}.0");
-        program.Use();
-        program.Set("glyphs", GlyphUnit);
-        program.Set("mask", MaskUnit);
     }
 
     /// <summary>Into the surface that the camera has just drawn.</summary>
@@ -64,25 +68,38 @@ sealed unsafe class UiPass
         gpu.GL.Disable(EnableCap.CullFace);
         gpu.GL.Enable(EnableCap.Blend);
         gpu.GL.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        program.Use();
-        program.Set("eyeToClip", toClip);
-        program.Set("inWorld", inWorld ? 1 : 0);
 
         quads.Send(list.Vertices);
         foreach (ref readonly var batch in list.Batches)
-            Draw(batch);
+            if (batch.QuadCount > 0)
+                Draw(batch, toClip, inWorld);
         gpu.GL.Disable(EnableCap.ScissorTest);
     }
 
-    void Draw(in UiBatch batch)
+    void Draw(in UiBatch batch, in Matrix4x4 toClip, bool inWorld)
     {
+        var program = ProgramFor(batch);
+        program.Use();
+        program.Set("eyeToClip", toClip);
+        program.Set("inWorld", inWorld ? 1 : 0);
+        program.Set("glyphs", GlyphUnit);
         gpu.Textures.Bind(batch.Texture, PictureUnit);
         if (batch.Glyphs is { } page)
             glyphs.Bind(page, GlyphUnit);
         Clip(batch.Clip);
-        Mask(batch.Mask);
+        if (batch.Mask is { } mask)
+            Mask(program, mask);
         quads.Draw(batch.FirstQuad, batch.QuadCount);
     }
+
+    ShaderProgram ProgramFor(in UiBatch batch)
+    {
+        var features = (batch.Texture is null ? 0 : Features.Pictures) | (batch.Glyphs is null ? 0 : Features.Glyphs) | (batch.Mask is null ? 0 : Features.Masked);
+        return programs.TryGetValue(features, out var known) ? known : programs[features] = Compile(features);
+    }
+
+    ShaderProgram Compile(Features features) =>
+        new(gpu.GL, "interface", [$"REACH {GlyphPage.Reach}.0", $"PAGE_SIDE {GlyphPage.Side}.0", .. features.ToString().ToUpperInvariant().Split(", ")]);
 
     void Clip(Rect? clip)
     {
@@ -94,12 +111,11 @@ sealed unsafe class UiPass
         gpu.GL.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
     }
 
-    void Mask(UiMask? mask)
+    void Mask(ShaderProgram program, UiMask mask)
     {
-        gpu.Textures.Bind(mask?.Texture, MaskUnit);
-        program.Set("masked", mask is null ? 0 : 1);
-        if (mask is not var (_, uv, toUnit))
-            return;
+        var (texture, uv, toUnit) = mask;
+        gpu.Textures.Bind(texture, MaskUnit);
+        program.Set("mask", MaskUnit);
         program.Set("toMask", toUnit);
         program.Set("maskWindow", new Vector4(uv.Min, uv.Width, uv.Height));
     }

@@ -87,9 +87,12 @@ sealed class WorldPass(Gpu gpu)
             var mesh = (renderer as MeshRenderer)?.MeshFor(camera);
             int parts = Math.Min(renderer.Materials.Length, renderer is QuadRenderer ? 1 : mesh?.Parts.Length ?? 0);
             float distance = Vector3.Distance(eye, renderer.RoughBounds.Center);
+
+            // Solid things go by their far side, which puts the ground after all that stands on it.
+            float farSide = distance + renderer.RoughBounds.Size.Length() / 2f;
             for (int part = 0; part < parts; part++)
                 if (renderer.Materials[part] is { } material)
-                    items.Add(new(renderer, mesh, part, material, material.IsTransparent ? -distance : distance));
+                    items.Add(new(renderer, mesh, part, material, material.IsTransparent ? -distance : farSide));
         }
         items.Sort(static (a, b) => (a.Material.Queue, a.Order, a.Part).CompareTo((b.Material.Queue, b.Order, b.Part)));
     }

@@ -1,4 +1,5 @@
 // The interface's quads, each filled in one of the ways of Ink. Given: REACH and PAGE_SIDE of the glyph pages.
+// Features: PICTURES, GLYPHS, MASKED.
 
 const int PLAIN = 0, FEATHERED = 1, PICTURE = 2, SILHOUETTE = 3, GLYPH = 4, GLYPH_OUTLINE = 5;
 
@@ -24,7 +25,6 @@ uniform sampler2D picture;
 uniform sampler2D glyphs;
 uniform sampler2D mask;
 uniform vec4 maskWindow;
-uniform bool masked;
 uniform bool inWorld;
 
 // Texels inside the glyph's edge.
@@ -54,17 +54,23 @@ float maskCover() {
 void main() {
     vec2 right = dFdx(uv), up = dFdy(uv);
     vec4 color = tint;
-    if (ink >= GLYPH) {
+#ifdef GLYPHS
+    if (ink >= GLYPH)
         color.a *= glyphCover(right, up);
-    } else if (ink >= PICTURE) {
+#endif
+#ifdef PICTURES
+    if (ink == PICTURE || ink == SILHOUETTE) {
         vec4 texel = texture(picture, uv);
         color *= vec4(ink == PICTURE ? texel.rgb : vec3(1.0), texel.a);
-    } else if (ink == FEATHERED) {
+    }
+#endif
+    if (ink == FEATHERED) {
         vec2 cover = clamp((1.0 - abs(uv)) / max(sqrt(right * right + up * up), 1e-6) + 0.5, 0.0, 1.0);
         color.a *= cover.x * cover.y;
     }
-    if (masked)
-        color.a *= maskCover();
+#ifdef MASKED
+    color.a *= maskCover();
+#endif
     result = vec4((inWorld ? decode(color.rgb) : color.rgb) * color.a, color.a);
 }
 #endif
