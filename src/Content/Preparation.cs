@@ -24,7 +24,8 @@ public static class Preparation
     }
 
     /// <summary>Making a scene leaves far more garbage than playing it, and between scenes a pause is not seen.</summary>
-    static void GiveBackMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    static void GiveBackMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     // Not before the menu is up: sculpting the zombies takes every core.
     static void PrepareMissions(SceneRecipe scene)

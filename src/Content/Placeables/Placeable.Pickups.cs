@@ -25,7 +25,7 @@ public static partial class Placeable
     );
 
     public static SceneObject HealthPack =>
-        Token("HealthPack", PlaceableModels.HealthPack, root => root.Add(new Healthpack { healAmount = 50f }));
+        Token("HealthPack", PlaceableModels.HealthPack, root => root.Add(new ChimingHealthpack { healAmount = 50f }));
 
     /// <summary>One that comes back, with a ring that fills meanwhile.</summary>
     public static SceneObject HealthStation =>
@@ -34,7 +34,7 @@ public static partial class Placeable
             PlaceableModels.HealthPack,
             root =>
                 root.Add(
-                    new Healthpack
+                    new ChimingHealthpack
                     {
                         healAmount = 50f,
                         reappears = true,

@@ -22,6 +22,7 @@ public static class Sfx
     public static SoundClip Hitmarker => Clip("UI/Hitmarker");
     public static SoundClip Prompt => Clip("UI/Prompt");
 
+    public static SoundClip HealthPickup => Clip("Props/Pickup_Health");
     public static SoundClip WeaponPickup => Clip("Props/Pickup_Weapon");
     public static SoundClip ExperiencePickup => Clip("Props/Pickup_Experience");
 

@@ -125,6 +125,28 @@ public class RendererTests : GameTest
         Assert.Equal(0, Darkroom.With(renderer => renderer.ResourceCount));
     }
 
+    [Fact]
+    public void ClothThatItsMapDulls_StaysCloth_AtTheLowestQuality()
+    {
+        var dull = Texture.Paint(4, 4, (_, _) => Color.Black);
+        Quad(new(0f, 0f, 2f), Color.White).Material = new()
+        {
+            Color = Color.Red,
+            Metallic = 1f,
+            Gloss = 1f,
+            MetalGlossMap = dull,
+        };
+        camera.Owner.Add(new Light { Kind = LightKind.Directional });
+        Assert.Equal(RedAt(quality: 2), RedAt(quality: 0), 0.03f);
+
+        float RedAt(int quality)
+        {
+            Quality.Level = quality;
+            Driver.Frames();
+            return Darkroom.Photograph()[36, 36].R;
+        }
+    }
+
     static MeshRenderer Quad(Vector3 position, Color color) =>
         new SceneObject("quad") { Transform = { Position = position } }.Add(
             new MeshRenderer

@@ -23,6 +23,7 @@ static class PropSounds
             Once(Folder + "Pickup_Weapon", 0.55f, PickupDecibels, TakeWeapon),
             Once(Folder + "Pickup_Experience", 0.7f, PickupDecibels, take => Sparkle(take, "D5 A5 E6")),
             Once(Folder + "Pickup_Coin", 1f, PickupDecibels, take => Sparkle(take, "A5 D6")),
+            Once(Folder + "Pickup_Health", 1f, PickupDecibels, TakeHealth),
             Once(Folder + "Door_Open", 1.2f, -20f, take => Open(take, hingeHertz: 640f)),
             Once(Folder + "Door_Close", 0.8f, -16f, Shut),
             Once(Folder + "Door_Locked", 0.55f, -20f, TryHandle),
@@ -36,6 +37,13 @@ static class PropSounds
     {
         take.Layer(0f, 0.3f, take.Rustle(0.3f));
         take.Layer(0.08f, 1f, GunHandling.Rack(take, 1400f, travel: 0.14f));
+    }
+
+    static void TakeHealth(Take take)
+    {
+        take.Layer(0.002f, 0.8f, take.Knock(800f, 0.008f));
+        take.Layer(0.04f, 0.5f, take.Burst(0.08f, 0.02f).BandPass(5200f, 1.2f));
+        take.Layer(0.14f, 0.7f, Stings.Arpeggio(take, "D5 F#5 A5", step: 0.07f, decay: 0.16f));
     }
 
     static void Sparkle(Take take, string notes)

@@ -8,7 +8,8 @@ namespace Content.Sounds;
 /// </summary>
 static class ZombieVoices
 {
-    const float Decibels = -13f;
+    /// <summary>At arm's length a snarl stays under gunfire, and over the music.</summary>
+    const float Decibels = -18f;
 
     static readonly Throat Moaning = new(Smallness: 1.25f, Roughness: 0.6f, Breath: 0.2f);
     static readonly Throat Snarling = new(Smallness: 1.3f, Roughness: 0.95f, Breath: 0.3f);

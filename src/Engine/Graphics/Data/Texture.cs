@@ -8,6 +8,8 @@ public class Texture : Asset
 {
     public static readonly Texture White = Paint(1, 1, (_, _) => Color.White);
 
+    Vector4? mean;
+
     public Texture(int width, int height)
         : this(width, height, new uint[width * height]) { }
 
@@ -30,6 +32,9 @@ public class Texture : Asset
 
     /// <summary>The rows that changed since the renderer last copied them; it sets this back to nothing.</summary>
     public (int First, int End) ChangedRows { get; set; }
+
+    /// <summary>Its mean colour, roughly, as it was when this was first asked.</summary>
+    public Vector4 Mean => mean ??= SampleMean();
 
     public Color this[int x, int y]
     {
@@ -118,5 +123,15 @@ public class Texture : Asset
         for (int start = 0; start < pixels.Length; start += width)
             pixels.AsSpan(start, width).CopyTo(flipped.AsSpan(pixels.Length - start - width));
         return flipped;
+    }
+
+    Vector4 SampleMean()
+    {
+        // A prime, so that the samples fall in step with no pattern.
+        const int Stride = 61;
+        var (sum, count) = (Vector4.Zero, 0);
+        for (int i = 0; i < Pixels.Length; i += Stride, count++)
+            sum += Color.Unpack(Pixels[i]).ToVector();
+        return sum / Math.Max(count, 1);
     }
 }

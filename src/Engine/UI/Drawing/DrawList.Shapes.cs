@@ -98,7 +98,8 @@ public sealed partial class DrawList
     {
         if (color.A < Invisible)
             return;
-        bool alone = ink is not (Ink.Glyph or Ink.GlyphOutline) && area.Width * scale.X * area.Height * scale.Y > LargeArea;
+        bool alone =
+            ink is not (Ink.Glyph or Ink.GlyphOutline) && area.Width * scale.X * area.Height * scale.Y > LargeArea;
         var texture = Batch.Texture;
         if (alone)
             SplitBatch(ink is Ink.Plain or Ink.Feathered ? null : texture);

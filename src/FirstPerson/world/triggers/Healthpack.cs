@@ -1,7 +1,7 @@
 namespace fennick;
 
 /// <summary>Heals a player who needs it, and waits for one who does not.</summary>
-public sealed class Healthpack : PowerUp
+public class Healthpack : PowerUp
 {
     public float healAmount;
 

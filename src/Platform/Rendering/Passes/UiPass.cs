@@ -94,12 +94,23 @@ sealed unsafe class UiPass
 
     ShaderProgram ProgramFor(in UiBatch batch)
     {
-        var features = (batch.Texture is null ? 0 : Features.Pictures) | (batch.Glyphs is null ? 0 : Features.Glyphs) | (batch.Mask is null ? 0 : Features.Masked);
+        var features =
+            (batch.Texture is null ? 0 : Features.Pictures)
+            | (batch.Glyphs is null ? 0 : Features.Glyphs)
+            | (batch.Mask is null ? 0 : Features.Masked);
         return programs.TryGetValue(features, out var known) ? known : programs[features] = Compile(features);
     }
 
     ShaderProgram Compile(Features features) =>
-        new(gpu.GL, "interface", [$"REACH {GlyphPage.Reach}.0", $"PAGE_SIDE {GlyphPage.Side}.0", .. features.ToString().ToUpperInvariant().Split(", ")]);
+        new(
+            gpu.GL,
+            "interface",
+            [
+                $"REACH {GlyphPage.Reach}.0",
+                $"PAGE_SIDE {GlyphPage.Side}.0",
+                .. features.ToString().ToUpperInvariant().Split(", "),
+            ]
+        );
 
     void Clip(Rect? clip)
     {

@@ -118,10 +118,7 @@ sealed class WorldPass(Gpu gpu)
         program.Set("color", (renderer.ColorOverride ?? material.Color).ToLinear());
         if (material.Shader == Shader.Standard)
         {
-            program.Set(
-                "metalGloss",
-                new Vector2(renderer.MetallicOverride ?? material.Metallic, renderer.GlossOverride ?? material.Gloss)
-            );
+            program.Set("metalGloss", MetalGloss(renderer, material));
             program.Set("emission", material.Glows ? material.EmissionColor.ToLinear().AsVector3() : Vector3.Zero);
             lights.Set(program, renderer);
         }
@@ -139,6 +136,11 @@ sealed class WorldPass(Gpu gpu)
         program.Set("objectToEye", Matrix4x4.CreateTranslation(-camera.Transform.Position));
         gpu.Draw(CollectionsMarshal.AsSpan(corners));
     }
+
+    /// <summary>Where the quality leaves the map out its mean stands in, or cloth that the map dulls would be chrome.</summary>
+    static Vector2 MetalGloss(Renderer renderer, Material material) =>
+        new Vector2(renderer.MetallicOverride ?? material.Metallic, renderer.GlossOverride ?? material.Gloss)
+        * (!Quality.Current.SurfaceMaps && material.MetalGlossMap is { } map ? map.Mean.AsVector2() : Vector2.One);
 
     ShaderProgram Use(Material material, bool skinned)
     {
