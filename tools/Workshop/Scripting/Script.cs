@@ -35,6 +35,8 @@ public sealed partial class Script(GameDriver driver, TextWriter output)
             case []:
                 break;
             case ["scene", var name]:
+                // As every way out of a result panel does, which has stopped the clock.
+                Clock.TimeScale = 1f;
                 driver.LoadScene(name);
                 break;
             case ["wait", var seconds]:
