@@ -74,6 +74,7 @@ public static partial class Placeable
                         lockedDoorSFX = Sfx.DoorLocked,
                     }
                 );
+                root.Add<ForcedDoor>();
             }
         );
 

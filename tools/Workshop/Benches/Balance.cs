@@ -28,16 +28,20 @@ static class Balance
         // The player's health is filled on the first frame.
         driver.Frames();
         float leastHealth = player.maxHealth;
+        float grace = 0f;
         driver.Fight(
             Patience,
             until: () =>
             {
                 leastHealth = MathF.Min(leastHealth, player.Health);
+                if (leastHealth == player.maxHealth && !WakeUpCinematic.Playing)
+                    grace += driver.FrameTime;
                 return rules.Finished;
             }
         );
         Benches.Report($"{mission.Id}_zombies_left", rules.TargetKills - rules.Kills);
         Benches.Report($"{mission.Id}_least_health", MathF.Round(leastHealth));
+        Benches.Report($"{mission.Id}_awake_and_unhurt_s", MathF.Round(grace, 1));
         Benches.Report($"{mission.Id}_s", MathF.Round(Clock.Time));
         if (driver.TakeErrors() is [var error, ..])
             throw new WorkshopException(error);

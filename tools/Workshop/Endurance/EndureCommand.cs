@@ -1,3 +1,4 @@
+using Content.Places;
 using Game.Levels;
 using Game.UI;
 
@@ -26,9 +27,10 @@ static class EndureCommand
                 Number(numbers, 1, 30),
                 Number(numbers, 2, 1)
             ),
+            ["missions", .. var numbers] => Outings(Number(numbers, 0, 1)),
             ["scenes"] => Played(new(), ChangeScenes),
             ["campaign"] => Played(new(), PlayCampaign),
-            _ => throw new WorkshopException("Name one of: monkey, scenes, campaign."),
+            _ => throw new WorkshopException("Name one of: monkey, missions, scenes, campaign."),
         };
         return passed ? 0 : 1;
     }
@@ -71,6 +73,15 @@ static class EndureCommand
                     }
                 )
             ) == seeds;
+
+    /// <summary>The monkey in every mission, since by itself it never gets far into the campaign.</summary>
+    static bool Outings(int seed) =>
+        Campaign.Missions.Count(mission =>
+            Played(
+                new() { Seed = seed, Phone = seed % 2 == 0, FirstScene = mission.Id },
+                driver => Console.WriteLine($"{mission.Id}: {string.Join(" ", new Outing(driver, mission.Id).Play(seed))}")
+            )
+        ) == Campaign.Missions.Length;
 
     /// <summary>The first round makes what is kept for good, so the second is the measure of the rest.</summary>
     static void ChangeScenes(GameDriver driver)
