@@ -78,8 +78,14 @@ static class EndureCommand
     static bool Outings(int seed) =>
         Campaign.Missions.Count(mission =>
             Played(
-                new() { Seed = seed, Phone = seed % 2 == 0, FirstScene = mission.Id },
-                driver => Console.WriteLine($"{mission.Id}: {string.Join(" ", new Outing(driver, mission.Id).Play(seed))}")
+                new()
+                {
+                    Seed = seed,
+                    Phone = seed % 2 == 0,
+                    FirstScene = mission.Id,
+                },
+                driver =>
+                    Console.WriteLine($"{mission.Id}: {string.Join(" ", new Outing(driver, mission.Id).Play(seed))}")
             )
         ) == Campaign.Missions.Length;
 

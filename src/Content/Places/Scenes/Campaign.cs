@@ -51,7 +51,7 @@ public static class Campaign
             "The first batch needs power. There is an army generator on one of the wagons, and the storm will cover the noise of taking it."),
         new(19, "Mayday", ContainerDocks.Plan, "Dawn", 28, "CALL THE FLEET",
             "The cure works. Use the ship's radio to tell the fleet offshore. Their answer is short: the city burns in ten days, unless the source is destroyed."),
-        new(20, "Second Opinion", BlackSite.Plan, "Smog", 26, "KILL THE BRUTE",
+        new(20, "Second Opinion", BlackSite.Plan, "Smog", 22, "KILL THE BRUTE",
             "The source lies under the bunker, and the cure could be spread from its vents. But the Brute you killed was only the first of three."),
 
         new(21, "Scorched Earth", FuelStop.Plan, "Inferno", 28, "SAVE THE FUEL",

@@ -11,6 +11,9 @@ static class MissionScene
     /// <summary>Haunts nearer to the entrance than this stay empty, so that nobody wakes up surrounded.</summary>
     const float BreathingSpace = 21f;
 
+    /// <summary>Metres that the player may walk from the entrance before far sight wakes anyone.</summary>
+    const float HeadStart = 8f;
+
     const float UsualGroup = 2.5f;
 
     /// <summary>Further sight wakes several groups at once, which is most of what makes late missions hard.</summary>
@@ -55,12 +58,16 @@ static class MissionScene
                 spot.Yaw + rng.Signed() * 70f,
                 look,
                 special,
-                Sight.At(mission.Number)
+                SightAt(spot, mission, site)
             );
         }
         if (mission.HasBrute)
             ZombieTemplates.PlaceBoss(horde, Stage.Footing(map, outward[^1]), outward[^1].Facing(site.Entrance).Yaw);
     }
+
+    /// <summary>An entrance may lie in a corner, where several groups arriving at once would leave no way out.</summary>
+    static float SightAt(Spot spot, Mission mission, Site site) =>
+        Math.Clamp(spot.DistanceTo(site.Entrance) - HeadStart, Sight.At(1f), Sight.At(mission.Number));
 
     /// <summary>A loose spiral, in which nobody stands in anybody else.</summary>
     static Spot Round(Spot haunt, int place, Rng rng)
