@@ -10,6 +10,10 @@ namespace Workshop;
 sealed class Outing(GameDriver driver, string mission)
 {
     const float SecondsAtEach = 12f;
+    const float WalkSeconds = 0.8f;
+
+    /// <summary>Metres back along a thing's own forward axis, which is where a ladder is climbed from.</summary>
+    const float StandOff = 1.5f;
 
     /// <summary>How far the ground may be from a sight, in metres: a turret stands in a nest of sandbags.</summary>
     const float FootingReach = 6f;
@@ -47,7 +51,7 @@ sealed class Outing(GameDriver driver, string mission)
             driver.WaitFor(() => !WakeUpCinematic.Playing);
             if (find() is not { } sight)
                 continue;
-            SetDownFacing(sight.Transform.Position, from: rng.InSphere().Flat * 2f);
+            SetDownFacing(sight.Transform);
             var monkey = new Monkey(driver, rng.Range(0, int.MaxValue));
             monkey.Play(SecondsAtEach);
             monkey.LetGo();
@@ -60,15 +64,16 @@ sealed class Outing(GameDriver driver, string mission)
         Scene.Live<ZombieVariant>().ToArray().FirstOrDefault(zombie => zombie.kind == kind);
 
     /// <summary>It begins by walking forward, which is what takes a player up a ladder.</summary>
-    void SetDownFacing(Vector3 sight, Vector3 from)
+    void SetDownFacing(Transform thing)
     {
-        if (!NavSurface.Nearest(sight + from, FootingReach, out var feet))
+        var sight = thing.Position;
+        if (!NavSurface.Nearest(sight - thing.Forward * StandOff, FootingReach, out var feet))
             throw new WorkshopException($"There is nowhere to stand near {sight:0} in \"{mission}\".");
         Scene
             .Find<PlayerMovement>()!
             .TeleportPlayer(feet, Quaternion.Facing((sight - feet).Flat), resetStamina: true, resetDashes: true);
         driver.Hold("<Keyboard>/w");
-        driver.Wait(0.7f);
+        driver.Wait(WalkSeconds);
         driver.Release("<Keyboard>/w");
     }
 }
