@@ -19,7 +19,7 @@ public static partial class Vehicles
     public static Piece Taxi =>
         field ??= [
             Car(0xC8A038, isEstate: false),
-            Block(0.5f, 0.14f, 0.2f, 0.03f).At(0f, 1.42f, -0.2f).Of(Paint, 0xE0D8B0),
+            Block(0.5f, 0.14f, 0.2f, 0.03f).At(0f, 1.4f, -0.2f).Of(Paint, 0xE0D8B0),
         ];
     public static Piece BurntCar => field ??= [Car(Charred, isEstate: false, isBurnt: true).At(0f, -0.12f, 0f)];
     public static Piece UpturnedCar => field ??= Car(0x6E6A5A, isEstate: true).Turned(roll: 180f).At(0f, 1.36f, 0f);
@@ -27,8 +27,8 @@ public static partial class Vehicles
     public static Piece PoliceCar =>
         field ??= [
             Car(0xD0D0CC, isEstate: true),
-            Block(1.74f, 0.17f, 1.7f).At(0f, 0.56f, 0f).Of(Paint, 0x28488C),
-            Block(1.1f, 0.11f, 0.24f, 0.03f).At(0f, 1.44f, -0.1f).Of(Glass, 0x3050C0),
+            OnFlanks(-0.84f, 0.84f, 1, 2, 0.004f).Of(Paint, 0x28488C),
+            Block(1f, 0.14f, 0.24f, 0.03f).At(0f, 1.37f, -0.1f).Of(Glass, 0x3050C0),
         ];
 
     public static Piece Van => field ??= Boxed(0xB4B4AC, 1.95f, 2.15f);
@@ -47,11 +47,15 @@ public static partial class Vehicles
     /// <summary>Its axle runs along x, and its hub faces both ways.</summary>
     public static Shape Wheel(float radius, float width = 0.22f, bool hasTyre = true)
     {
-        var (half, hub) = (width / 2f, radius * 0.6f);
-        var tyre = Lathe(12, (hub, -half), (radius * 0.92f, -half), (radius, 0f), (radius * 0.92f, half), (hub, half))
+        const int Sides = 14;
+        var (half, hub) = (width / 2f, radius * 0.62f);
+        var tyre = Lathe(Sides, (hub, -half), (radius * 0.92f, -half), (radius, 0f), (radius * 0.92f, half), (hub, half))
             .Of(Paint, 0x222222);
-        var rim = Lathe(8, (0f, -half), (hub * 1.08f, -half * 0.8f), (hub * 1.08f, half * 0.8f), (0f, half));
-        return (hasTyre ? tyre + rim.Of(Paint, 0x8C8C88) : rim.Of(Rust)).Turned(roll: 90f).At(0f, radius - 0.03f, 0f);
+        var cap = Lathe(Sides, (hub, half), (0f, half * 0.7f))
+            .Mapped(point => point.Position.XZ / (2f * hub) + new Vector2(0.5f))
+            .Showing(Joinery.Kind.Hub);
+        var whole = hasTyre ? tyre + cap + cap.Turned(roll: 180f) : Cylinder(hub * 1.08f, width * 0.8f, 10, 0f).Of(Rust);
+        return whole.Turned(roll: 90f).At(0f, radius - 0.03f, 0f);
     }
 
     static Shape Wheels(float radius, float track, bool hasTyres, params float[] axles) =>
@@ -74,74 +78,14 @@ public static partial class Vehicles
                 .At(0f, height - 0.32f, end - 0.04f)
                 .PairedEndways()
                 .Of(Paint, Trim),
-            Block(width * 0.42f, 0.15f, 0.08f).At(0f, height - 0.1f, end - 0.02f).Of(Paint, 0x141414),
-            Block(0.3f, 0.14f, 0.08f).At(width / 2f - 0.27f, height - 0.09f, end - 0.02f).Paired().Of(Glass, 0xD8D8C8),
+            Radiator(width - 0.24f, height - 0.12f, height + 0.1f, end + 0.02f),
             Block(0.3f, 0.15f, 0.08f).At(width / 2f - 0.25f, height - 0.03f, 0.02f - end).Paired().Of(Glass, 0x901810),
             Block(0.46f, 0.1f, 0.02f).At(0f, height - 0.28f, end + 0.09f).PairedEndways().Of(Paint, 0xC8C4A8),
         ];
 
-    static Piece Car(uint color, bool isEstate, bool isBurnt = false)
-    {
-        const float Width = 1.72f;
-        float[] axles = [-1.28f, 1.3f];
-        var flank = Arched(
-            0.26f,
-            0.39f,
-            axles,
-            (2.06f, 0.28f),
-            (2.12f, 0.52f),
-            (2.08f, 0.75f),
-            (1f, 0.92f),
-            (-1.5f, 0.95f),
-            (-2.07f, 0.92f),
-            (-2.12f, 0.55f),
-            (-2.04f, 0.3f)
-        );
-        Shape body = [Side(flank, Width, 0.07f), Cabin(isEstate, isGlazed: !isBurnt)];
-        Shape fittings =
-        [
-            Block(Width + 0.006f, 0.58f, 0.018f).At(0f, 0.3f, -0.22f).Repeated(2, 0f, 0f, 1.05f),
-            Block(Width + 0.05f, 0.03f, 0.15f).At(0f, 0.78f, -1f).Repeated(2, 0f, 0f, 0.98f),
-            Block(0.17f, 0.11f, 0.07f).At(0.93f, 0.94f, 0.72f).Paired(),
-            Block(1.3f, 0.45f, 3.5f).At(0f, 0.2f, 0f),
-            Block(0.5f, 0.34f, 0.14f).At(0.38f, 0.9f, -0.2f).Paired(),
-        ];
-        Shape whole =
-        [
-            isBurnt
-                ? body.Of(Rust, color).Roughened(0.035f, 0.7f).Mottled(0.35f, 0.8f)
-                : body.Of(Paint, color).Worn(0x8A7460, 0.25f),
-            fittings.Of(Paint, Trim),
-            isBurnt ? Shape.Empty : Ends(Width, 2.1f, 0.66f),
-            Wheels(0.33f, 1.5f, !isBurnt, axles),
-        ];
-        return
-        [
-            whole.Grimed(0.6f, 0.5f),
-            Piece.Bulk(Width, 0.92f, 4.2f, Layers.Metal),
-            Piece.Bulk(1.4f, 0.48f, 2f, Layers.Metal).At(0f, 0.92f, -0.35f),
-        ];
-    }
-
-    /// <summary>A roof on pillars that lean in, with or without the glass between them.</summary>
-    static Shape Cabin(bool isEstate, bool isGlazed)
-    {
-        const float Belt = 0.9f;
-        const float Top = 1.38f;
-        var (rearFoot, rearTop) = isEstate ? (-2f, -1.75f) : (-1.55f, -0.98f);
-        var glass = Side(new((0.98f, Belt), (0.32f, Top), (rearTop, Top), (rearFoot, Belt)), 1.56f, 0f);
-        return
-        [
-            isGlazed ? glass.Tapered(Vector3.Up, new Vector3(0.8f, 1f, 1f)).Of(Glass, Window) : Shape.Empty,
-            Box(1.34f, 0.07f, 0.44f - rearTop, 0.03f).At(0f, Top + 0.01f, (0.32f + rearTop) / 2f),
-            Pillar(0.97f, 0.31f, 0.07f),
-            Pillar(-0.22f, -0.3f, 0.09f),
-            Pillar(rearFoot + 0.04f, rearTop + 0.04f, 0.13f),
-        ];
-
-        static Shape Pillar(float foot, float top, float depth) =>
-            Bar(new(0.77f, Belt, foot), new(0.615f, Top, top), 0.07f, depth).Paired();
-    }
+    /// <summary>The grille between the headlamps.</summary>
+    static Shape Radiator(float width, float bottom, float top, float z) =>
+        Upright(0f, bottom, width / 2f, top, -z).Showing(Joinery.Kind.Radiator).Turned(yaw: 180f).Paired();
 
     /// <summary>A van: a short bonnet and cab in front of a box.</summary>
     static Piece Boxed(uint color, float width, float height)

@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace Content.Places;
 
-/// <summary>One sheet of pictures for everything that fills a hole in a wall.</summary>
-public static class Joinery
+/// <summary>One sheet of pictures for everything that fills a hole in a wall or a car.</summary>
+public static partial class Joinery
 {
     public enum Kind
     {
@@ -20,10 +20,14 @@ public static class Joinery
         Burnt,
         SteelDoor,
         Louvre,
+        CarGlass,
+        CrackedGlass,
+        Radiator,
+        Hub,
     }
 
     const int Columns = 4;
-    const int Rows = 3;
+    const int Rows = 4;
 
     /// <summary>The pictures are drawn on a square of 100.</summary>
     const float PixelsToAUnit = 1.6f;
@@ -80,6 +84,15 @@ public static class Joinery
             case Kind.Burnt:
                 canvas.Box(0, 0, 100, 100, Dark);
                 canvas.Path("M3 97 V3 H97 V97 Z M3 52 L38 58 M50 97 L53 70", Color.FromHex(0x26221E), 5f);
+                break;
+            case Kind.CarGlass or Kind.CrackedGlass:
+                DrawCarGlass(canvas, isCracked: kind == Kind.CrackedGlass);
+                break;
+            case Kind.Radiator:
+                DrawRadiator(canvas);
+                break;
+            case Kind.Hub:
+                DrawHub(canvas);
                 break;
             default:
                 DrawWindow(canvas, kind);
