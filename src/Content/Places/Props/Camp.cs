@@ -74,6 +74,22 @@ static class Camp
             Chest().Turned(yaw: 14f).At(0.05f, 0.62f, 0.4f).Solid(Layers.Wood),
         ];
 
+    /// <summary>A string of bulbs between two poles, across a lane that runs along z.</summary>
+    public static Piece Festoon(float span)
+    {
+        const float Height = 4.2f;
+        const float Drop = 0.7f;
+        var (from, to) = (new Vector3(-span / 2f, Height, 0f), new Vector3(span / 2f, Height, 0f));
+        Vector3[] bulbs = [.. Paths.Sagging(from, to, Drop, 8).Skip(1).SkipLast(1)];
+        return
+        [
+            Post(0.05f, Height + 0.1f).Of(Paint, 0x565C50).Solid(Layers.Metal).At(span / 2f, 0f, 0f).AndOpposite(),
+            Wire(from, to, Drop),
+            Shape.Each(bulbs.Length, i => Ball(0.07f, 6).At(bulbs[i] + Vector3.Down * 0.06f)).Of(Floodlight),
+            Piece.Light(new(0f, Height - 1f, 0f), 0xFFC880, 12f, 2.2f),
+        ];
+    }
+
     public static Piece Watchtower =>
         field ??= [
             Shape

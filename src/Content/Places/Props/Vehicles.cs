@@ -36,7 +36,7 @@ public static partial class Vehicles
     public static Piece Ambulance =>
         field ??= [
             Boxed(0xE0DED4, 2.15f, 2.6f),
-            Block(2.17f, 0.24f, 3.5f).At(0f, 1.05f, -0.9f).Of(Paint, 0xB03028),
+            Block(2.17f, 0.24f, 3.2f).At(0f, 1.05f, -0.9f).Of(Paint, 0xB03028),
             (Block(2.18f, 0.8f, 0.25f) + Block(2.18f, 0.25f, 0.8f).At(0f, 0.275f, 0f))
                 .At(0f, 1.5f, -1f)
                 .Of(Paint, 0xB03028),
@@ -91,6 +91,7 @@ public static partial class Vehicles
     static Piece Boxed(uint color, float width, float height)
     {
         const float Cab = 1.9f;
+        const float Door = Cab / 2f + 0.01f;
         float[] axles = [-1.5f, 1.75f];
         var flank = Arched(
             0.32f,
@@ -105,15 +106,19 @@ public static partial class Vehicles
         );
         Shape whole =
         [
-            (Side(flank, Cab, 0.08f) + Block(width, height - 0.85f, 3.5f, 0.08f).At(0f, 0.85f, -0.9f))
+            (Side(flank, Cab, 0.08f) + Block(width, height - 0.85f, 3.5f, 0.16f).At(0f, 0.85f, -0.9f))
                 .Of(Paint, color)
                 .Worn(0x8A7460, 0.25f),
-            Side(new((0.95f, 1.28f), (1.86f, 1.28f), (1.42f, 1.86f), (0.95f, 1.86f)), Cab + 0.02f, 0f)
-                .Of(Glass, Window),
-            Bar(new(0f, 1.29f, 2f), new(0f, 1.9f, 1.53f), Cab - 0.26f, 0.03f).Of(Glass, Window),
-            Block(0.6f, 0.5f, 0.02f).At(0.42f, 1.4f, -2.65f).Paired().Of(Glass, Window),
+            Quad(new(Door, 1.28f, 0.95f), new(Door, 1.86f, 0.95f), new(Door, 1.86f, 1.42f), new(Door, 1.28f, 1.86f))
+                .Paired()
+                .Showing(Joinery.Kind.CarGlass),
+            Quad(new(0.82f, 1.29f, 2.015f), new(0.82f, 1.9f, 1.545f), new(-0.82f, 1.9f, 1.545f), new(-0.82f, 1.29f, 2.015f))
+                .Showing(Joinery.Kind.CrackedGlass),
+            Upright(0.12f, 1.35f, 0.72f, 1.85f, -2.66f).Paired().Showing(Joinery.Kind.CarGlass),
             (
                 Block(0.025f, height - 0.95f, 0.02f).At(0f, 0.88f, -2.65f)
+                + Block(width + 0.03f, 0.05f, 3.1f).At(0f, 0.99f, -0.9f)
+                + Block(width + 0.012f, height - 1.2f, 0.02f).At(0f, 1.02f, -0.45f).Repeated(2, 0f, 0f, 1.1f)
                 + Block(1.4f, 0.55f, 4.4f).At(0f, 0.25f, 0f)
                 + Block(0.16f, 0.24f, 0.06f).At(1.07f, 1.3f, 1.75f).Paired()
             ).Of(Paint, Trim),

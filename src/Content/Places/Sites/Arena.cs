@@ -41,6 +41,8 @@ static class Arena
         site.Put(ArmyTruck, (-19f, 1f, 70f));
         site.Put(PoliceCar, (18f, -2f, 120f));
         site.Put(BurntCar, (-3f, -19f, 20f), (26f, 4f, 60f), (-5f, 27f, 100f));
+        site.Put(Camp.BodyBags, (-7.4f, 2f, 80f));
+        site.Put(Litter.Luggage, (2.4f, 1.4f, 30f), (-22f, 5.5f), (5f, 25f, 110f));
         site.Put(Floodlamp, (7f, 6f, 45f), (-7f, -6f, -135f));
         site.Put(Signs.Stencil("NOBODY IS COMING", 7f, 1.2f, 0xD8D4C8).At(0f, 2.2f, 0f), (0f, Half + 0.2f));
         site.Put(Fitting.HealthStation, (-27f, 3f), (3f, 28f), (28f, -4f), (-4f, -28f));
@@ -51,7 +53,11 @@ static class Arena
 
     static void Quarter(Site site, Spot middle, Facade facade, int seed)
     {
-        site.Line(middle.Offset(0f, 10f), middle.Offset(0f, Half), gap: 3f);
+        site.Line(middle.Offset(0f, 14f), middle.Offset(0f, Half), gap: 3f);
+        for (float x = -6f; x <= 6f; x += 1.2f)
+            site.Line(middle.Offset(x, 9.5f), middle.Offset(x, 11.8f), width: 0.6f);
+        site.Put(Litter.Blood, middle.Offset(1.5f, 5f));
+        site.Put(Cone, middle.Offset(-3.4f, 8.2f), middle.Offset(-4.5f, 7.4f));
         site.Put(Ruins.Shell(12f, 12f, 2 + seed % 3, seed, facade), middle.Offset(17f, 11f));
         site.Put(Tenement(facade, 24f, 10f, "wwwwwww wwwwwww wwwwwww srdwwds"), middle.Offset(20.5f, Half));
         site.Put(Terrace(4, seed, roofless: seed % 4), middle.Offset(-20.5f, Half + 0.6f));

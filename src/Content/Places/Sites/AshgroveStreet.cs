@@ -73,6 +73,10 @@ static class AshgroveStreet
 
     static void BombedPlot(Site site)
     {
+        // The floors of two houses are left, and the path between them.
+        site.Surface(Outdoors.Flagstones, 9.9f, -2f, 17.5f, 6.8f, 0xB8907C);
+        site.Surface(Outdoors.Hardstanding, 9.9f, 11f, 18f, 21.5f, 0x989088);
+        site.Surface(Outdoors.Cobbles, 7.7f, -5.6f, 24f, -3.8f);
         site.Run(BrickWall, Length, (18f, -10.2f), (24.2f, -10.2f), (24.2f, 22.2f), (18f, 22.2f));
         site.Put(Tenement(SootyBrick, 24f, 10f, "wwwwwww wwwwwww wwwwwww wwwdwww", "ww ww ww ww"), (29f, 6f, 90f));
         site.Put(Ruins.Wall(8f, 6.5f, 1.2f, seed: 2), (9.7f, 18f, 90f));
@@ -80,6 +84,10 @@ static class AshgroveStreet
         site.Put(Ruins.Wall(6f, 3.6f, 1f, seed: 9), (18f, 7f));
         site.Put(Ruins.Heaps[0], (21f, 18f), (12f, 20f, 70f));
         site.Put(Ruins.Heaps[2], (10.5f, 5.5f), (19f, 8.5f), (8.5f, 13f));
+        site.Put(Litter.Scorch, (14f, 1f), (15f, 17f));
+        site.Put(Litter.Bricks(seed: 5, count: 26, radius: 1.7f), (16.5f, -1.5f), (12f, 2f, 90f), (19f, 4.5f, 200f), (14f, 13f));
+        site.Put(Litter.Luggage, (17.8f, 0.5f, 120f));
+        site.Put(Plants.Bushes[0], (19.6f, 1f), (23f, -1.5f), (23f, 6f), (8.6f, -7.5f));
         site.Put(Skip, (14f, -8f, 80f));
         site.Put(Plants.Trees[1], (21.5f, 2f));
         site.Put(Signs.Stencil("THEY HEAR YOU", 5f, 1.1f, 0xC8C4B8).At(0f, 2f, 0f), (13.6f, 22.03f));

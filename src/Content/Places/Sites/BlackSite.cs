@@ -29,6 +29,7 @@ static class BlackSite
         site.Surface(Outdoors.Asphalt, -4f, -70f, 4f, 10f);
         site.Surface(Outdoors.Hardstanding, -20f, 10f, 20f, 40f, 0xA8A8A4);
         site.Line((0f, -46f), (0f, 8f), 0xC0A040, gap: 3f);
+        Markings(site);
         Gate(site);
         Compound(site);
         site.PutOnVisit(1, Ruins.Heaps[1], (2f, -8f), (-12f, 31f));
@@ -36,7 +37,7 @@ static class BlackSite
         site.Put(Fitting.Turret, (-7f, 9f, 180f));
         if (site.Visit == 2)
             site.Put(Fitting.Turret, (8f, 34f, 180f));
-        site.Put(Fitting.Stove, (-3f, -35f), (6f, -21f), (-12f, -8f), (12f, 8f), (-15f, 30f), (15f, 30f));
+        site.Put(Fitting.Stove, (-3f, -35f), (6.6f, -28.6f), (-12f, -8f), (12f, 8f), (-15f, 30f), (15f, 30f));
         site.Put(Fitting.Barrel, (-3f, -16f), (13f, -14f), (-6f, 2f), (7f, 5f), (-4f, 20f), (5f, 27f), (-15.5f, 17f));
         site.Put(Fitting.Crate, (8f, -31f), (9.1f, -31.3f, 20f), (-22f, 12f), (22f, 30f));
         site.Put(Fitting.Door, (18f, 12f, 90f));
@@ -44,6 +45,21 @@ static class BlackSite
         site.Surround(distance: 40f);
         site.Overgrow(260);
         site.Neglect(0.7f);
+    }
+
+    /// <summary>The landing circle, and the hatching that kept the blast door clear.</summary>
+    static void Markings(Site site)
+    {
+        const uint Yellow = 0xD8B848;
+        const int Arcs = 20;
+        for (int i = 0; i < Arcs; i++)
+            site.Line(OnCircle(i), OnCircle(i + 1), Yellow, width: 0.35f);
+        for (float x = -5f; x < 4f; x += 1.3f)
+            site.Line((x, 32f), (x + 2.5f, 36f), Yellow, width: 0.4f);
+        site.Line((-1.4f, 10f), (-1.4f, 30f), gap: 1.2f, width: 0.2f);
+        site.Line((4f, 10f), (4f, 30f), gap: 1.2f, width: 0.2f);
+
+        static Spot OnCircle(int arc) => new Spot(-10.5f, 19f, arc * 360f / Arcs).Offset(0f, 6.2f);
     }
 
     static void Gate(Site site)

@@ -58,6 +58,13 @@ static class FieldHospital
         site.Put(Camp.Cot, (-2.4f, -4f, 25f), (3f, 20f, -60f), (18.5f, 1f, 10f));
         site.Put(Camp.Supplies, (-4.6f, -3f), (4.4f, -3f, 80f), (-18f, -14f), (18f, 13f));
         site.Put(Signs.Standing("TRIAGE|BITTEN REPORT HERE", 2.6f, 1.1f, 0xD8D4C8, 0xA82820, 1.1f), (3.6f, -16f, 15f));
+        site.Put(Camp.Festoon(9.6f), (0f, -5.2f), (0f, 11.4f));
+        site.Put(Camp.Cot, (-4.4f, 8.2f, 84f), (-4.3f, 9.6f, 97f), (4.2f, 18.2f, 8f));
+        site.Put(Camp.BodyBags, (-3.9f, 19.4f, 90f));
+        site.Put(Litter.Bags, (4.3f, 12.6f), (-4.4f, -12.6f), (4.4f, 0.4f));
+        site.Put(Litter.Luggage, (-1.6f, -20f, 40f), (1.6f, 16.5f, 200f));
+        site.Line((-0.9f, -31f), (-0.9f, 31f), 0xB03028, width: 0.2f);
+        site.Line((-0.5f, -31f), (-0.5f, 3f), 0xC0A040, width: 0.2f);
         site.Put(Trestle, (-2.2f, -26f, 10f), (12f, -27f, -20f));
         site.Put(Litter.Blood, (0f, -14f), (1f, 2f), (-2f, 21f));
     }

@@ -8,13 +8,13 @@ namespace Content.Places;
 /// <summary>The jam on the last road out, under a viaduct that has dropped a span onto it.</summary>
 static class Flyover
 {
-    /// <summary>Each lane from south to north, a letter to 7.5 m: c is a car, x a wreck, v a van and . a gap.</summary>
+    /// <summary>Each lane from south to north, a letter to 6 m: c is a car, x a wreck, v a van and . a gap.</summary>
     static readonly (float X, string Traffic)[] Lanes =
     [
-        (-9.5f, "c.cv.c...cc.c"),
-        (-4.5f, ".c.cx.x..c.vc"),
-        (4.5f, "c..c.....x.c."),
-        (9.5f, "vc.cc....cxcc"),
+        (-9.5f, ".c.cvcc.c.ccc.."),
+        (-4.5f, ".c..cc.x..cc.v."),
+        (4.5f, "..c.cx...cx.c.c"),
+        (9.5f, "v...cc...ccx.c."),
     ];
 
     public static SitePlan Plan => new(nameof(Flyover), LayOut);
@@ -79,7 +79,7 @@ static class Flyover
                 'x' => BurntCar,
                 _ => site.Rng.Pick(cars),
             };
-            site.Put(vehicle, (x + site.Rng.Signed() * 0.4f, (i - traffic.Length / 2) * 7.5f, site.Rng.Signed() * 12f));
+            site.Put(vehicle, (x + site.Rng.Signed() * 0.4f, (i - traffic.Length / 2) * 6f, site.Rng.Signed() * 12f));
         }
     }
 
