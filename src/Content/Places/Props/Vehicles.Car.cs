@@ -71,7 +71,8 @@ public static partial class Vehicles
         float[] half = [.. arch, 1.9f, 2.05f, CarEnd];
         return Loft([.. half.Concat(half.Select(z => -z)).Select(z => (z, Whole(CarSection(z))))]);
 
-        static Profile Whole(Vector2[] right) => new([.. right, .. right.Reverse().Select(at => at with { X = -at.X })]);
+        static Profile Whole(Vector2[] right) =>
+            new([.. right, .. right.Reverse().Select(at => at with { X = -at.X })]);
     }
 
     /// <summary>The right half of the body at z: sill, widest point, shoulder, waist and crown.</summary>
@@ -126,9 +127,14 @@ public static partial class Vehicles
 
     static Shape Glazing(Rib[] ribs, bool isCracked) =>
         [
-            Shape.Each(ribs.Length / 2 - 1, i => Span(ribs[2 * i + 1], ribs[2 * i + 2])).Paired().Showing(Joinery.Kind.CarGlass),
+            Shape
+                .Each(ribs.Length / 2 - 1, i => Span(ribs[2 * i + 1], ribs[2 * i + 2]))
+                .Paired()
+                .Showing(Joinery.Kind.CarGlass),
             Windscreen(ribs[0], bow: -0.1f).Showing(Joinery.Kind.CarGlass),
-            Windscreen(ribs[^1], bow: 0.1f).InsideOut().Showing(isCracked ? Joinery.Kind.CrackedGlass : Joinery.Kind.CarGlass),
+            Windscreen(ribs[^1], bow: 0.1f)
+                .InsideOut()
+                .Showing(isCracked ? Joinery.Kind.CrackedGlass : Joinery.Kind.CarGlass),
         ];
 
     static Shape Span(Rib back, Rib front) => Quad(back.Foot, back.Head, front.Head, front.Foot);
@@ -145,12 +151,20 @@ public static partial class Vehicles
         return new(-cosine * right.X, right.Y, right.Z + bow * sine * sine);
     }
 
-    static Shape Seats() => Block(0.5f, 0.3f, 0.14f, 0.04f).Turned(pitch: -12f).At(0.36f, 0.9f, -0.2f).Paired().Of(Paint, Trim);
+    static Shape Seats() =>
+        Block(0.5f, 0.3f, 0.14f, 0.04f).Turned(pitch: -12f).At(0.36f, 0.9f, -0.2f).Paired().Of(Paint, Trim);
 
     /// <summary>Bumpers, lamps, plates, mirrors, and the seams and handles of the doors.</summary>
     static Shape Brightwork()
     {
-        Profile bumper = new((-0.86f, 1.72f), (-0.83f, 2.06f), (-0.66f, 2.19f), (0.66f, 2.19f), (0.83f, 2.06f), (0.86f, 1.72f));
+        Profile bumper = new(
+            (-0.86f, 1.72f),
+            (-0.83f, 2.06f),
+            (-0.66f, 2.19f),
+            (0.66f, 2.19f),
+            (0.83f, 2.06f),
+            (0.86f, 1.72f)
+        );
         float[] seams = [-0.86f, -0.23f, 0.84f];
         Shape trim =
         [

@@ -49,12 +49,21 @@ public static partial class Vehicles
     {
         const int Sides = 14;
         var (half, hub) = (width / 2f, radius * 0.62f);
-        var tyre = Lathe(Sides, (hub, -half), (radius * 0.92f, -half), (radius, 0f), (radius * 0.92f, half), (hub, half))
+        var tyre = Lathe(
+                Sides,
+                (hub, -half),
+                (radius * 0.92f, -half),
+                (radius, 0f),
+                (radius * 0.92f, half),
+                (hub, half)
+            )
             .Of(Paint, 0x222222);
         var cap = Lathe(Sides, (hub, half), (0f, half * 0.7f))
             .Mapped(point => point.Position.XZ / (2f * hub) + new Vector2(0.5f))
             .Showing(Joinery.Kind.Hub);
-        var whole = hasTyre ? tyre + cap + cap.Turned(roll: 180f) : Cylinder(hub * 1.08f, width * 0.8f, 10, 0f).Of(Rust);
+        var whole = hasTyre
+            ? tyre + cap + cap.Turned(roll: 180f)
+            : Cylinder(hub * 1.08f, width * 0.8f, 10, 0f).Of(Rust);
         return whole.Turned(roll: 90f).At(0f, radius - 0.03f, 0f);
     }
 
@@ -112,7 +121,12 @@ public static partial class Vehicles
             Quad(new(Door, 1.28f, 0.95f), new(Door, 1.86f, 0.95f), new(Door, 1.86f, 1.42f), new(Door, 1.28f, 1.86f))
                 .Paired()
                 .Showing(Joinery.Kind.CarGlass),
-            Quad(new(0.82f, 1.29f, 2.015f), new(0.82f, 1.9f, 1.545f), new(-0.82f, 1.9f, 1.545f), new(-0.82f, 1.29f, 2.015f))
+            Quad(
+                    new(0.82f, 1.29f, 2.015f),
+                    new(0.82f, 1.9f, 1.545f),
+                    new(-0.82f, 1.9f, 1.545f),
+                    new(-0.82f, 1.29f, 2.015f)
+                )
                 .Showing(Joinery.Kind.CrackedGlass),
             Upright(0.12f, 1.35f, 0.72f, 1.85f, -2.66f).Paired().Showing(Joinery.Kind.CarGlass),
             (

@@ -85,7 +85,13 @@ static class AshgroveStreet
         site.Put(Ruins.Heaps[0], (21f, 18f), (12f, 20f, 70f));
         site.Put(Ruins.Heaps[2], (10.5f, 5.5f), (19f, 8.5f), (8.5f, 13f));
         site.Put(Litter.Scorch, (14f, 1f), (15f, 17f));
-        site.Put(Litter.Bricks(seed: 5, count: 26, radius: 1.7f), (16.5f, -1.5f), (12f, 2f, 90f), (19f, 4.5f, 200f), (14f, 13f));
+        site.Put(
+            Litter.Bricks(seed: 5, count: 26, radius: 1.7f),
+            (16.5f, -1.5f),
+            (12f, 2f, 90f),
+            (19f, 4.5f, 200f),
+            (14f, 13f)
+        );
         site.Put(Litter.Luggage, (17.8f, 0.5f, 120f));
         site.Put(Plants.Bushes[0], (19.6f, 1f), (23f, -1.5f), (23f, 6f), (8.6f, -7.5f));
         site.Put(Skip, (14f, -8f, 80f));
