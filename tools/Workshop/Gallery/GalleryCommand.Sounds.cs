@@ -10,7 +10,7 @@ sealed partial class GalleryCommand
         foreach (var (path, clip) in Chosen<SoundClip>())
         {
             var (sheet, width, height) = clip.Channels == 1 ? (effects, 300, 160) : (music, 1800, 420);
-            sheet.Add($"{path}  {clip.Seconds:0.00} s", Spectrogram.Of(clip, width, height));
+            sheet.Add($"{path}  {clip.Seconds:0.00} s", Sonogram.Of(clip, width, height));
         }
         Save(effects, "sounds");
         Save(music, "music");

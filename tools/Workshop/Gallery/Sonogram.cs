@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Workshop;
 
 /// <summary>A clip as a picture: time across, octaves upward from 40 Hz to 16 kHz, and its envelope underneath.</summary>
-static class Spectrogram
+static class Sonogram
 {
     const float LowestHertz = 40f;
     const float HighestHertz = 16000f;
