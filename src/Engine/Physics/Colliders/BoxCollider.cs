@@ -1,18 +1,7 @@
 namespace Engine;
 
-public sealed class BoxCollider : Collider
+public sealed class BoxCollider : PrimitiveCollider
 {
-    [field: Authored]
-    public Vector3 Center
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    }
-
     [field: Authored]
     public Vector3 Size
     {

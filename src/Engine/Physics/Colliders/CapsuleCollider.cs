@@ -1,19 +1,8 @@
 namespace Engine;
 
 /// <summary>Its height follows the scale along its axis, and its radius the larger of the two across it.</summary>
-public sealed class CapsuleCollider : Collider
+public sealed class CapsuleCollider : PrimitiveCollider
 {
-    [field: Authored]
-    public Vector3 Center
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    }
-
     [field: Authored]
     public float Radius
     {

@@ -1,19 +1,8 @@
 namespace Engine;
 
 /// <summary>A ball, which stays round: its radius follows the largest axis of the scale.</summary>
-public sealed class SphereCollider : Collider
+public sealed class SphereCollider : PrimitiveCollider
 {
-    [field: Authored]
-    public Vector3 Center
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    }
-
     [field: Authored]
     public float Radius
     {
