@@ -46,6 +46,58 @@ public class RosterTests : ZombieTest
         }
     }
 
+    /// <summary>
+    /// Twelve zombies of mission 25, from west to east, the first so many hinted as bloaters. Every hinted zombie costs
+    /// a draw for its place in the shuffle, a lone one too, so the mix's picks after it fall where the draws say.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void Every_hinted_zombie_costs_a_draw_before_the_mix_is_picked(int hinted)
+    {
+        const string Level = "Level_25";
+        const int Count = 12,
+            HintsHonoured = 3;
+        (ZombieKind Kind, int Target)[] mix =
+        [
+            (ZombieKind.Spitter, 1),
+            (ZombieKind.Armored, 2),
+            (ZombieKind.Bloater, 1),
+            (ZombieKind.Screamer, 1),
+        ];
+
+        var draws = new SubtractiveRandom(DailyService.StableHash(Level));
+        var expected = new ZombieKind?[Count];
+        var ordinary = Enumerable.Range(0, Count).ToList();
+        int[] keys = [.. Enumerable.Range(0, hinted).Select(_ => draws.Next())];
+        foreach (int zombie in Enumerable.Range(0, hinted).OrderBy(zombie => keys[zombie]).Take(HintsHonoured))
+            Give(zombie, ZombieKind.Bloater);
+        foreach (var (kind, target) in mix)
+            while (expected.Count(given => given == kind) < target)
+                Give(ordinary[draws.Next(ordinary.Count)], kind);
+
+        var placed = new List<EnemyAI>();
+        EnterYard(
+            yard =>
+                placed.AddRange(
+                    Enumerable
+                        .Range(0, Count)
+                        .Select(i => Zombie(3f * i - 20f, 35f, yard, i < hinted ? ZombieKind.Bloater : null))
+                ),
+            Level
+        );
+        Driver.Frames(3);
+        Assert.Equal(expected, placed.Select(zombie => zombie.Get<ZombieVariant>()?.kind));
+
+        void Give(int zombie, ZombieKind kind)
+        {
+            expected[zombie] = kind;
+            ordinary.Remove(zombie);
+        }
+    }
+
     [Theory]
     [InlineData(2, 0.0, null)]
     [InlineData(3, 0.0, ZombieKind.Spitter)]

@@ -37,8 +37,13 @@ public sealed partial class ZombieRoster
         int total = candidates.Count;
         var given = new OrderedDictionary<ZombieKind, int>();
 
-        var hinted = candidates.Where(brain => brain.Get<VariantHint>() is not null).OrderBy(_ => _rng.Next()).ToList();
-        foreach (var brain in hinted.Take(Quota(HintShare(mission))))
+        // Each hinted zombie draws its key before the shuffle, a lone one too: sorting one item never asks for its key,
+        // and a draw skipped would move every pick after it.
+        var hinted = candidates
+            .Where(brain => brain.Get<VariantHint>() is not null)
+            .Select(brain => (Brain: brain, Key: _rng.Next()))
+            .ToList();
+        foreach (var (brain, _) in hinted.OrderBy(entry => entry.Key).Take(Quota(HintShare(mission))))
             Give(brain, brain.Get<VariantHint>()!.kind);
 
         foreach (var (kind, fraction) in MissionMix(mission))
