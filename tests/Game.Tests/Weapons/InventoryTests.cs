@@ -139,6 +139,24 @@ public class InventoryTests : WeaponTest
     }
 
     [Fact]
+    public void Releasing_an_empty_slot_is_told_as_any_release_is_but_a_slot_that_does_not_exist_is_not()
+    {
+        Arm(Gun());
+        TapSlot(1);
+        Driver.Wait(DrawTime);
+        var told = new List<string>();
+        Hub.Events.OnWeaponInventoryChanged.Add((slot, weapon) => told.Add($"slot {slot} {weapon?.Name ?? "empty"}"));
+        Hub.Events.OnReleaseWeapon.Add(() => told.Add("released"));
+
+        Hub.ReleaseCurrentWeapon();
+        Hub.ReleaseWeapon(2);
+        Hub.ReleaseWeapon(3);
+
+        Assert.Equal(["slot 1 empty", "released", "slot 2 empty", "released"], told);
+        Assert.NotNull(Hub.Inventory[0]);
+    }
+
+    [Fact]
     public void Only_a_weapon_that_is_carried_counts_as_a_duplicate()
     {
         Arm(Limited(), Limited("SMG"), Gun(like: "Pistol"));

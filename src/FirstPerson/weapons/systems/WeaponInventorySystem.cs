@@ -68,6 +68,9 @@ public sealed partial class WeaponInventorySystem : WeaponSystem
 
     public void ReleaseCurrentWeapon() => ReleaseWeapon(CurrentIndex);
 
+    /// <summary>
+    /// Empties a slot. An empty one is released too, and told as any release is; a slot that does not exist is ignored.
+    /// </summary>
     public void ReleaseWeapon(int index)
     {
         bool selected = index == CurrentIndex;
@@ -76,9 +79,9 @@ public sealed partial class WeaponInventorySystem : WeaponSystem
             weaponBehaviour.IsAiming = false;
             events.OnAimStop.Raise();
         }
-        if (At(index) is not { } released)
+        if (!IsSlot(index))
             return;
-        released.Owner.Destroy();
+        At(index)?.Owner.Destroy();
         Slots[index] = null;
         if (selected)
             weaponReference.Weapon = null;
