@@ -34,6 +34,18 @@ public class UpgradeAndLoadoutTests : CombatTest
     }
 
     [Fact]
+    public void AnEmptyEntryAmongTheLevelsIsPassedOver()
+    {
+        SetLevels("Rifle", 3);
+        Save.weaponUpgrades.Insert(0, null!);
+        Save.coins = 5000;
+
+        Assert.Equal((3, 0), (Level("Rifle", Stat.Damage), Level("Pistol", Stat.Damage)));
+        Assert.True(TryUpgrade("Pistol", Stat.Damage, out _));
+        Assert.Equal(1, Level("Pistol", Stat.Damage));
+    }
+
+    [Fact]
     public void AnUpgradedWeaponIsACachedCopyWithItsClasssGains()
     {
         var rifle = new Weapon_SO

@@ -145,8 +145,9 @@ public static class WeaponUpgrades
             _ => 1.5f,
         };
 
+    /// <summary>The class's first record. Empty entries are passed over: loading drops them, but code may add one.</summary>
     static WeaponUpgradeRecord? RecordOf(string weaponClass) =>
-        SaveSystem.Data.weaponUpgrades.Find(record => record.weaponClass == weaponClass);
+        SaveSystem.Data.weaponUpgrades.Find(record => record is not null && record.weaponClass == weaponClass);
 
     static WeaponUpgradeRecord AddRecord(string weaponClass)
     {
