@@ -91,6 +91,17 @@ public class ArsenalTests : MenuTest
         Assert.Empty(Data.equippedSkins.Concat(Data.equippedScopes));
     }
 
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(7, 6)]
+    [InlineData(int.MaxValue, 6)]
+    public void APickBeyondTheCardsPreviewsTheNearestOne(int index, int previewed)
+    {
+        Enter("HomeTile_ARSENAL", "ScopesButton");
+        Play($"call PremiumMenuUI.PickScope {index}");
+        Assert.StartsWith(ScopeCatalog.All[previewed].name, TextOf("PreviewName"));
+    }
+
     [Fact]
     public void TheTurntableFitsItsModelAndRestsWhileItsPageIsClosed()
     {

@@ -143,10 +143,10 @@ public sealed partial class PremiumMenuUI
             : (_config.Outline, 1f);
     }
 
-    /// <summary>Fits a sight that can be fitted as it is, and only previews any other.</summary>
+    /// <summary>Fits a sight that can be fitted as it is, and only previews any other. Beyond the cards, the nearest is picked.</summary>
     void PickScope(int index)
     {
-        _scopePreview = index;
+        _scopePreview = Math.Clamp(index, 0, ScopeCatalog.All.Length - 1);
         var scope = PreviewedScope;
         string? remark =
             !Fits(scope) ? $"PREVIEW  ·  THE {SelectedClassDisplay} MOUNTS UP TO {MaxZoom}X"
