@@ -65,7 +65,7 @@ public static partial class MobileControls
     internal static WeaponController? FindLocalPlayer()
     {
         foreach (var player in Scene.Live<PlayerDependencies>())
-            if (player.inputManager.Exists() && player.Get<WeaponController>() is { IsLive: true } weapons)
+            if (player.inputManager is { IsLive: true } && player.Get<WeaponController>() is { IsLive: true } weapons)
                 return weapons;
         return null;
     }

@@ -215,6 +215,19 @@ public class TouchLayerTests : TouchTest
     }
 
     [Theory]
+    [InlineData(null, true)]
+    [InlineData(typeof(InputManager), false)]
+    [InlineData(typeof(WeaponController), false)]
+    public void A_player_whose_input_or_weapons_are_switched_off_gets_no_layer(Type? switchedOff, bool shows)
+    {
+        if (switchedOff is not null)
+            Scene.FindAll<Component>().First(switchedOff.IsInstanceOfType).Enabled = false;
+        GameEvents.RaiseLevelStarted("Yard");
+        Driver.Frames(2);
+        Assert.Equal(shows, LayerShows);
+    }
+
+    [Theory]
     [InlineData("pause")]
     [InlineData("focus")]
     [InlineData("freeze")]
