@@ -33,7 +33,18 @@ public static class FennickUtilities
         return del is not null || defaultValue;
     }
 
-    public static bool IsFloor(Vector3 v, float maxSlopeAngle) => Vector3.Angle(Vector3.Up, v) < maxSlopeAngle;
+    /// <summary>Whether <paramref name="v"/> leans less than <paramref name="maxSlopeAngle"/> degrees from up.</summary>
+    public static bool IsFloor(Vector3 v, float maxSlopeAngle) => DegreesFromUp(v) < maxSlopeAngle;
+
+    /// <summary>0 for a vector too short to point anywhere.</summary>
+    static float DegreesFromUp(Vector3 v)
+    {
+        const double TooShort = 1e-15;
+        double length = v.Length(); // Up is one long, so this is the product of the two lengths.
+        if (length < TooShort)
+            return 0f;
+        return (float)(Math.Acos(Math.Clamp(v.Y / length, -1.0, 1.0)) * (180.0 / Math.PI));
+    }
 
     /// <summary>The weapon's own attachment for an identifier, and its place in the list of its type.</summary>
     public static (bool found, Attachment? attachment, int index) CompatibleAttachment(

@@ -73,6 +73,33 @@ public class CopyingTests : EngineTest
         Assert.Equal((4, false, Vector3.One), (copy.PriceAtWake, copy.Enabled, copy.Transform.Position));
     }
 
+    [Theory]
+    [InlineData("aa", "a")]
+    [InlineData("aba", "ab")]
+    [InlineData("b", "b")]
+    [InlineData("[a", "a")]
+    [InlineData("[aa", "aa")]
+    public void RemovingAListener_TakesOneCopyOfIt_AndNeverABinding(string added, string heard)
+    {
+        var signal = new Signal();
+        string said = "";
+        void A() => said += "a";
+        void B() => said += "b";
+        // "[" binds A, as content would; the letters add listeners.
+        foreach (char kind in added)
+        {
+            if (kind == '[')
+                signal.Bind(A);
+            else
+                signal.Add(kind == 'a' ? A : B);
+        }
+
+        signal.Remove(A);
+        signal.Raise();
+
+        Assert.Equal(heard, said);
+    }
+
     [Fact]
     public void ASignal_ToleratesChangesWhileItIsRaised()
     {

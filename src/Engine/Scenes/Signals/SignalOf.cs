@@ -18,11 +18,12 @@ public abstract class SignalOf<THandler> : SignalBase
 
     public void Add(THandler listener) => handlers = [.. handlers, listener];
 
-    /// <summary>Removes every listener with this target and method.</summary>
+    /// <summary>Removes the listener with this target and method that was added last; one added twice still runs once.</summary>
     public void Remove(THandler listener)
     {
-        if (Array.IndexOf(handlers, listener, BoundCount) >= 0)
-            handlers = [.. handlers.Where((handler, i) => i < BoundCount || !handler.Equals(listener))];
+        int last = Array.LastIndexOf(handlers, listener);
+        if (last >= BoundCount)
+            handlers = [.. handlers[..last], .. handlers[(last + 1)..]];
     }
 
     /// <summary>Removes the listeners and keeps the bindings.</summary>

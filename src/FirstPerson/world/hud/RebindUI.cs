@@ -8,7 +8,7 @@ public sealed class RebindUI : Component
     public int selectedBinding;
     public Label? actionText;
     public Button? rebindButton;
-    public Label rebindText = null!;
+    public Label? rebindText;
     public Button? resetButton;
     public SceneObject rebindOverlay = null!;
     public Label rebindOverlayTitle = null!;
@@ -16,11 +16,12 @@ public sealed class RebindUI : Component
     int bindingIndex;
     string actionName = "";
 
+    /// <summary>Only a row with its key label can rebind: the prompt is written there.</summary>
     public void PerformRebind() =>
         InputManager.StartRebind(
             actionName,
             bindingIndex,
-            rebindText,
+            rebindText!,
             excludeMouseFromBinding,
             rebindOverlay,
             rebindOverlayTitle
@@ -70,6 +71,6 @@ public sealed class RebindUI : Component
     void UpdateUI()
     {
         actionText?.Text = actionName;
-        rebindText.Text = InputManager.GetBindingName(actionName, bindingIndex);
+        rebindText?.Text = InputManager.GetBindingName(actionName, bindingIndex);
     }
 }

@@ -50,6 +50,25 @@ public sealed partial class WeaponShowcase
         model.SetLayerOfTree(Layer);
     }
 
+    /// <summary>
+    /// Longest first: the first and second places are compared, then the first and third, then the second and third, and
+    /// swapped only for a strictly longer side. Two equal sides may so trade places.
+    /// </summary>
+    static int[] AxesBySize(Vector3 size)
+    {
+        int[] order = [0, 1, 2];
+        CompareAndSwap(0, 1);
+        CompareAndSwap(0, 2);
+        CompareAndSwap(1, 2);
+        return order;
+
+        void CompareAndSwap(int first, int second)
+        {
+            if (size[order[second]] > size[order[first]])
+                (order[first], order[second]) = (order[second], order[first]);
+        }
+    }
+
     /// <summary>Lays the first of a model's axes across the picture and stands the second upright, without mirroring it.</summary>
     static Quaternion SideOn(int[] axesBySize)
     {
@@ -125,7 +144,7 @@ public sealed partial class WeaponShowcase
         model.Transform.SetLocal(Vector3.Zero, Quaternion.Identity, Vector3.One);
 
         var size = WorldBounds(model).Size;
-        int[] order = [.. Enumerable.Range(0, 3).OrderByDescending(axis => size[axis])];
+        int[] order = AxesBySize(size);
         float scale = 1f / Math.Max(size[order[0]], 0.0001f);
         model.Transform.SetLocal(Vector3.Zero, SideOn(order), new(scale));
         model.Transform.LocalPosition = _turntable.Position - WorldBounds(model).Center;

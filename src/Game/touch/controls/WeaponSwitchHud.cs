@@ -44,7 +44,10 @@ public sealed class WeaponSwitchHud : Component
             Rebuild(weapons.Inventory.Length);
         _signature = signature;
         if (weapons.CurrentWeaponIndex != _lastIndex)
-            Refresh(weapons);
+        {
+            _lastIndex = weapons.CurrentWeaponIndex;
+            Refresh();
+        }
 
         for (int i = 0; i < _slots.Count; i++)
         {
@@ -73,6 +76,7 @@ public sealed class WeaponSwitchHud : Component
         float width = Math.Min((RowBudget - (count - 1) * Gap) / count, MaxSlotW);
         for (int i = 0; i < count; i++)
             _slots.Add(BuildSlot(i, x: (width + Gap) * (i - (count - 1) / 2f), width));
+        Refresh();
     }
 
     Slot BuildSlot(int index, float x, float width)
@@ -112,12 +116,14 @@ public sealed class WeaponSwitchHud : Component
         return new(plate.Rect, plate, outline, icon, label);
     }
 
-    void Refresh(WeaponController weapons)
+    /// <summary>Lights the slot in hand, and names what every slot holds.</summary>
+    void Refresh()
     {
-        _lastIndex = weapons.CurrentWeaponIndex;
+        var weapons = _controller.OrNull();
+        int current = weapons?.CurrentWeaponIndex ?? -1;
         for (int i = 0; i < _slots.Count; i++)
         {
-            var (slot, weapon, live) = (_slots[i], weapons.WeaponIn(i), i == _lastIndex);
+            var (slot, weapon, live) = (_slots[i], weapons?.WeaponIn(i), i == current);
             slot.Plate.Color = live ? SlotLive : SlotIdle;
             slot.Outline.Enabled = live;
             (slot.Icon.Sprite, slot.Icon.Enabled, slot.Icon.Alpha) = (
