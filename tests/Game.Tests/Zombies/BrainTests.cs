@@ -116,6 +116,23 @@ public class BrainTests : ZombieTest
         Assert.Equal(6, Scene.FindAll<TurretProjectile>(includeInactive: true).Count);
     }
 
+    [Fact]
+    public void A_ranged_zombie_cools_down_while_it_has_nowhere_to_fire_from()
+    {
+        EnterYard();
+        var zombie = Shooter(speed: 30f);
+        int shots = 0;
+        zombie.Attacked += () => shots++;
+        Assert.True(Driver.WaitFor(() => shots == 1, 3f));
+        var mouth = zombie.firePoint;
+        zombie.firePoint = null;
+        Driver.Wait(1.5f);
+        Assert.Equal(1, shots);
+        zombie.firePoint = mouth;
+        Driver.Frames(2);
+        Assert.Equal(2, shots);
+    }
+
     static EnemyAI Shooter(float speed)
     {
         var zombie = Zombie(0f, 10f);
