@@ -64,6 +64,22 @@ public class BrainTests : ZombieTest
     }
 
     [Fact]
+    public void A_pause_spends_none_of_the_shield()
+    {
+        EnterYard();
+        EnemyAI.PlayerShieldUntil = Hostiles.Time + 1f;
+        Zombie(0f, 1.5f);
+        Driver.Wait(0.5f);
+        PauseMenu.Instance!.TogglePause();
+        Driver.Wait(5f);
+        PauseMenu.Instance!.TogglePause();
+        Driver.Wait(0.4f);
+        Assert.Equal(0f, DamageTaken);
+        Driver.Wait(0.2f);
+        Assert.Equal(12f, DamageTaken);
+    }
+
+    [Fact]
     public void A_held_zombie_only_turns_and_a_released_one_waits_to_see_the_player()
     {
         EnterYard();
