@@ -66,6 +66,32 @@ public sealed class HeldFightTests : ProvingGroundTest
         Assert.InRange(mission.LastStars, 1, 3);
     }
 
+    [Fact]
+    public void A_sentry_gun_can_be_shot_out_and_is_no_kill()
+    {
+        Enter("Level_30");
+        var mission = Scene.Find<LevelController>()!;
+        var turret = Scene.Live<Turret>().First();
+        var gun = turret.GetInParents<EnemyHealth>()!;
+        foreach (var zombie in Zombies())
+            zombie.SetCombatEnabled(false);
+        FaceFrom(turret, metres: 6f);
+
+        var aim = turret.Transform.Position;
+        for (int burst = 0; burst < 20 && gun.Exists(); burst++)
+        {
+            LookAt(aim);
+            HoldFor(0.4f, Fire);
+        }
+        Assert.False(gun.Exists());
+        float afterward = Stats.health;
+        Driver.Wait(3f);
+
+        Assert.Equal(afterward, Stats.health);
+        Assert.Equal(0, mission.Kills);
+        Assert.Equal(Scene.Live<EnemyKillReporter>().Count(), mission.TargetKills);
+    }
+
     void Enter(string scene)
     {
         Driver.LoadScene(scene);
