@@ -25,6 +25,7 @@ static class StartUp
         // The first-person layer.
         InputManager.ResetStatics,
         PauseMenu.ResetStatics,
+        Hostiles.ResetStatics,
         UIEvents.ResetStatics,
         // Foundation.
         SaveSystem.ResetStatics,

@@ -7,6 +7,9 @@ namespace Content.Placeables;
 /// <summary>Templates of the things that a level can hold and the player can use. Each has its origin on the ground.</summary>
 public static partial class Placeable
 {
+    /// <summary>Ten rounds of the plain rifle; a zombie takes five.</summary>
+    const float SentryHealth = 200f;
+
     /// <summary>What hides a target from a turret. Not the ground: a turret looks at its target's feet.</summary>
     static readonly LayerMask Walls = LayerMask.Of(Layers.Default, Layers.Wood, Layers.Metal, Layers.Object);
 
@@ -81,7 +84,9 @@ public static partial class Placeable
     /// <summary>A sentry gun that is on the player's side.</summary>
     public static SceneObject Turret => Sentry("Turret", fennick.Turret.TargetType.Enemies, damage: 12f);
 
-    public static SceneObject HostileTurret => Sentry("HostileTurret", fennick.Turret.TargetType.Player, damage: 4f);
+    /// <summary>A sentry gun that guards a site against the player, who can shoot it out.</summary>
+    public static SceneObject HostileTurret =>
+        Sentry("HostileTurret", fennick.Turret.TargetType.Player, damage: 4f, health: SentryHealth);
 
     public static void Register()
     {
@@ -146,13 +151,15 @@ public static partial class Placeable
         );
 
     /// <summary>It sees from its origin and fires level, so the gun is a child of the stand, at chest height.</summary>
-    static SceneObject Sentry(string name, Turret.TargetType target, float damage) =>
+    static SceneObject Sentry(string name, Turret.TargetType target, float damage, float health = 0f) =>
         Once(
             name,
             root =>
             {
                 Solid(root, PlaceableModels.TurretStand, Layers.Metal);
                 var mount = new SceneObject("Mount", root) { Transform = { LocalPosition = new(0f, 1.2f, 0f) } };
+                if (health > 0f)
+                    Breakable(mount, health);
                 var head = new SceneObject("Head", mount);
                 PlaceableModels.TurretGun.Show("Gun", head);
                 var recoil = new MotionClip(
@@ -194,6 +201,24 @@ public static partial class Placeable
                 );
             }
         );
+
+    /// <summary>
+    /// Rounds that strike the gun wear it down, and a spent one goes up and leaves its stand. It counts toward no kill
+    /// target, since it reports no kill. Its own sight starts inside its box, which a cast does not see.
+    /// </summary>
+    static void Breakable(SceneObject mount, float health)
+    {
+        mount.Layer = Layers.Metal;
+        mount.Add(new BoxCollider { Size = new(0.6f, 0.45f, 0.6f) });
+        mount.Add(
+            new EnemyHealth
+            {
+                maxHealth = health,
+                destroyOnDie = true,
+                deathEffect = Assets.Load<SceneObject>("FX/Weapons/Explosion"),
+            }
+        );
+    }
 
     static SceneObject SentryRound =>
         Once(

@@ -36,7 +36,7 @@ public sealed class BossZombie : Component
 
     protected override void OnFrame()
     {
-        if (_bar is null || !_health.Exists())
+        if (_bar is null || !_health.Exists() || Hostiles.Held)
             return;
         if (
             !_dead
@@ -112,8 +112,8 @@ public sealed class BossZombie : Component
 
     static IEnumerator<Wait> FadeBar(UiGroup bar)
     {
-        yield return Wait.Seconds(BarLingerSeconds);
-        for (float t = 0f; t < 1f; t += Clock.Delta)
+        yield return Hostiles.Seconds(BarLingerSeconds);
+        for (float t = 0f; t < 1f; t += Hostiles.Delta)
         {
             bar.Alpha = 1f - t;
             yield return Wait.NextFrame;

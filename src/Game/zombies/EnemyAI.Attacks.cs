@@ -29,7 +29,7 @@ public sealed partial class EnemyAI
 
     void MeleeAttackTick(Transform player)
     {
-        if (!TryBeginAttack(meleeInterval))
+        if (!CooledDown() || !TryBeginAttack(meleeInterval))
             return;
         var victim = player.GetInParents<IDamageable>() ?? player.GetInChildren<IDamageable>();
         victim?.Damage(meleeDamage * damageMultiplier, false);
@@ -37,7 +37,8 @@ public sealed partial class EnemyAI
 
     void AttackTick(Transform player)
     {
-        if (!projectilePrefab.Exists() || !firePoint.Exists() || !TryBeginAttack(fireInterval))
+        // The cooldown runs down even while there is nothing to fire or nowhere to fire it from.
+        if (!CooledDown() || !projectilePrefab.Exists() || !firePoint.Exists() || !TryBeginAttack(fireInterval))
             return;
         var stray = Quaternion.FromAngles(AimError(), AimError(), 0f);
         var direction = stray * (AimPoint(player) - firePoint.Position).Normalized;
@@ -62,11 +63,13 @@ public sealed partial class EnemyAI
             );
     }
 
+    /// <summary>Runs the cooldown down, and says whether it has run out.</summary>
+    bool CooledDown() => (_fireCooldown -= Clock.Delta) <= 0f;
+
     /// <summary>Under the player's shield the cooldown stays spent, so the attack comes as soon as the shield drops.</summary>
     bool TryBeginAttack(float interval)
     {
-        _fireCooldown -= Clock.Delta;
-        if (_fireCooldown > 0f || PlayerHarm.IsShielded)
+        if (PlayerHarm.IsShielded)
             return false;
         _fireCooldown = interval;
         Attacked?.Invoke();

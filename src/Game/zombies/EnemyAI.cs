@@ -34,7 +34,10 @@ public sealed partial class EnemyAI : Component
 
     const float FacingDegreesPerSecond = 360f;
 
-    /// <summary>Until this game time no zombie starts an attack, and no acid, gas or blast hurts the player.</summary>
+    /// <summary>
+    /// Until this time of the hostile clock no zombie starts an attack, and no acid, gas or blast hurts the player.
+    /// The pause does not run it down.
+    /// </summary>
     public static float PlayerShieldUntil;
 
     public EnemyKind kind;
@@ -48,7 +51,7 @@ public sealed partial class EnemyAI : Component
     public float patrolWaitSeconds = 2f;
     public float damageMultiplier = 1f;
 
-    /// <summary>Until this game time it only stands and faces the player.</summary>
+    /// <summary>Until this time of the hostile clock it only stands and faces the player.</summary>
     public float HoldUntil;
 
     NavAgent _agent = null!;
@@ -58,6 +61,9 @@ public sealed partial class EnemyAI : Component
     Vector3 _home;
     float _patrolTimer;
     bool _combatEnabled = true;
+
+    /// <summary>The agent's stop flag and velocity as a pause found them; null while nothing holds the zombie.</summary>
+    (bool Stopped, Vector3 Velocity)? _beforeHold;
 
     public State CurrentState => _state;
     public bool CombatEnabled => _combatEnabled;
@@ -101,12 +107,12 @@ public sealed partial class EnemyAI : Component
             _agent.Enabled = Enabled = false;
             return;
         }
-        if (!_player.Exists() || !_agent.CanWalk)
+        if (!_player.Exists() || !_agent.CanWalk || StandsHeld())
             return;
 
         if (!_combatEnabled)
             _agent.IsStopped = true;
-        else if (Clock.Time < HoldUntil)
+        else if (Hostiles.Time < HoldUntil)
             StandAndFace(_player);
         else
             Think(_player);
@@ -144,6 +150,20 @@ public sealed partial class EnemyAI : Component
                     AttackTick(player);
                 break;
         }
+    }
+
+    /// <summary>Stops dead while hostiles are held, and walks on afterwards as it was walking before.</summary>
+    bool StandsHeld()
+    {
+        if (Hostiles.Held)
+        {
+            _beforeHold ??= (_agent.IsStopped, _agent.Velocity);
+            (_agent.IsStopped, _agent.Velocity) = (true, Vector3.Zero);
+            return true;
+        }
+        if (_beforeHold is { } before)
+            ((_agent.IsStopped, _agent.Velocity), _beforeHold) = (before, null);
+        return false;
     }
 
     void SnapOntoNavMesh()

@@ -15,7 +15,8 @@ static class PlayerHarm
         Layers.Weapons
     );
 
-    public static bool IsShielded => Clock.Time < EnemyAI.PlayerShieldUntil;
+    /// <summary>Held by the pause, at truce after a win, or under the shield of a revive or a cinematic.</summary>
+    public static bool IsShielded => !Hostiles.Armed || Hostiles.Time < EnemyAI.PlayerShieldUntil;
 
     public static Transform? FindPlayer() => Scene.Find<PlayerStats>()?.Transform;
 

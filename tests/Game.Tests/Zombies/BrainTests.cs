@@ -64,6 +64,22 @@ public class BrainTests : ZombieTest
     }
 
     [Fact]
+    public void A_pause_spends_none_of_the_shield()
+    {
+        EnterYard();
+        EnemyAI.PlayerShieldUntil = Hostiles.Time + 1f;
+        Zombie(0f, 1.5f);
+        Driver.Wait(0.5f);
+        PauseMenu.Instance!.TogglePause();
+        Driver.Wait(5f);
+        PauseMenu.Instance!.TogglePause();
+        Driver.Wait(0.4f);
+        Assert.Equal(0f, DamageTaken);
+        Driver.Wait(0.2f);
+        Assert.Equal(12f, DamageTaken);
+    }
+
+    [Fact]
     public void A_held_zombie_only_turns_and_a_released_one_waits_to_see_the_player()
     {
         EnterYard();
@@ -114,6 +130,23 @@ public class BrainTests : ZombieTest
         Driver.Wait(0.2f);
         Assert.Null(Scene.Find<TurretProjectile>());
         Assert.Equal(6, Scene.FindAll<TurretProjectile>(includeInactive: true).Count);
+    }
+
+    [Fact]
+    public void A_ranged_zombie_cools_down_while_it_has_nowhere_to_fire_from()
+    {
+        EnterYard();
+        var zombie = Shooter(speed: 30f);
+        int shots = 0;
+        zombie.Attacked += () => shots++;
+        Assert.True(Driver.WaitFor(() => shots == 1, 3f));
+        var mouth = zombie.firePoint;
+        zombie.firePoint = null;
+        Driver.Wait(1.5f);
+        Assert.Equal(1, shots);
+        zombie.firePoint = mouth;
+        Driver.Frames(2);
+        Assert.Equal(2, shots);
     }
 
     static EnemyAI Shooter(float speed)

@@ -22,9 +22,18 @@ public sealed class ExplosiveBarrel : Destructible
         Physics.Overlap(Transform.Position, explosionRadius, caught, LayerMask.All);
         LeaveBehind(destroyedObject);
         LeaveBehind(explosionVFX);
-        foreach (var collider in caught.Where(collider => hurtPlayer || collider.Owner.Tag != "Player"))
+        // After a win the blast spares the player, as every other danger does.
+        bool reachesPlayer = hurtPlayer && Hostiles.Armed;
+        foreach (var collider in caught.Where(collider => reachesPlayer || collider.Owner.Tag != "Player"))
             Blast(collider.Owner);
         base.Die();
+    }
+
+    /// <summary>One that is set off waits out a pause before it goes up.</summary>
+    protected override void OnFrame()
+    {
+        if (!Hostiles.Held)
+            base.OnFrame();
     }
 
     void Blast(SceneObject victim)

@@ -67,6 +67,8 @@ public sealed class Turret : Component
 
     protected override void OnFrame()
     {
+        if (Hostiles.Held)
+            return;
         if (targetType == TargetType.Enemies)
             FindClosestEnemy();
         if (!target.Exists())
@@ -133,7 +135,7 @@ public sealed class Turret : Component
 
     void Shoot(Vector3 direction)
     {
-        if ((fireCooldown -= Clock.Delta) > 0f || PoolManager.Instance is not { } pool)
+        if ((fireCooldown -= Clock.Delta) > 0f || !Hostiles.Armed || PoolManager.Instance is not { } pool)
             return;
         fireCooldown = fireRate;
         animator?.SetTrigger("Fire");

@@ -9,6 +9,8 @@ public sealed class TurretProjectile : Component, ITriggerListener
     Vector3 direction;
     float damage;
     float speed;
+    float lifetime;
+    float age;
     LayerMask obstacleLayers;
 
     /// <summary>Arms it afresh; call it as soon as it is taken from a pool.</summary>
@@ -23,11 +25,9 @@ public sealed class TurretProjectile : Component, ITriggerListener
     )
     {
         (this.targetType, this.direction, this.damage, this.speed) = (targetType, direction, damage, speed);
-        this.obstacleLayers = obstacleLayers;
+        (this.obstacleLayers, lifetime, age) = (obstacleLayers, duration, 0f);
         destroyEvent.RemoveListeners();
         destroyEvent.Add(returnToPool);
-        CancelCalls();
-        After(duration, DestroyProjectile);
     }
 
     public void OnTriggerEntered(Collider other)
@@ -37,12 +37,19 @@ public sealed class TurretProjectile : Component, ITriggerListener
         else if (IsValidTarget(other))
         {
             var victim = targetType == Turret.TargetType.Player ? other.Get<PlayerStats>() : other.Get<IDamageable>();
-            victim?.Damage(damage, false);
+            if (Hostiles.Armed)
+                victim?.Damage(damage, false);
             DestroyProjectile();
         }
     }
 
-    protected override void OnFrame() => Transform.Position += direction * (speed * Clock.Delta);
+    /// <summary>Its life is counted on the hostile clock, so that it hangs where a pause caught it.</summary>
+    protected override void OnFrame()
+    {
+        Transform.Position += direction * (speed * Hostiles.Delta);
+        if ((age += Hostiles.Delta) >= lifetime)
+            DestroyProjectile();
+    }
 
     bool IsValidTarget(Collider collider) =>
         collider.Owner.Tag == (targetType == Turret.TargetType.Player ? "Player" : "Enemy");

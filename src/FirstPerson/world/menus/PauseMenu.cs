@@ -29,8 +29,16 @@ public sealed class PauseMenu : Component
         private set;
     }
 
-    /// <summary>A scene without a pause menu keeps what the last one left.</summary>
-    public static bool isPaused { get; private set; }
+    /// <summary>A scene without a pause menu keeps what the last one left. While it is set, hostiles are held.</summary>
+    public static bool isPaused
+    {
+        get;
+        private set
+        {
+            field = value;
+            Hostiles.NoticeHold();
+        }
+    }
 
     public static void ResetStatics() => isPaused = false;
 

@@ -36,7 +36,7 @@ public sealed class PlayerRevive : Component
         if (stats.Get<PlayerStates>() is { _States: { } factory } states)
             states.ForceChangeState(factory.Default());
         stats.Get<PlayerControl>()?.GrantControl();
-        EnemyAI.PlayerShieldUntil = Clock.Time + ShieldSeconds;
+        EnemyAI.PlayerShieldUntil = Hostiles.Time + ShieldSeconds;
         new SceneObject("[PlayerRevive]").Add<PlayerRevive>().Run(stats.Transform.Position);
         return true;
     }
@@ -110,12 +110,13 @@ public sealed class PlayerRevive : Component
 
     IEnumerator<Wait> Release()
     {
-        yield return Wait.Seconds(StunSeconds);
+        // On the hostile clock, so that a pause neither spends the player's respite nor lengthens it.
+        yield return Hostiles.Seconds(StunSeconds);
         foreach (var zombie in _stunned)
             zombie.OrNull()?.SetCombatEnabled(true);
-        yield return Wait.Seconds(TurretsLater);
+        yield return Hostiles.Seconds(TurretsLater);
         _turrets.ForEach(turret => turret.Enabled = true);
-        yield return Wait.Seconds(Linger);
+        yield return Hostiles.Seconds(Linger);
         Owner.Destroy();
     }
 }

@@ -26,8 +26,9 @@ public sealed partial class LevelController
     float _openingGraceEndsAt;
     bool _openingSequenceActive;
 
-    public bool IsInOpeningGrace => _openingSequenceActive && !Finished && Clock.Time < _openingGraceEndsAt;
-    public float OpeningGraceRemaining => IsInOpeningGrace ? _openingGraceEndsAt - Clock.Time : 0f;
+    // The grace and the releases keep the hostile clock, so that a pause neither spends the grace nor brings a zombie on.
+    public bool IsInOpeningGrace => _openingSequenceActive && !Finished && Hostiles.Time < _openingGraceEndsAt;
+    public float OpeningGraceRemaining => IsInOpeningGrace ? _openingGraceEndsAt - Hostiles.Time : 0f;
 
     bool AnyHeld => _nextOpeningCombatant < _openingCombatants.Count;
 
@@ -41,7 +42,7 @@ public sealed partial class LevelController
         foreach (var combatant in _openingCombatants)
             combatant.TrySetCombatEnabled(false);
         _openingSequenceActive = true;
-        _openingGraceEndsAt = Clock.Time + Math.Max(firstLevelGraceSeconds, FirstLevelMinimumGraceSeconds);
+        _openingGraceEndsAt = Hostiles.Time + Math.Max(firstLevelGraceSeconds, FirstLevelMinimumGraceSeconds);
         _openingRoutine = Run(Open());
     }
 
@@ -90,7 +91,7 @@ public sealed partial class LevelController
     {
         while (_pendingReinforcements > 0 && AnyHeld && !Finished)
         {
-            yield return Wait.Seconds(firstLevelReinforcementDelay);
+            yield return Hostiles.Seconds(firstLevelReinforcementDelay);
             if (Finished)
                 yield break;
             _pendingReinforcements--;

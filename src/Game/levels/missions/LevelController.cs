@@ -128,7 +128,14 @@ public sealed partial class LevelController : Component
         if (Kills < targetKills)
             OweReinforcement();
         else
-            Finished = _winIsDue = true;
+            DeclareWin();
+    }
+
+    /// <summary>The fight ends with the last kill: nothing hostile attacks or hurts from here on.</summary>
+    void DeclareWin()
+    {
+        Finished = _winIsDue = true;
+        Hostiles.CallTruce();
     }
 
     void Win()

@@ -69,6 +69,7 @@ public sealed class WaveSpawner : Component
 
     protected override void OnDestroyed() => _player.OrNull()?.RemoveOnDieListener(EndRun);
 
+    /// <summary>Its waits are on the hostile clock: a pause neither brings the next zombie nearer nor puts it off.</summary>
     IEnumerator<Wait> PlayWaves(bool resume)
     {
         for (; !_gameOver; resume = false)
@@ -82,7 +83,7 @@ public sealed class WaveSpawner : Component
             // Acid, gas or a grenade can kill in the pause, and the revive then finds a wave that is already paid for.
             if (!_wavePaid)
                 PayForWave();
-            yield return Wait.Seconds(secondsBetweenWaves);
+            yield return Hostiles.Seconds(secondsBetweenWaves);
         }
     }
 
@@ -96,7 +97,7 @@ public sealed class WaveSpawner : Component
         for (int i = 0; i < _spawnedThisWave && !_gameOver; i++)
         {
             SpawnZombie();
-            yield return Wait.Seconds(secondsBetweenSpawns);
+            yield return Hostiles.Seconds(secondsBetweenSpawns);
         }
     }
 

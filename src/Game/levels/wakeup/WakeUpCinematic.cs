@@ -93,7 +93,7 @@ public sealed partial class WakeUpCinematic : Component
         }
 
         (_eyePos, _eyeRot) = (_main.Transform.Position, _main.Transform.Rotation);
-        EnemyAI.PlayerShieldUntil = Clock.Time + Length + SpareShieldSeconds;
+        EnemyAI.PlayerShieldUntil = Hostiles.Time + Length + SpareShieldSeconds;
         MobileControls.SetFlowBlocked(true);
         HoldZombies();
         _heart = this.Loop("Audio/SFX_Heartbeat_Loop", _full ? 0.9f : 0.6f);
@@ -143,7 +143,7 @@ public sealed partial class WakeUpCinematic : Component
         RestoreHud();
         UnleashScare();
         ReleaseZombies();
-        EnemyAI.PlayerShieldUntil = Clock.Time + PartingShieldSeconds;
+        EnemyAI.PlayerShieldUntil = Hostiles.Time + PartingShieldSeconds;
         if (_main.Exists())
             MobileControls.SetFlowBlocked(false);
         Run(FadeOut());

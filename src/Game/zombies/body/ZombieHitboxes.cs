@@ -81,7 +81,7 @@ public sealed class ZombieHitboxes : Component
 
     protected override void OnFrame()
     {
-        if (_slowTimer > 0f && (_slowTimer -= Clock.Delta) <= 0f && _agent.Exists())
+        if (_slowTimer > 0f && (_slowTimer -= Hostiles.Delta) <= 0f && _agent.Exists())
             ZombiePace.Of(_agent).Restore();
         if (IsDead)
             _headCollider?.Enabled = false;

@@ -1,3 +1,5 @@
+using fennick;
+
 namespace Game.Enemies;
 
 /// <summary>A spitter's lobbed glob. It hurts the player on a hit or a near miss, and leaves a puddle.</summary>
@@ -57,6 +59,8 @@ public sealed class AcidGlob : Component
 
     protected override void OnFrame()
     {
+        if (Hostiles.Held)
+            return;
         _age += Clock.Delta;
         _velocity += Vector3.Down * Gravity * Clock.Delta;
         var next = Transform.Position + _velocity * Clock.Delta;

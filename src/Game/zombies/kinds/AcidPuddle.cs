@@ -1,3 +1,5 @@
+using fennick;
+
 namespace Game.Enemies;
 
 /// <summary>A fuming puddle that burns the player who stands in it, until it has dried up.</summary>
@@ -35,6 +37,8 @@ public sealed class AcidPuddle : Component
 
     protected override void OnFrame()
     {
+        if (Hostiles.Held)
+            return;
         _age += Clock.Delta;
         SetColour(Maths.Clamp01((Life - _age) / FadeSeconds));
         if (_player.Exists() && _age >= _next)

@@ -34,7 +34,7 @@ public sealed class BloaterBurst : Component
 
     IEnumerator<Wait> Burst(ZombieVariant? source)
     {
-        yield return Wait.Seconds(Fuse);
+        yield return Hostiles.Seconds(Fuse);
         Sound.PlayAt(Takes.Blast.Pick(), Transform.Position);
         var flash = Owner.Add(
             new Light
@@ -56,7 +56,7 @@ public sealed class BloaterBurst : Component
         Log.Info($"[BloaterBurst] blast hit {BlastEnemies(source.OrNull()?.Owner)} zombies");
 
         var gas = ZombieEffects.GasCloud.PlayOn(this);
-        for (float t = 0f, nextTick = 0f; t < GasLife; t += Clock.Delta)
+        for (float t = 0f, nextTick = 0f; t < GasLife; t += Hostiles.Delta)
         {
             flash.Intensity = Maths.Lerp(FlashIntensity, 0f, t / FlashSeconds);
             if (t >= nextTick && player.Exists())

@@ -1,3 +1,5 @@
+using fennick;
+
 namespace Game.Enemies;
 
 /// <summary>What a screamer's shriek does to a zombie: it runs faster for a while, in a red haze.</summary>
@@ -13,12 +15,12 @@ public sealed class ZombieRage : Component
     public static void Apply(EnemyAI ai, float seconds)
     {
         var rage = ai.Get<ZombieRage>() ?? Enrage(ai);
-        rage?._until = Clock.Time + seconds;
+        rage?._until = Hostiles.Time + seconds;
     }
 
     protected override void OnFrame()
     {
-        if (Clock.Time < _until)
+        if (Hostiles.Time < _until)
             return;
         if (_agent.Exists())
             ZombiePace.Of(_agent).Restore();

@@ -1,3 +1,5 @@
+using fennick;
+
 namespace Game.Enemies;
 
 // The two kinds that act of their own accord: the spitter and the screamer.
@@ -42,7 +44,7 @@ public sealed partial class ZombieVariant
 
     protected override void OnFrame()
     {
-        if (Prey() is not { } player || !_ai!.CombatEnabled || (_cooldown -= Clock.Delta) > 0f)
+        if (!Hostiles.Armed || Prey() is not { } player || !_ai!.CombatEnabled || (_cooldown -= Clock.Delta) > 0f)
             return;
         float distance = Vector3.Distance(Transform.Position, player.Position);
         bool inRange = kind switch
@@ -85,7 +87,7 @@ public sealed partial class ZombieVariant
 
     IEnumerator<Wait> SpitAfter(float seconds)
     {
-        yield return Wait.Seconds(seconds);
+        yield return Hostiles.Seconds(seconds);
         if (!_player.Exists() || !IsAlive)
             yield break;
         var lead = (_player.Get<Body>()?.Velocity.Flat ?? Vector3.Zero) * SpitLead;
@@ -113,7 +115,7 @@ public sealed partial class ZombieVariant
     void RearUp(float hold, float cooldown)
     {
         _cooldown = cooldown;
-        _ai!.HoldUntil = Clock.Time + hold;
+        _ai!.HoldUntil = Hostiles.Time + hold;
         _animator?.SetTrigger(ZombieParameters.Attack);
     }
 
