@@ -21,6 +21,7 @@ public static partial class ProvingGround
         FurnishLight();
         FurnishCourse();
         FurnishPlaceables();
+        FurnishGravitonCrates();
         FurnishPlayer();
         new SceneObject("KeyEcho").Add<KeyEcho>();
         WidgetPanel.Build();
