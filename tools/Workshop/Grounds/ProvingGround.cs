@@ -25,5 +25,6 @@ public static partial class ProvingGround
         FurnishPlayer();
         new SceneObject("KeyEcho").Add<KeyEcho>();
         WidgetPanel.Build();
+        TrialMenu.Build();
     }
 }
