@@ -8,8 +8,6 @@ namespace Game.Tests;
 /// <summary>The small parts that a designer places, as the proving ground places them, worked by keys and mouse.</summary>
 public class DesignerPartTests : ProvingGroundTest
 {
-    const string MenuKey = "<Keyboard>/f7";
-
     static Transform Crate(int index) =>
         Scene
             .Live<BoxCollider>()
@@ -38,7 +36,7 @@ public class DesignerPartTests : ProvingGroundTest
         HoldFor(0.05f, Fire);
         Assert.True(Vector3.Distance(crate.Position, PointAhead) < before - 0.5f, $"Not pulled: {crate.Position}");
 
-        // Held, though the ray of a level look passes over it.
+        // Held, though the ray of the new look no longer meets it.
         LookAt(crate.Position + new Vector3(3f, 1.2f, 0f));
         HoldFor(1f, Fire);
         Assert.True(Vector3.Distance(crate.Position, PointAhead) < 0.05f, $"{crate.Position} is not {PointAhead}");
@@ -70,12 +68,12 @@ public class DesignerPartTests : ProvingGroundTest
     public void A_key_shows_and_hides_the_menu_whose_sections_fade_in_and_whose_heading_sways_with_the_pointer()
     {
         Assert.False(Driver.Shows("WORKSHOP"));
-        Driver.Press(MenuKey);
+        Driver.Press(TrialMenu.Key);
         Assert.True(Driver.Shows("WORKSHOP") && Driver.Shows("SCENES"));
-        Driver.Press(MenuKey);
+        Driver.Press(TrialMenu.Key);
         Assert.False(Driver.Shows("WORKSHOP"));
 
-        Driver.Press(MenuKey);
+        Driver.Press(TrialMenu.Key);
         Driver.Press(Tab);
         Driver.Click("SCENES");
         var scenes = Scene.Live<UiGroup>().Single(group => group.Owner.Name == "Scenes");
@@ -100,7 +98,7 @@ public class DesignerPartTests : ProvingGroundTest
     [Fact]
     public void The_menu_starts_the_ground_again_at_once_and_loads_the_yard_in_the_background()
     {
-        Driver.Press(MenuKey);
+        Driver.Press(TrialMenu.Key);
         Driver.Press(Tab);
         Driver.Click("SCENES");
         int loads = Scene.LoadCount;
@@ -113,7 +111,7 @@ public class DesignerPartTests : ProvingGroundTest
         Assert.True(MainMenuManager.Instance.Exists() && MainMenuManager.Instance != menu);
         Assert.False(Driver.Shows("WORKSHOP"));
 
-        Driver.Press(MenuKey);
+        Driver.Press(TrialMenu.Key);
         Driver.Press(Tab);
         Driver.Click("SCENES");
         Driver.Click("ZOMBIE YARD");

@@ -7,7 +7,7 @@ namespace Workshop;
 /// The proving ground's menu, made of the parts a designer would use for one without code: F7 shows and hides it, its
 /// sections fade in, it loads scenes by their number, and its heading sways with the pointer.
 /// </summary>
-static class TrialMenu
+public static class TrialMenu
 {
     public const string Key = "<Keyboard>/f7";
 
