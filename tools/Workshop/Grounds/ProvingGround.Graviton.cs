@@ -62,6 +62,7 @@ public static partial class ProvingGround
         );
         var pull = new WeaponControllerSettings.CustomShotMethods { weapon = TrialWeapons.Graviton };
         pull.OnShoot.Bind(graviton.Graviton);
-        player.Get<WeaponController>()!.settings.customPrimaryShot = [pull];
+        // The signaller's shots do nothing but show, until a test binds them; without an entry, drawing it is a fault.
+        player.Get<WeaponController>()!.settings.customPrimaryShot = [pull, new() { weapon = TrialWeapons.Custom }];
     }
 }
