@@ -180,6 +180,17 @@ public class PlaceableTests : ProvingGroundTest
     }
 
     [Fact]
+    public void EveryTrialWeapon_IsTaken_AndFired_WithoutAFault()
+    {
+        foreach (var weapon in TrialWeapons.All)
+        {
+            Take(The<WeaponPickeable>(weapon._name));
+            Assert.Same(weapon, Held.weapon);
+            HoldFor(0.5f, Fire);
+        }
+    }
+
+    [Fact]
     public void AnExchangedWeapon_KeepsItsAttachments()
     {
         Take(The<WeaponPickeable>("Modular"));

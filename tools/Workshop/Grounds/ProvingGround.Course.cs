@@ -1,4 +1,5 @@
 using Content.Placeables;
+using fennick;
 
 namespace Workshop;
 
@@ -14,6 +15,7 @@ public static partial class ProvingGround
         public static readonly Vector3 WallRun = new(36f, 0f, 0f);
         public static readonly Vector3 WallBounce = new(42f, 0f, 0f);
         public static readonly Vector3 Grapple = new(50f, 0f, 0f);
+        public static readonly Vector3 Curtain = new(56f, 0f, 0f);
     }
 
     public const float TowerHeight = 8f;
@@ -27,6 +29,7 @@ public static partial class ProvingGround
         Block("RunningWall", Lanes.WallRun + new Vector3(1.1f, 3f, 18f), new(1f, 6f, 24f));
         Block("BouncingWall", Lanes.WallBounce + new Vector3(0f, 3f, 6.5f), new(4f, 6f, 1f));
         Block("Gantry", Lanes.Grapple + new Vector3(0f, 11.6f, 20f), new(8f, 2f, 2f));
+        HangCurtain();
 
         foreach (var side in new[] { Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward })
             Block(
@@ -37,5 +40,19 @@ public static partial class ProvingGround
 
         static SceneObject Block(string name, Vector3 center, Vector3 size) =>
             Shape(name, Primitives.Cube, Tiled(new(0.5f, 0.56f, 0.62f), 4f), center, size).Add<BoxCollider>().Owner;
+    }
+
+    public static readonly Vector3 CurtainSize = new(3f, 2.4f, 1f);
+
+    /// <summary>A wall that stops the player once and then lets them through, with a crate on top that it goes on bearing.</summary>
+    static void HangCurtain()
+    {
+        var middle = Lanes.Curtain + new Vector3(0f, CurtainSize.Y / 2f, 6.5f);
+        var curtain = Shape("Curtain", Primitives.Cube, Tiled(new(0.85f, 0.5f, 0.12f), 2f), middle, CurtainSize);
+        curtain.Add<BoxCollider>();
+        curtain.Add<IgnoreCollision>();
+
+        var crate = Crate("CrateOnTheCurtain", middle + Vector3.Up * (CurtainSize.Y + CrateSize) / 2f);
+        crate.Add(new Body { Mass = 20f });
     }
 }

@@ -20,6 +20,7 @@ public static partial class ProvingGround
                 AllowGrapple(movement, player);
                 UseStamina(movement);
                 UseSpeedLines(movement, player.GetInChildren<CameraFOVManager>()!);
+                CarryGraviton(player);
 
                 var hands = player.Get<InteractManager>()!;
                 hands.canDrop = hands.realtimeAttachmentCustomization = true;

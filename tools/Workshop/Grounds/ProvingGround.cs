@@ -21,8 +21,10 @@ public static partial class ProvingGround
         FurnishLight();
         FurnishCourse();
         FurnishPlaceables();
+        FurnishGravitonCrates();
         FurnishPlayer();
         new SceneObject("KeyEcho").Add<KeyEcho>();
         WidgetPanel.Build();
+        TrialMenu.Build();
     }
 }

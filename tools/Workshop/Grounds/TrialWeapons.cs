@@ -64,6 +64,19 @@ public static class TrialWeapons
     /// <summary>Does whatever the hub's custom shot table binds for it.</summary>
     public static Weapon_SO Custom => Variant("Signaller", "Pistol", gun => gun.shootStyle = ShootStyle.Custom);
 
+    /// <summary>Pulls a crate toward a point ahead for as long as the trigger is held. The player's graviton does the pulling.</summary>
+    public static Weapon_SO Graviton =>
+        Variant(
+            "Graviton",
+            "Pistol",
+            gun =>
+            {
+                gun.shootStyle = ShootStyle.Custom;
+                (gun.shootMethod, gun.continuousFire) = (ShootingMethod.PressAndHold, true);
+                (gun.camShakeAmount, gun.applyFOVEffectOnShooting) = (0f, false);
+            }
+        );
+
     /// <summary>Takes every one of the <see cref="Attachments"/>, and comes with the iron sights.</summary>
     public static Weapon_SO Modular =>
         Variant(
@@ -76,7 +89,8 @@ public static class TrialWeapons
             }
         );
 
-    public static IReadOnlyList<Weapon_SO> All => [Overheating, Charged, SpinningUp, Burst, Lobber, Custom, Modular];
+    public static IReadOnlyList<Weapon_SO> All =>
+        [Overheating, Charged, SpinningUp, Burst, Lobber, Custom, Modular, Graviton];
 
     public static IReadOnlyList<AttachmentIdentifier_SO> Attachments => [.. Fittings.Select(fitting => fitting.Record)];
 
