@@ -21,8 +21,8 @@ public sealed class SpentCase : Component, IContactListener
     /// <summary>Just out of the weapon held before <paramref name="eye"/>, the main camera.</summary>
     public void Eject(Camera eye)
     {
-        (view, beside, struck) = (eye, DrawerOfWeapons(eye) is not null, false);
-        Show(beside ? Layers.Weapons : Layers.Effects);
+        (view, beside, struck) = (eye, true, false);
+        Show(Layers.Weapons);
     }
 
     /// <summary>Heard during the physics step, so the hand-over waits for the frame's end.</summary>
@@ -34,26 +34,31 @@ public sealed class SpentCase : Component, IContactListener
         Show(Layers.Effects);
     }
 
+    /// <summary>While the weapon is not drawn, neither is a case beside it, until it is out of the main camera's view.</summary>
     protected override void OnLateFrame()
     {
         if (!beside || drawn is null)
             return;
-        var hand = view is { IsLive: true } ? DrawerOfWeapons(view) : null;
+        if (view is not { IsLive: true })
+        {
+            HandOver(null);
+            return;
+        }
+        var hand = DrawerOfWeapons(view);
+        var sight = hand ?? view;
         if (
-            hand is null
-            || struck
-            || Vector3.Distance(Transform.Position, view!.Transform.Position) > Reach
-            || !new Frustum(hand.EyeToClip, hand.Transform.Position).Touches(drawn.Bounds)
+            struck
+            || Vector3.Distance(Transform.Position, view.Transform.Position) > Reach
+            || !new Frustum(sight.EyeToClip, sight.Transform.Position).Touches(drawn.Bounds)
         )
             HandOver(hand);
     }
 
-    /// <summary>Without a camera that drew it beside the weapon, it simply stays where it is.</summary>
     void HandOver(Camera? hand)
     {
         beside = false;
-        if (hand is not null && hand != view)
-            Transform.Position = SameSight(Transform.Position, hand, view!);
+        if (view is not null && hand is not null && hand != view)
+            Transform.Position = SameSight(Transform.Position, hand, view);
         Show(Layers.Effects);
     }
 

@@ -74,6 +74,26 @@ public class SpentCaseTests : WeaponTest
         Assert.InRange(Seen(Case(gun).Bounds.Center).Z, port - 0.03f, port + 0.1f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Without_the_weapon_camera_the_case_is_drawn_as_the_gun_is(bool mainDrawsWeapons)
+    {
+        var gun = Gun(like: "Pistol");
+        Arm(gun);
+        var hand = SpentCase.DrawerOfWeapons(View)!;
+        hand.Mask = hand.Mask.Without(Layers.Weapons);
+        if (mainDrawsWeapons)
+            View.Mask = View.Mask.With(Layers.Weapons);
+        Driver.Press(Fire);
+
+        var drawn = Case(gun);
+        Assert.Equal(Drawing(Held.GetInChildren<MeshRenderer>()!), Drawing(drawn));
+        Assert.Equal(mainDrawsWeapons, InSight(drawn));
+        Driver.Wait(1.5f);
+        Assert.Equal([View], Drawing(drawn));
+    }
+
     [Fact]
     public void The_world_takes_a_case_over_at_the_place_and_size_that_the_weapon_camera_drew_it()
     {
