@@ -8,8 +8,11 @@ public static class Ballistics
 {
     const string Effects = "FX/Weapons/";
 
-    /// <summary>The ejecting impulse is fixed, so the mass sets a shell's speed: 2 m/s to the right and as much upward.</summary>
-    const float ShellMass = 2.5f;
+    /// <summary>
+    /// The ejecting impulse is fixed, so the mass sets a shell's speed: 1 m/s to the right and as much upward, which
+    /// lifts it a few centimetres beside the weapon before it drops out of sight.
+    /// </summary>
+    const float ShellMass = 5f;
 
     public static SceneObject Rocket => Assets.Shared("Rocket", BuildRocket);
 
@@ -17,14 +20,14 @@ public static class Ballistics
 
     public static SceneObject? MuzzleFlash(string weaponClass) => Effect("MuzzleFlash_" + weaponClass);
 
+    /// <summary>Debris to physics, drawn by a child that goes from the weapon's camera to the world's.</summary>
     public static Body Shell(string weaponClass) =>
         Assets.Shared(
             "Shell_" + weaponClass,
             () =>
             {
-                var shell = WeaponArt.Casing(weaponClass).Show("Shell");
-                shell.Layer = Layers.Effects;
-                var drawn = shell.Get<MeshRenderer>()!;
+                var shell = new SceneObject("Shell") { Layer = Layers.Effects };
+                var drawn = WeaponArt.Casing(weaponClass).Show("Case", shell).Get<MeshRenderer>()!;
                 drawn.Shadows = ShadowCasting.Off;
                 shell.Add(
                     new BoxCollider
@@ -34,6 +37,7 @@ public static class Ballistics
                         Bounce = 0.35f,
                     }
                 );
+                shell.Add(new SpentCase { drawn = drawn });
                 return shell.Add(new Body { Mass = ShellMass, SpinDamping = 1f });
             }
         );

@@ -149,7 +149,7 @@ public class MotionTests : WeaponTest
         );
         HoldFor(0.08f, Fire);
 
-        Assert.True(Assert.Single(Shown(shell)).Get<Body>()!.Velocity is { X: > 1f, Y: > 0f });
+        Assert.True(Assert.Single(Shown(shell)).Get<Body>()!.Velocity is { X: > 0.5f, Y: > 0f });
         Assert.InRange(Assert.Single(Shown(tracer)).Transform.Position.Z, 2f, 8f);
         var mark = Assert.Single(Shown(hole)).Transform;
         Assert.Equal(

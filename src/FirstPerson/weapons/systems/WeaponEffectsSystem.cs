@@ -47,9 +47,13 @@ public sealed class WeaponEffectsSystem : WeaponSystem
         )
             return;
         var view = mainCamera.Transform;
-        shell.Velocity = shell.Spin = Vector3.Zero;
+
+        // It leaves at the speed of the hand that holds it, or a player on the run would meet it in the face.
+        shell.Velocity = mainCamera.GetInParents<Body>()?.Velocity ?? Vector3.Zero;
+        shell.Spin = Vector3.Zero;
         shell.Twist(view.Right * Rng.Shared.Range(-ShellTwist, ShellTwist), PushKind.Impulse);
         shell.Push((view.Right + view.Up) * ShellPush, PushKind.Impulse);
+        shell.Get<SpentCase>()?.Eject(mainCamera);
     }
 
     void HandleBulletHoleImpacts(int layer, Hit hit)
