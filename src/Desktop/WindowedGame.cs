@@ -63,9 +63,9 @@ public static class WindowedGame
         Runtime.RequestQuit();
     }
 
-    static void EchoProblem(LogLevel level, string message)
+    static void EchoProblem(LogEntry entry)
     {
-        if (level != LogLevel.Info)
-            Console.Error.WriteLine(message);
+        if (entry.Level != LogLevel.Info)
+            Console.Error.WriteLine(entry);
     }
 }

@@ -98,6 +98,7 @@ public static class Runtime
         Quitting = null;
         Scene.DestroyEverything();
         Preferences.Flush();
+        Log.Info("[Runtime] The run ended in order.");
         Log.Close();
     }
 
