@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Game.Levels;
 
 namespace Game.Tests;
 
@@ -41,25 +42,26 @@ public sealed class StartAndEndTests : IDisposable
     [LinuxFact]
     public async Task AHangUp_QuitsInOrder_WithThePreferencesWrittenAndTheLogClosed()
     {
+        File.WriteAllText(Path.Combine(data, "preferences.json"), $$"""{ "{{IntroDirector.SeenKey}}": 1 }""");
         using var screen = new VirtualScreen();
         Process? held = null;
         var game = screen.Run(process => held = process, "dotnet", ChildProcess.GameProgram, "--data", data);
         string? window = null;
-        while (!game.IsCompleted && ((window = await screen.FindWindow()) is null || !Logged("[LevelAmbience] Intro")))
+        while (!game.IsCompleted && ((window = await screen.FindWindow()) is null || !Logged("[TacticalCampaignMap]")))
             await Task.Delay(250);
-        // The game keeps the size in its preferences, which the quit writes.
-        await screen.Run("xdotool", "windowfocus", window!, "windowsize", window!, "1000", "600", "sleep", "1");
+        // In the menu, frames are running, though the first are slow. The size is kept in the preferences, which the
+        // quit writes.
+        await screen.Run("xdotool", "windowfocus", window!, "windowsize", window!, "1000", "600", "sleep", "3");
         await ChildProcess.Run(["kill", "-HUP", held!.Id.ToString()]);
 
         var ended = await game;
         Assert.True(ended.ExitCode == 0, ended.Output);
-        Assert.Contains("\"resolution_width\": 1000", File.ReadAllText(Path.Combine(data, "preferences.json")));
-        Assert.EndsWith(
-            "[Runtime] The run ended in order.",
-            File.ReadAllText(Path.Combine(data, Log.FileName)).TrimEnd()
-        );
+        string preferences = Read("preferences.json");
+        Assert.True(preferences.Contains("\"resolution_width\": 1000"), preferences + Read(Log.FileName));
+        Assert.EndsWith("[Runtime] The run ended in order.", Read(Log.FileName).TrimEnd());
     }
 
-    bool Logged(string text) =>
-        Path.Combine(data, Log.FileName) is var log && File.Exists(log) && File.ReadAllText(log).Contains(text);
+    string Read(string file) => Path.Combine(data, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    bool Logged(string text) => Read(Log.FileName).Contains(text);
 }
