@@ -6,10 +6,11 @@ sealed class Options
     public const string Usage = """
         Veskarra, a zombie survival shooter.
 
-        usage: Veskarra [--data DIR] [--phone] [--help] [the game's own switches]
+        usage: Veskarra [--data DIR] [--phone] [-lang CODE] [--help] [the game's own switches]
 
           --data DIR    keep the save, the preferences and the log in DIR
           --phone       play as on a phone: touch controls, with the mouse as one finger
+          -lang CODE    play in en, es, zh, ar or hi, rather than in the system's language
           --help        show this text
         """;
 

@@ -21,8 +21,8 @@ try
     );
     return 0;
 }
-catch (PlatformException lack)
+catch (Exception cannot) when (cannot is PlatformException or DataFolderInUseException)
 {
-    Console.Error.WriteLine(lack.Message);
+    Console.Error.WriteLine(cannot.Message);
     return 1;
 }

@@ -14,10 +14,23 @@ public static class WindowedGame
     /// <summary>Nobody is watching a minimised window, so it need not keep a core busy.</summary>
     const int SuspendedFrameCap = 20;
 
+    /// <summary>Set from the signal's thread; it outlasts the start of the engine, which clears its own request.</summary>
+    static volatile bool quitSignalled;
+
+    static bool echoLost;
+
     /// <summary>Returns when the player quits.</summary>
     /// <exception cref="PlatformException">This machine cannot show the game.</exception>
+    /// <exception cref="DataFolderInUseException">Another copy of the game runs on the host's data folder.</exception>
     public static void Run(Host host)
     {
+        // Before the window opens, so that a second copy goes without a flicker; the engine claims it again.
+        using var claim = FolderClaim.Take(host.DataFolder);
+        // From the start: the game takes seconds to show, and a signal then would otherwise end it on the spot.
+        quitSignalled = false;
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
         Log.Written += EchoProblem;
         using var window = new Window(Title, 1280, 720);
         using var audio = AudioOutput.TryOpen();
@@ -39,10 +52,8 @@ public static class WindowedGame
         else
             _ = SoundLibrary.Warm();
 
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         var pacer = new FramePacer();
-        while (!Runtime.QuitRequested)
+        while (!Runtime.QuitRequested && !quitSignalled)
         {
             float seconds = pacer.NextFrame(Runtime.IsSuspended ? SuspendedFrameCap : Screen.FrameCap);
             events.Pump();
@@ -55,17 +66,27 @@ public static class WindowedGame
         Runtime.Quit();
     }
 
-    /// <summary>Ctrl+C or a shutdown ends the game as its close button does, with everything saved.</summary>
+    /// <summary>Ctrl+C, a shutdown or the terminal's closing ends the game as its close button does, with everything saved.</summary>
     static void QuitInOrder(PosixSignalContext signal)
     {
         // A second signal is let through, in case the game hangs.
-        signal.Cancel = !Runtime.QuitRequested;
+        signal.Cancel = !quitSignalled;
+        quitSignalled = true;
         Runtime.RequestQuit();
     }
 
-    static void EchoProblem(LogLevel level, string message)
+    static void EchoProblem(LogEntry entry)
     {
-        if (level != LogLevel.Info)
-            Console.Error.WriteLine(message);
+        if (entry.Level == LogLevel.Info || echoLost)
+            return;
+        try
+        {
+            Console.Error.WriteLine(entry);
+        }
+        catch (IOException)
+        {
+            // A terminal that has hung up refuses writes; the log file still has every line.
+            echoLost = true;
+        }
     }
 }

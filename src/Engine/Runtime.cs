@@ -8,6 +8,8 @@ public static class Runtime
     /// <summary>Raised once as the run ends, after components have heard and before they are destroyed.</summary>
     public static event Action? Quitting;
 
+    static FolderClaim folderClaim = FolderClaim.Take(null);
+
     public static Host Host { get; private set; } = new();
     public static bool IsRunning { get; private set; }
 
@@ -20,9 +22,12 @@ public static class Runtime
     public static bool IsSuspended { get; private set; }
 
     /// <summary>Starts a fresh engine, ending any that was running, and loads the first scene.</summary>
+    /// <exception cref="DataFolderInUseException">Another game runs on the host's data folder; nothing in it was touched.</exception>
     public static void Start(Host host)
     {
+        var next = FolderClaim.Take(host.DataFolder);
         Quit();
+        folderClaim = next;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         (Host, IsRunning, QuitRequested, HasFocus, IsSuspended) = (host, true, false, true, false);
         ResetEngine();
@@ -87,7 +92,7 @@ public static class Runtime
 
     public static void RequestQuit() => QuitRequested = true;
 
-    /// <summary>Ends the run: tells the game, destroys every object and flushes the preferences.</summary>
+    /// <summary>Ends the run: tells the game, destroys every object, flushes the preferences and lets the data folder go.</summary>
     public static void Quit()
     {
         if (!IsRunning)
@@ -98,7 +103,9 @@ public static class Runtime
         Quitting = null;
         Scene.DestroyEverything();
         Preferences.Flush();
+        Log.Info("[Runtime] The run ended in order.");
         Log.Close();
+        folderClaim.Dispose();
     }
 
     public static void SetFocus(bool focused)

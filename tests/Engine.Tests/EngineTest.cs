@@ -45,9 +45,9 @@ public abstract class EngineTest : IDisposable
         return taken;
     }
 
-    void Record(LogLevel level, string message)
+    void Record(LogEntry entry)
     {
-        if (level != LogLevel.Info)
-            (level == LogLevel.Error ? errors : Warnings).Add(message);
+        if (entry.Level != LogLevel.Info)
+            (entry.Level == LogLevel.Error ? errors : Warnings).Add(entry.ToString());
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class GameDriver : IDisposable
         );
     }
 
-    /// <summary>The errors that the game has logged since this was last asked.</summary>
+    /// <summary>The errors that the game has logged since this was last asked, each with its context beside it.</summary>
     public List<string> TakeErrors()
     {
         List<string> taken = [.. errors];
@@ -130,9 +130,9 @@ public sealed partial class GameDriver : IDisposable
         Desk.SetButton(control, down);
     }
 
-    void Record(LogLevel level, string message)
+    void Record(LogEntry entry)
     {
-        if (level == LogLevel.Error)
-            errors.Add(message);
+        if (entry.Level == LogLevel.Error)
+            errors.Add(entry.ToString());
     }
 }

@@ -11,7 +11,7 @@ static class PlayCommand
             throw new WorkshopException("Name a script, or - to read one from standard input.");
         var options = RunOptions.Parse(rest);
         string script = file == "-" ? Console.In.ReadToEnd() : File.ReadAllText(file);
-        Log.Written += (level, message) => Console.WriteLine($"[{level}] {message}");
+        Log.Written += entry => Console.WriteLine($"[{entry.Level}] {entry}");
 
         using var driver = new GameDriver(options);
         new Script(driver, Console.Out).Run(script);

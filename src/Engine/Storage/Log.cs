@@ -1,28 +1,38 @@
 namespace Engine;
 
-/// <summary>The run's log: log.txt in the data folder, and whoever listens. Any thread may write to it.</summary>
+/// <summary>
+/// The run's log: log.txt in the data folder, and whoever listens. Any thread may write to it. The log of the run
+/// before is kept as log.previous.txt, so that a crash can still be read after the game has been started again.
+/// </summary>
 public static class Log
 {
+    public const string FileName = "log.txt";
+    public const string PreviousFileName = "log.previous.txt";
+
     static readonly Lock Gate = new();
     static readonly HashSet<string> ReportedFaults = [];
     static StreamWriter? file;
 
     /// <summary>Hears every line. Listeners stay across engines: the host that adds one removes it.</summary>
-    public static event Action<LogLevel, string>? Written;
+    public static event Action<LogEntry>? Written;
 
-    public static void Info(string message) => Write(LogLevel.Info, message);
+    /// <param name="context">What the line is about; it is kept beside the message, not in it.</param>
+    public static void Info(string message, object? context = null) => Write(new(LogLevel.Info, message, context));
 
-    public static void Warning(string message) => Write(LogLevel.Warning, message);
+    /// <inheritdoc cref="Info"/>
+    public static void Warning(string message, object? context = null) =>
+        Write(new(LogLevel.Warning, message, context));
 
-    public static void Error(string message) => Write(LogLevel.Error, message);
+    /// <inheritdoc cref="Info"/>
+    public static void Error(string message, object? context = null) => Write(new(LogLevel.Error, message, context));
 
     /// <summary>Logs an exception with what it came from, once, though it may be thrown again on every frame.</summary>
     public static void Fault(Exception fault, object? source)
     {
-        string report = $"{source} failed: {fault}";
+        var entry = new LogEntry(LogLevel.Error, fault.ToString(), source);
         lock (Gate)
-            if (ReportedFaults.Add(report))
-                Error(report);
+            if (ReportedFaults.Add(entry.ToString()))
+                Write(entry);
     }
 
     /// <summary>Runs an action whose failure must not stop its caller.</summary>
@@ -41,11 +51,11 @@ public static class Log
     internal static void Open()
     {
         Close();
-        if (DataFolder.PathOf("log.txt") is not { } path)
+        if (DataFolder.PathOf(FileName) is not { } path)
             return;
+        string? notKept = KeepPrevious(path);
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             file = new StreamWriter(File.Open(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite))
             {
                 AutoFlush = true,
@@ -54,6 +64,25 @@ public static class Log
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
             Warning($"[Log] The data folder cannot be written, so nothing will be kept: {failure.Message}");
+            return;
+        }
+        if (notKept is not null)
+            Warning($"[Log] The last run's log could not be kept as {PreviousFileName}: {notKept}");
+    }
+
+    /// <summary>Gives why not, if the old log could not be moved aside.</summary>
+    static string? KeepPrevious(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (File.Exists(path))
+                File.Move(path, DataFolder.PathOf(PreviousFileName)!, overwrite: true);
+            return null;
+        }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+            return failure.Message;
         }
     }
 
@@ -67,20 +96,20 @@ public static class Log
         }
     }
 
-    static void Write(LogLevel level, string message)
+    static void Write(LogEntry entry)
     {
         lock (Gate)
         {
             try
             {
-                file?.WriteLine($"{Clock.UnscaledTime, 9:F2} {level, -7} {message}");
+                file?.WriteLine($"{Clock.UnscaledTime, 9:F2} {entry.Level, -7} {entry}");
             }
             catch (IOException)
             {
                 // A full disk ends the log file, not the game.
                 file = null;
             }
-            Written?.Invoke(level, message);
+            Written?.Invoke(entry);
         }
     }
 }

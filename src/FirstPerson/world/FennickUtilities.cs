@@ -89,14 +89,16 @@ public static class FennickUtilities
     public static bool MatchesBulletType(BulletTypeIdentifier_SO? a, BulletTypeIdentifier_SO? b) =>
         a == b || IsUniversal(a) && IsUniversal(b);
 
-    public static void LogWarning(string message, object? context = null) => Log.Warning(Format(message, context));
+    /// <param name="context">The object that the warning is about, logged beside the message.</param>
+    public static void LogWarning(string message, object? context = null) => Log.Warning(Format(message), context);
 
-    public static void LogError(string message, object? context = null) => Log.Error(Format(message, context));
+    /// <param name="context">The object that the error is about, logged beside the message.</param>
+    public static void LogError(string message, object? context = null) => Log.Error(Format(message), context);
 
-    public static void LogErrorFormat(string message, params object[] args) => LogError(string.Format(message, args));
+    public static void LogErrorFormat(string message, params object[] args) =>
+        Log.Error(string.Format(Format(message), args));
 
-    static string Format(string message, object? context) =>
-        "<color=red>[FENNICK]</color> " + message + (context is null ? "" : $" ({context})");
+    static string Format(string message) => "<color=red>[FENNICK]</color> " + message;
 
     static int Resolve(ref int cachedLayerIndex, string layerName) =>
         cachedLayerIndex = cachedLayerIndex == -1 ? Layers.Named(layerName) : cachedLayerIndex;

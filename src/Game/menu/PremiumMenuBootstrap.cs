@@ -37,7 +37,7 @@ public static class PremiumMenuBootstrap
         }
         catch (Exception fault)
         {
-            Log.Error("[PremiumMenuBootstrap] Premium menu failed; using legacy menu.");
+            Log.Error("[PremiumMenuBootstrap] Premium menu failed; using legacy menu.", host);
             Log.Fault(fault, host);
             return false;
         }

@@ -35,7 +35,7 @@ public sealed partial class PremiumMenuUI : Component
         }
         catch (Exception fault)
         {
-            Log.Error("[PremiumMenuUI] Initialization failed; reverting to legacy menu.");
+            Log.Error("[PremiumMenuUI] Initialization failed; reverting to legacy menu.", this);
             Log.Fault(fault, this);
             RollbackInitialization();
             return false;

@@ -221,7 +221,7 @@ public static partial class MobileControls
         where T : OnScreenControl
     {
         if (!control.Bind(path))
-            Log.Error($"[MobileControls] Could not bind {typeof(T).Name} to '{path}'.");
+            Log.Error($"[MobileControls] Could not bind {typeof(T).Name} to '{path}'.", control);
         return control;
     }
 }

@@ -18,7 +18,8 @@ public sealed record ChildProcess(int ExitCode, string Output)
         return workshop.Output;
     }
 
-    public static async Task<ChildProcess> Run(string[] command, string input = "")
+    /// <param name="started">Hears of the process as soon as it runs, to signal or kill it.</param>
+    public static async Task<ChildProcess> Run(string[] command, string input = "", Action<Process>? started = null)
     {
         using var process = Process.Start(
             new ProcessStartInfo(command[0], command[1..])
@@ -28,6 +29,7 @@ public sealed record ChildProcess(int ExitCode, string Output)
                 RedirectStandardError = true,
             }
         )!;
+        started?.Invoke(process);
         using var deadline = new CancellationTokenSource(Patience);
         await using var killing = deadline.Token.Register(() => process.Kill(entireProcessTree: true));
         var streams = Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());

@@ -16,8 +16,11 @@ public sealed class VirtualScreen : IDisposable
         display = ":" + server.StandardOutput.ReadLine();
     }
 
-    public Task<ChildProcess> Run(params string[] command) =>
-        ChildProcess.Run(["env", "-u", "WAYLAND_DISPLAY", $"DISPLAY={display}", .. command]);
+    public Task<ChildProcess> Run(params string[] command) => Run(null, command);
+
+    /// <param name="started">Hears of the process as soon as it runs; env gives way to the command itself.</param>
+    public Task<ChildProcess> Run(Action<Process>? started, params string[] command) =>
+        ChildProcess.Run(["env", "-u", "WAYLAND_DISPLAY", $"DISPLAY={display}", .. command], started: started);
 
     /// <summary>The game's window, or null while it has none.</summary>
     public async Task<string?> FindWindow() =>

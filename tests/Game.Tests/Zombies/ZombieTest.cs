@@ -66,5 +66,5 @@ public abstract class ZombieTest(RunOptions options) : GameTest(options)
 
     protected static Vector3 BellyOf(Entity zombie) => zombie.Transform.Position + Vector3.Up;
 
-    void Note(LogLevel level, string line) => Logged.Add(line);
+    void Note(LogEntry entry) => Logged.Add(entry.Message);
 }

@@ -26,7 +26,7 @@ public sealed class ShowcasePreviewPlayer : Component
             _initialized = true;
             if (SetUp() is { } problem)
             {
-                Log.Warning($"[ShowcasePreview] {problem} ({this})");
+                Log.Warning($"[ShowcasePreview] {problem}", this);
                 return false;
             }
         }

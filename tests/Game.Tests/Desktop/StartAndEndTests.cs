@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Game.Levels;
+
+namespace Game.Tests;
+
+/// <summary>How the executable starts, and the ways in which it ends.</summary>
+public sealed class StartAndEndTests : IDisposable
+{
+    readonly string data = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    string Refusal => $"The game is already running with the data folder {data}.";
+
+    [Fact]
+    public async Task AKilledCopy_LeavesNoLockThatKeepsTheNextFromStarting()
+    {
+        Process? held = null;
+        var killed = ChildProcess.Run(
+            ["dotnet", ChildProcess.WorkshopProgram, "play", "-", "--data", data],
+            "wait 100000",
+            started: process => held = process
+        );
+        while (!File.Exists(Path.Combine(data, Log.FileName)) && !killed.IsCompleted)
+            await Task.Delay(50);
+        var refused = await ChildProcess.Run(["dotnet", ChildProcess.GameProgram, "--data", data]);
+        held!.Kill();
+        await killed;
+
+        Assert.True(refused.ExitCode != 0 && refused.Output.Trim() == Refusal, refused.Output);
+        await ChildProcess.Play("wait 0.1", "--data", data);
+    }
+
+    [Fact]
+    public async Task Help_ListsEverySwitchThatTheReadmeOffers()
+    {
+        var help = await ChildProcess.Run(["dotnet", ChildProcess.GameProgram, "--help"]);
+        Assert.Equal(0, help.ExitCode);
+        Assert.All(["--data DIR", "--phone", "-lang CODE"], option => Assert.Contains(option, help.Output));
+    }
+
+    [LinuxFact]
+    public async Task AHangUp_QuitsInOrder_WithThePreferencesWrittenAndTheLogClosed()
+    {
+        File.WriteAllText(Path.Combine(data, "preferences.json"), $$"""{ "{{IntroDirector.SeenKey}}": 1 }""");
+        using var screen = new VirtualScreen();
+        Process? held = null;
+        var game = screen.Run(process => held = process, "dotnet", ChildProcess.GameProgram, "--data", data);
+        string? window = null;
+        while (!game.IsCompleted && ((window = await screen.FindWindow()) is null || !Logged("[TacticalCampaignMap]")))
+            await Task.Delay(250);
+        // In the menu, frames are running, though the first are slow. The size is kept in the preferences, which the
+        // quit writes.
+        await screen.Run("xdotool", "windowfocus", window!, "windowsize", window!, "1000", "600", "sleep", "3");
+        await ChildProcess.Run(["kill", "-HUP", held!.Id.ToString()]);
+
+        var ended = await game;
+        Assert.True(ended.ExitCode == 0, ended.Output);
+        string preferences = Read("preferences.json");
+        Assert.True(preferences.Contains("\"resolution_width\": 1000"), preferences + Read(Log.FileName));
+        Assert.EndsWith("[Runtime] The run ended in order.", Read(Log.FileName).TrimEnd());
+    }
+
+    string Read(string file) => Path.Combine(data, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    bool Logged(string text) => Read(Log.FileName).Contains(text);
+}
