@@ -12,6 +12,7 @@ public static class Devices
     /// <summary>What waits for the next frame so that a tap is held for one; it goes before anything newer.</summary>
     static readonly Queue<(Control Control, Vector2 Value)> HeldOver = [];
 
+    /// <summary>The controls that have something held over in this frame, so that the rest of theirs keeps its order.</summary>
     static readonly HashSet<Control> Waiting = [];
 
     /// <summary>Raised for every change of a device's state.</summary>
