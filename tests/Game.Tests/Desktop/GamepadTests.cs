@@ -16,6 +16,8 @@ public sealed unsafe class GamepadTests : GameTest
 
     public GamepadTests()
     {
+        // SDL keeps a pad from a process whose window lacks the focus, and an earlier test may have left one here.
+        SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
         var description = new SDL_VirtualJoystickDesc
         {
             version = (uint)sizeof(SDL_VirtualJoystickDesc),
@@ -35,6 +37,7 @@ public sealed unsafe class GamepadTests : GameTest
         SDL_DetachVirtualJoystick(id);
         Pump();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD | SDL_InitFlags.SDL_INIT_SENSOR);
+        SDL_ResetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS);
         base.Dispose();
     }
 
