@@ -112,6 +112,14 @@ public sealed partial class GameDriver : IDisposable
         Frames();
     }
 
+    /// <summary>Down and up before one frame, as a brisk tap between two slow frames arrives; then one more frame.</summary>
+    public void Tap(string path)
+    {
+        Hold(path);
+        Release(path);
+        Frames(2);
+    }
+
     /// <summary>Moves the mouse by so many pixels, y up.</summary>
     public void Look(float x, float y) => Desk.Mouse.Delta.Queue(new Vector2(x, y));
 

@@ -5,10 +5,13 @@ using static SDL.SDL3;
 
 namespace Platform;
 
-/// <summary>Gamepads as they come and go, and the gyroscope of the machine or of a pad.</summary>
+/// <summary>
+/// Gamepads as they come and go, and the gyroscope of the machine or of a pad. Each event is read for its own value:
+/// by the time a batch of them is read, the pad may have moved on, and a brisk tap would be lost.
+/// </summary>
 sealed unsafe class Gamepads
 {
-    readonly Dictionary<SDL_JoystickID, Gamepad> pads = [];
+    readonly Dictionary<SDL_JoystickID, Pad> pads = [];
     bool sensorsOpened;
 
     public Gamepads() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD | SDL_InitFlags.SDL_INIT_SENSOR);
@@ -27,11 +30,11 @@ sealed unsafe class Gamepads
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION:
                 if (pads.TryGetValue(notice.gaxis.which, out var moved))
-                    Move(moved, SDL_GetGamepadFromID(notice.gaxis.which), notice.gaxis.Axis);
+                    moved.Move(notice.gaxis.Axis, notice.gaxis.value / (float)short.MaxValue);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP:
                 if (pads.TryGetValue(notice.gbutton.which, out var pressed))
-                    Press(pressed, notice.gbutton);
+                    pressed.Press(notice.gbutton.Button, notice.gbutton.down);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_SENSOR_UPDATE:
                 Gyroscope.Current?.AngularVelocity = AsPhone(new Vector3(notice.gsensor.data));
@@ -46,50 +49,6 @@ sealed unsafe class Gamepads
     static Vector3 AsPhone(Vector3 spin) => new(spin.Y, -spin.X, spin.Z);
 
     static void PlugGyroscope() => _ = Gyroscope.Current ?? Devices.Add(new Gyroscope());
-
-    static void Move(Gamepad pad, SDL_Gamepad* handle, SDL_GamepadAxis axis)
-    {
-        if (axis is SDL_GAMEPAD_AXIS_LEFTX or SDL_GAMEPAD_AXIS_LEFTY)
-            pad.LeftStick.Queue(new Vector2(Read(SDL_GAMEPAD_AXIS_LEFTX), -Read(SDL_GAMEPAD_AXIS_LEFTY)));
-        else if (axis is SDL_GAMEPAD_AXIS_RIGHTX or SDL_GAMEPAD_AXIS_RIGHTY)
-            pad.RightStick.Queue(new Vector2(Read(SDL_GAMEPAD_AXIS_RIGHTX), -Read(SDL_GAMEPAD_AXIS_RIGHTY)));
-        else
-            (axis == SDL_GAMEPAD_AXIS_LEFT_TRIGGER ? pad.LeftTrigger : pad.RightTrigger).Queue(Read(axis));
-
-        float Read(SDL_GamepadAxis which) => SDL_GetGamepadAxis(handle, which) / (float)short.MaxValue;
-    }
-
-    static void Press(Gamepad pad, SDL_GamepadButtonEvent press)
-    {
-        if (press.Button is >= SDL_GAMEPAD_BUTTON_DPAD_UP and <= SDL_GAMEPAD_BUTTON_DPAD_RIGHT)
-            pad.Dpad.Queue(
-                new Vector2(
-                    Held(SDL_GAMEPAD_BUTTON_DPAD_RIGHT) - Held(SDL_GAMEPAD_BUTTON_DPAD_LEFT),
-                    Held(SDL_GAMEPAD_BUTTON_DPAD_UP) - Held(SDL_GAMEPAD_BUTTON_DPAD_DOWN)
-                )
-            );
-        else
-            ControlOf(pad, press.Button)?.Queue(press.down ? 1f : 0f);
-
-        float Held(SDL_GamepadButton button) =>
-            SDL_GetGamepadButton(SDL_GetGamepadFromID(press.which), button) ? 1f : 0f;
-    }
-
-    static Control? ControlOf(Gamepad pad, SDL_GamepadButton button) =>
-        button switch
-        {
-            SDL_GAMEPAD_BUTTON_SOUTH => pad.South,
-            SDL_GAMEPAD_BUTTON_EAST => pad.East,
-            SDL_GAMEPAD_BUTTON_WEST => pad.West,
-            SDL_GAMEPAD_BUTTON_NORTH => pad.North,
-            SDL_GAMEPAD_BUTTON_BACK => pad.Select,
-            SDL_GAMEPAD_BUTTON_START => pad.Start,
-            SDL_GAMEPAD_BUTTON_LEFT_STICK => pad.LeftStickPress,
-            SDL_GAMEPAD_BUTTON_RIGHT_STICK => pad.RightStickPress,
-            SDL_GAMEPAD_BUTTON_LEFT_SHOULDER => pad.LeftShoulder,
-            SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER => pad.RightShoulder,
-            _ => null,
-        };
 
     static void Rumble(SDL_JoystickID id, float strength, float seconds)
     {
@@ -114,7 +73,10 @@ sealed unsafe class Gamepads
         var handle = SDL_OpenGamepad(id);
         if (handle is null || pads.ContainsKey(id))
             return;
-        pads[id] = Devices.Add(new Gamepad { Rumble = (strength, seconds) => Rumble(id, strength, seconds) });
+        pads[id] = new Pad(
+            handle,
+            Devices.Add(new Gamepad { Rumble = (strength, seconds) => Rumble(id, strength, seconds) })
+        );
         if (SDL_SetGamepadSensorEnabled(handle, SDL_SensorType.SDL_SENSOR_GYRO, true))
             PlugGyroscope();
     }
@@ -124,7 +86,76 @@ sealed unsafe class Gamepads
         if (!pads.Remove(id, out var pad))
             return;
         SDL_CloseGamepad(SDL_GetGamepadFromID(id));
-        Devices.Remove(pad);
+        Devices.Remove(pad.Device);
         Gyroscope.Current?.AngularVelocity = Vector3.Zero;
+    }
+
+    /// <summary>A pad, and what its events have said so far of the controls that SDL reports apart.</summary>
+    sealed class Pad
+    {
+        readonly float[] axes = new float[(int)SDL_GAMEPAD_AXIS_COUNT];
+        readonly bool[] dpad = new bool[4];
+
+        /// <summary>Begins with what is held as it is plugged in, so that the first event of one axis leaves the other be.</summary>
+        public Pad(SDL_Gamepad* handle, Gamepad device)
+        {
+            Device = device;
+            for (int i = 0; i < axes.Length; i++)
+                axes[i] = SDL_GetGamepadAxis(handle, (SDL_GamepadAxis)i) / (float)short.MaxValue;
+            for (int i = 0; i < dpad.Length; i++)
+                dpad[i] = SDL_GetGamepadButton(handle, SDL_GAMEPAD_BUTTON_DPAD_UP + i);
+        }
+
+        public Gamepad Device { get; }
+
+        /// <summary>By an amount from -1 to 1, y down.</summary>
+        public void Move(SDL_GamepadAxis axis, float amount)
+        {
+            if (axis is < 0 or >= SDL_GAMEPAD_AXIS_COUNT)
+                return;
+            axes[(int)axis] = amount;
+            if (axis is SDL_GAMEPAD_AXIS_LEFTX or SDL_GAMEPAD_AXIS_LEFTY)
+                Device.LeftStick.Queue(Stick(SDL_GAMEPAD_AXIS_LEFTX, SDL_GAMEPAD_AXIS_LEFTY));
+            else if (axis is SDL_GAMEPAD_AXIS_RIGHTX or SDL_GAMEPAD_AXIS_RIGHTY)
+                Device.RightStick.Queue(Stick(SDL_GAMEPAD_AXIS_RIGHTX, SDL_GAMEPAD_AXIS_RIGHTY));
+            else
+                (axis == SDL_GAMEPAD_AXIS_LEFT_TRIGGER ? Device.LeftTrigger : Device.RightTrigger).Queue(amount);
+        }
+
+        public void Press(SDL_GamepadButton button, bool down)
+        {
+            if (button is >= SDL_GAMEPAD_BUTTON_DPAD_UP and <= SDL_GAMEPAD_BUTTON_DPAD_RIGHT)
+            {
+                dpad[button - SDL_GAMEPAD_BUTTON_DPAD_UP] = down;
+                Device.Dpad.Queue(
+                    new Vector2(
+                        Held(SDL_GAMEPAD_BUTTON_DPAD_RIGHT) - Held(SDL_GAMEPAD_BUTTON_DPAD_LEFT),
+                        Held(SDL_GAMEPAD_BUTTON_DPAD_UP) - Held(SDL_GAMEPAD_BUTTON_DPAD_DOWN)
+                    )
+                );
+            }
+            else
+                ControlOf(button)?.Queue(down ? 1f : 0f);
+        }
+
+        Vector2 Stick(SDL_GamepadAxis x, SDL_GamepadAxis y) => new(axes[(int)x], -axes[(int)y]);
+
+        float Held(SDL_GamepadButton button) => dpad[button - SDL_GAMEPAD_BUTTON_DPAD_UP] ? 1f : 0f;
+
+        Control? ControlOf(SDL_GamepadButton button) =>
+            button switch
+            {
+                SDL_GAMEPAD_BUTTON_SOUTH => Device.South,
+                SDL_GAMEPAD_BUTTON_EAST => Device.East,
+                SDL_GAMEPAD_BUTTON_WEST => Device.West,
+                SDL_GAMEPAD_BUTTON_NORTH => Device.North,
+                SDL_GAMEPAD_BUTTON_BACK => Device.Select,
+                SDL_GAMEPAD_BUTTON_START => Device.Start,
+                SDL_GAMEPAD_BUTTON_LEFT_STICK => Device.LeftStickPress,
+                SDL_GAMEPAD_BUTTON_RIGHT_STICK => Device.RightStickPress,
+                SDL_GAMEPAD_BUTTON_LEFT_SHOULDER => Device.LeftShoulder,
+                SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER => Device.RightShoulder,
+                _ => null,
+            };
     }
 }

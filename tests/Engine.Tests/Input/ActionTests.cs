@@ -36,14 +36,73 @@ public class ActionTests : EngineTest
         }
     }
 
-    [Fact]
-    public void AClickWithinOneFrame_Counts_ForThatFrameOnly()
+    [Theory]
+    [InlineData("<Keyboard>/escape", "Pause")]
+    [InlineData("<Mouse>/leftButton", "Fire")]
+    [InlineData("<Gamepad>/rightTrigger", "Fire")]
+    [InlineData("<Gamepad>/buttonSouth", "")]
+    [InlineData("<Gamepad>/dpad/down", "")]
+    public void ATapWithinOneFrame_IsHeldForThatFrame_AndLetGoInTheNext(string path, string action)
     {
+        Devices.Add(new Gamepad { IsVirtual = true });
+        var button = Assert.Single(Devices.ControlsAt(path));
+        button.Queue(1f);
+        button.Queue(0f);
+
+        var frames = new List<(bool, bool, bool, string)>();
+        for (int i = 0; i < 3; i++)
+        {
+            RunFrames();
+            frames.Add((button.IsHeld, button.WasPressed, button.WasReleased, heard));
+        }
+        string started = action == "" ? "" : $"({action}";
+        string ended = action == "" ? "" : $"({action})";
+        Assert.Equal([(true, true, false, started), (false, false, true, ended), (false, false, false, ended)], frames);
+    }
+
+    [Fact]
+    public void TwoTapsWithinOneFrame_CountTwice_AndHoldBackNothingElse()
+    {
+        var fire = map["Fire"];
         mouse.LeftButton.Queue(1f);
-        Send(mouse.LeftButton, 0f);
-        Assert.Equal(("(Fire)", true, false), (heard, map["Fire"].WasPressed, map["Fire"].IsHeld));
+        mouse.LeftButton.Queue(0f);
+        mouse.LeftButton.Queue(1f);
+        keys[Key.W].Queue(1f);
+        mouse.LeftButton.Queue(0f);
+
+        var frames = new List<(bool, bool, string, Vector2)>();
+        for (int i = 0; i < 4; i++)
+        {
+            RunFrames();
+            frames.Add((fire.IsHeld, fire.WasPressed, heard, map["Move"].Vector));
+        }
+        Assert.Equal(
+            [
+                (true, true, "(Fire", Vector2.Up),
+                (true, true, "(Fire)(Fire", Vector2.Up),
+                (false, false, "(Fire)(Fire)", Vector2.Up),
+                (false, false, "(Fire)(Fire)", Vector2.Up),
+            ],
+            frames
+        );
+    }
+
+    [Fact]
+    public void APressOverFrames_AndAReleaseAfterALongHold_TakeEffectAtOnce()
+    {
+        Send(keys[Key.Escape], 1f);
+        Assert.True(map["Pause"].IsHeld);
+        Send(keys[Key.Escape], 0f);
+        Assert.Equal(("(Pause)", true), (heard, map["Pause"].WasReleased));
+
+        Send(mouse.LeftButton, 1f);
+        RunSeconds(1f);
+        mouse.LeftButton.Queue(0f);
+        mouse.LeftButton.Queue(1f);
         RunFrames();
-        Assert.False(map["Fire"].WasPressed);
+        Assert.Equal(("(Pause)(Fire)(Fire", true), (heard, map["Fire"].WasPressed));
+        Send(mouse.LeftButton, 0f);
+        Assert.Equal("(Pause)(Fire)(Fire)", heard);
     }
 
     [Fact]

@@ -74,6 +74,62 @@ public class DesktopControlsTests : GameTest
         Assert.Equal((grenades, false), (GrenadeSystem.Count, Driver.Shows("GRENADE")));
     }
 
+    [Theory]
+    [InlineData(Fire, Reload, "<Keyboard>/g", "<Keyboard>/v", Jump, Escape)]
+    [InlineData(
+        "<Gamepad>/rightTrigger",
+        "<Gamepad>/buttonWest",
+        "<Gamepad>/dpad/up",
+        "<Gamepad>/dpad/left",
+        "<Gamepad>/buttonSouth",
+        "<Gamepad>/start"
+    )]
+    public void A_tap_between_two_frames_does_its_job_once(
+        string fire,
+        string reload,
+        string grenade,
+        string scope,
+        string jump,
+        string pause
+    )
+    {
+        Driver.Tap(fire);
+        Driver.Wait(0.5f);
+        Assert.Equal(1, ShotsFired);
+
+        Driver.Tap(reload);
+        Assert.True(hub.IsReloading);
+        Assert.True(Driver.WaitFor(() => !hub.IsReloading, 5f));
+        Assert.Equal(0, ShotsFired);
+
+        int grenades = GrenadeSystem.Count;
+        var sights = ScopeSystem.Available(hub.Weapon);
+        var next = sights[(sights.IndexOf(ScopeSystem.Current!) + 1) % sights.Count];
+        Driver.Tap(grenade);
+        Driver.Tap(scope);
+        Driver.Wait(0.5f);
+        Assert.Equal((grenades - 1, next), (GrenadeSystem.Count, ScopeSystem.Current));
+
+        float ground = hub.Transform.Position.Y;
+        int jumps = 0;
+        bool airborne = false;
+        Driver.Tap(jump);
+        for (int frame = 0; frame < 120; frame++, Driver.Frames())
+        {
+            float height = hub.Transform.Position.Y - ground;
+            jumps += !airborne && height > 0.3f ? 1 : 0;
+            airborne = height > 0.3f || airborne && height > 0.05f;
+        }
+        Assert.Equal(1, jumps);
+
+        Driver.Tap(pause);
+        Driver.Wait(0.5f);
+        Assert.True(PauseMenu.isPaused);
+        Driver.Tap(pause);
+        Driver.Wait(0.5f);
+        Assert.False(PauseMenu.isPaused);
+    }
+
     [Fact]
     public void A_free_pointer_neither_looks_nor_fires_and_the_click_that_takes_it_back_is_no_shot()
     {

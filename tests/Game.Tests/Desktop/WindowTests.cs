@@ -9,7 +9,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => Directory.Delete(data, recursive: true);
 
     [LinuxFact]
-    public async Task ARealKey_ReachesAnAction_AndClosingTheWindowExitsCleanly()
+    public async Task ARealKeyTappedWithinOneFrame_ReachesAnAction_AndIsHeldForThatFrame()
     {
         using var screen = new VirtualScreen();
         string script = Path.Combine(data, "script.txt");
@@ -17,17 +17,19 @@ public sealed class WindowTests : IDisposable
         var game = screen.Run("dotnet", ChildProcess.WorkshopProgram, "play", script, "--window", "--data", data);
 
         string? window = null;
-        while (!game.IsCompleted && !Logged("F9 reached its action"))
+        while (!game.IsCompleted && Times(KeyEcho.Heard) == 0)
         {
             await Task.Delay(250);
             if ((window = await screen.FindWindow()) is not null)
-                await screen.Run("xdotool", "windowfocus", window, "key", "F9");
+                await screen.Run("xdotool", "windowfocus", window, "key", "--delay", "1", "F9");
         }
+        await Task.Delay(500);
         if (window is not null)
             screen.Close(window);
 
         var ended = await game;
-        Assert.True(ended.ExitCode == 0 && Logged("F9 reached its action"), ended.Output);
+        int heard = Times(KeyEcho.Heard);
+        Assert.True(ended.ExitCode == 0 && heard > 0 && Times(KeyEcho.Held) == heard, ended.Output);
     }
 
     [LinuxFact]
@@ -78,6 +80,8 @@ public sealed class WindowTests : IDisposable
         Assert.StartsWith("The game needs a display", Assert.Single(game.Output.Trim().Split('\n')));
     }
 
-    bool Logged(string text) =>
-        Path.Combine(data, "log.txt") is var log && File.Exists(log) && File.ReadAllText(log).Contains(text);
+    bool Logged(string text) => Times(text) > 0;
+
+    int Times(string text) =>
+        Path.Combine(data, "log.txt") is var log && File.Exists(log) ? File.ReadAllText(log).Split(text).Length - 1 : 0;
 }

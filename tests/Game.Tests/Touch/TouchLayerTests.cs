@@ -160,6 +160,22 @@ public class TouchLayerTests : TouchTest
     }
 
     [Fact]
+    public void A_tap_between_two_frames_fires_one_shot_reloads_and_pauses()
+    {
+        int magazine = Weapons.Id!.magazineSize;
+        BriefTap("Btn_FIRE");
+        Driver.Wait(0.5f);
+        Assert.Equal(magazine - 1, Weapons.Id.bulletsLeftInMagazine);
+
+        BriefTap("Btn_RELOAD");
+        Assert.True(Weapons.IsReloading);
+        Assert.True(Driver.WaitFor(() => Weapons.Id.bulletsLeftInMagazine == magazine, 5f));
+
+        BriefTap("Btn_PAUSE");
+        Assert.True(PauseMenu.isPaused);
+    }
+
+    [Fact]
     public void Use_takes_touches_only_while_there_is_something_to_use()
     {
         Touch(1, CentreOf("Btn_USE"));

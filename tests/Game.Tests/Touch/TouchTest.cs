@@ -40,6 +40,14 @@ public abstract class TouchTest : ZombieTest
         Lift(9);
     }
 
+    /// <summary>Down and up before one frame, as the briefest tap arrives.</summary>
+    protected void BriefTap(string name)
+    {
+        Driver.Desk.Touchscreen.QueueTouch(9, CentreOf(name));
+        Driver.Desk.Touchscreen.QueueLift(9);
+        Driver.Frames(3);
+    }
+
     /// <summary>Pushes the stick from its home by so many pixels, and keeps the finger there.</summary>
     protected void Steer(float x, float y)
     {

@@ -60,6 +60,9 @@ public sealed partial class Script(GameDriver driver, TextWriter output)
             case ["press", var path]:
                 driver.Press(path);
                 break;
+            case ["tap", var path]:
+                driver.Tap(path);
+                break;
             case ["hold", var path]:
                 driver.Hold(path);
                 break;

@@ -89,12 +89,29 @@ public sealed class Control
     /// <summary>Takes a value as held without its having been pressed.</summary>
     internal void Hold(Vector2 value) => (Vector, IsHeld) = (value, true);
 
-    internal void Receive(Vector2 value) =>
-        Set(
-            Kind == ControlKind.Delta ? Vector + value
-            : HasDeadZone ? value.Normalized * WithoutDeadZone(value.Length())
-            : value
-        );
+    internal void Receive(Vector2 value) => Set(Shaped(value));
+
+    /// <summary>
+    /// Whether the value would let go of this, or of one of its directions, in the frame that it went down. A value that
+    /// only moves, as the pointer's and the wheel's do, never would.
+    /// </summary>
+    internal bool CutsShort(Vector2 value)
+    {
+        if (Kind == ControlKind.Delta || IsPointerMotion)
+            return false;
+        var next = Shaped(value);
+        if (IsHeld && WasPressed && next.Length() < ReleasePoint)
+            return true;
+        foreach (var (button, direction) in directions)
+            if (button.IsHeld && button.WasPressed && Vector2.Dot(next, direction) < ReleasePoint)
+                return true;
+        return false;
+    }
+
+    Vector2 Shaped(Vector2 value) =>
+        Kind == ControlKind.Delta ? Vector + value
+        : HasDeadZone ? value.Normalized * WithoutDeadZone(value.Length())
+        : value;
 
     internal void Set(Vector2 value)
     {

@@ -9,6 +9,12 @@ public static class Devices
     static readonly List<Device> Snapshot = [];
     static readonly Queue<(Control Control, Vector2 Value)> Arriving = [];
 
+    /// <summary>What waits for the next frame so that a tap is held for one; it goes before anything newer.</summary>
+    static readonly Queue<(Control Control, Vector2 Value)> HeldOver = [];
+
+    /// <summary>The controls that have something held over in this frame, so that the rest of theirs keeps its order.</summary>
+    static readonly HashSet<Control> Waiting = [];
+
     /// <summary>Raised for every change of a device's state.</summary>
     public static event Action<Device>? Used;
 
@@ -54,6 +60,7 @@ public static class Devices
         Plugged.Clear();
         Plugged.AddRange(Runtime.Host.Devices);
         Arriving.Clear();
+        HeldOver.Clear();
         Used = null;
         Revision++;
     }
@@ -73,13 +80,25 @@ public static class Devices
         foreach (var device in Snapshot)
             device.BeginFrame();
 
-        // One at a time, so that a press and a release within one frame are both heard.
-        for (int waiting = Arriving.Count; waiting > 0; waiting--)
+        // One at a time, so that a press and a release within one frame are both heard. A release that would end a
+        // press of this same frame waits for the next, and so does all that follows it on that control: the briefest
+        // tap is held for one whole frame, and counts once.
+        int late = HeldOver.Count,
+            arrived = Arriving.Count;
+        for (int i = 0; i < late + arrived; i++)
         {
-            var (control, value) = Arriving.Dequeue();
-            if (Plugged.Contains(control.Device))
+            var (control, value) = i < late ? HeldOver.Dequeue() : Arriving.Dequeue();
+            if (!Plugged.Contains(control.Device))
+                continue;
+            if (Waiting.Contains(control) || control.CutsShort(value))
+            {
+                Waiting.Add(control);
+                HeldOver.Enqueue((control, value));
+            }
+            else
                 Deliver(control, value);
         }
+        Waiting.Clear();
     }
 
     /// <summary>Returns a control to rest without that counting as use.</summary>

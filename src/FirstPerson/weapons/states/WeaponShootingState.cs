@@ -9,6 +9,12 @@ public sealed class WeaponShootingState(WeaponStates currentContext, WeaponState
     Weapon_SO currentWeapon = null!;
     float holdProgress;
 
+    /// <summary>The trigger has been worked at least once since this state began.</summary>
+    bool worked;
+
+    /// <summary>Fire was let go before that.</summary>
+    bool letGo;
+
     bool IsPressToShoot => currentWeapon.shootMethod == ShootingMethod.Press;
 
     bool CanShoot =>
@@ -18,10 +24,10 @@ public sealed class WeaponShootingState(WeaponStates currentContext, WeaponState
 
     public override void EnterState()
     {
-        holdProgress = 0f;
+        (holdProgress, worked, letGo) = (0f, false, false);
         currentWeapon = controller.Weapon!;
         if (!IsPressToShoot)
-            inputManager.OnStopShoot += SwitchToDefault;
+            inputManager.OnStopShoot += LetGo;
         controller.IsShooting = true;
     }
 
@@ -29,8 +35,12 @@ public sealed class WeaponShootingState(WeaponStates currentContext, WeaponState
     {
         if (CanShoot)
             WorkTrigger();
+        worked = true;
         CheckAim();
-        CheckSwitchState();
+        if (letGo)
+            SwitchToDefault();
+        else
+            CheckSwitchState();
     }
 
     public override void ExitState()
@@ -39,7 +49,7 @@ public sealed class WeaponShootingState(WeaponStates currentContext, WeaponState
         bool charged = currentWeapon.shootMethod == ShootingMethod.HoldAndRelease && holdProgress > FullCharge;
         if (charged && controller.Weapon == currentWeapon)
             controller.shootBehaviour.Shoot();
-        inputManager.OnStopShoot -= SwitchToDefault;
+        inputManager.OnStopShoot -= LetGo;
         controller.IsShooting = false;
     }
 
@@ -90,6 +100,15 @@ public sealed class WeaponShootingState(WeaponStates currentContext, WeaponState
     }
 
     void Charge() => holdProgress += Clock.Delta * currentWeapon.holdProgressSpeed;
+
+    /// <summary>A tap that is over before the state's first frame still works the trigger in that frame.</summary>
+    void LetGo()
+    {
+        if (worked)
+            SwitchToDefault();
+        else
+            letGo = true;
+    }
 
     void SwitchToDefault() => SwitchState(_factory.Default());
 }
