@@ -59,7 +59,7 @@ public class StorageTests : EngineTest
     [Fact]
     public void Json_HoldsPublicFieldsInOrder_AndLetsNoNullIn()
     {
-        var record = Json.Read<Record>("""{"owned":["a",null],"name":null,"unknown":1}""");
+        var record = Json.Read<Record>("""{"owned":["a",null],"name":null,"level":null,"unknown":1}""");
         Assert.Equal("""{"name":"none","owned":["a"],"level":2}""", Json.Write(record));
     }
 }

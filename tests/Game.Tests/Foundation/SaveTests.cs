@@ -80,6 +80,28 @@ public sealed class SaveTests : ProgressTest
     }
 
     [Fact]
+    public void AnEmptyFieldKeepsItsDefaultAndTheRestLoads()
+    {
+        StartOver(
+            $$"""
+            {"coins": null, "gems": 40, "totalKills": 12, "loginClaimKey": null, "ownedWeapons": null,
+             "levels": [{"levelId": "Level_02", "completed": true, "bestScore": 900, "stars": null, "unlocked": null}],
+             "weaponUpgrades": [{"weaponClass": "SMG", "damage": null, "reload": 3}],
+             "dailyKey": "{{DailyService.TodayKey}}", "dailyTasks": [{"kind": null, "target": 60, "claimed": null}]}
+            """
+        );
+        Assert.Equal((0, 40, 12, ""), (Data.coins, Data.gems, Data.totalKills, Data.loginClaimKey));
+        var level = Assert.Single(Data.levels);
+        Assert.Equal(("Level_02", true, 900, 0), (level.levelId, level.completed, level.bestScore, level.stars));
+        Assert.Equal((0, 3), (Data.weaponUpgrades[0].damage, Data.weaponUpgrades[0].reload));
+        Assert.Equal(
+            (TaskKind.Kills, 60, false),
+            (Data.dailyTasks[0].kind, Data.dailyTasks[0].target, Data.dailyTasks[0].claimed)
+        );
+        Assert.Empty(Data.ownedWeapons);
+    }
+
+    [Fact]
     public void AnEmptyRecordIsNotANewGameButAResetIs()
     {
         StartOver("{}");
