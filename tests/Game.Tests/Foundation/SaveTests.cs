@@ -1,7 +1,10 @@
 using System.Text.Json;
+using Content.Zombies;
 using Game.Core;
+using Game.Enemies;
 using Game.Levels;
 using Game.Save;
+using Game.Waves;
 using Game.Weapons;
 
 namespace Game.Tests;
@@ -108,6 +111,36 @@ public sealed class SaveTests : ProgressTest
         Assert.Empty(Data.ownedWeapons);
         SaveSystem.Reset();
         Assert.NotEmpty(OnDisk.ownedWeapons);
+    }
+
+    [Fact]
+    public void EveryCountStopsAtTheLargestNumber()
+    {
+        (Data.totalKills, Data.totalLevelsCompleted, Data.cratesOpened) = (int.MaxValue, int.MaxValue, int.MaxValue);
+        Economy.Award(Currency.Gems, CrateService.PriceOne);
+        Assert.True(CrateService.TryOpen(1, out _, out _));
+
+        Driver.LoadMeadow("Mission", zombies: 1, site => site.Add(new LevelController { definition = new() }));
+        Meadow.Zombies.ForEach(Meadow.Kill);
+        Driver.Frames();
+        Assert.True(Scene.Find<LevelController>()!.ProgressSaved);
+
+        var hunter = ZombieTemplates.Hunters()[..1];
+        Driver.LoadMeadow(
+            "Arena",
+            zombies: 0,
+            site => site.Add(new WaveSpawner { enemyPrefabs = hunter, spawnPoints = [site.Transform] })
+        );
+        EnemyAI.PlayerShieldUntil = float.MaxValue;
+        Driver.Wait(4.2f);
+        Meadow.Zombies.ForEach(Meadow.Kill);
+        Driver.Frames(2);
+        Assert.True(Scene.Find<WaveSpawner>()!.Score > 0);
+
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue, int.MaxValue),
+            (Data.totalKills, Data.totalLevelsCompleted, Data.cratesOpened)
+        );
     }
 
     [Fact]

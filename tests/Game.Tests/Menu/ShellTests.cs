@@ -68,6 +68,19 @@ public class ShellTests : MenuTest
     }
 
     [Fact]
+    public void TheCareerCountsOnlyTheCampaignsMissionsAndNoCountTurnsNegative()
+    {
+        Clear("Level_01", 1);
+        Data.GetOrCreateLevel("Level_999").completed = true;
+        (Data.totalKills, Data.grenades, Data.coins) = (int.MaxValue, int.MaxValue, 6000);
+        Enter("HomeTile_ARSENAL", "BuyGrenades", "BACK");
+
+        Assert.Equal(int.MaxValue, Data.grenades);
+        Assert.Contains("MISSIONS 1/30   ·   KILLS 2,147,483,647", TextOf("CareerStats"));
+        Assert.Equal("LV 14655", TextOf("LevelChip"));
+    }
+
+    [Fact]
     public void TheMapOpensOnTheChapterOfTheNextMissionAndItsBriefingStartsIt()
     {
         for (int level = 1; level <= 12; level++)

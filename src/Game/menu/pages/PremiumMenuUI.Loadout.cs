@@ -48,7 +48,12 @@ public sealed partial class PremiumMenuUI
             _ => "NOT ENOUGH COINS",
         };
 
-    static void StockGrenades() => SaveSystem.Data.grenades = Math.Max(0, SaveSystem.Data.grenades) + GrenadePackSize;
+    static void StockGrenades()
+    {
+        var data = SaveSystem.Data;
+        data.grenades = Math.Max(0, data.grenades);
+        Counts.Add(ref data.grenades, GrenadePackSize);
+    }
 
     void BuildLoadout()
     {
