@@ -48,12 +48,8 @@ public sealed partial class PremiumMenuUI
             _ => "NOT ENOUGH COINS",
         };
 
-    static void StockGrenades()
-    {
-        var data = SaveSystem.Data;
-        data.grenades = Math.Max(0, data.grenades);
-        Counts.Add(ref data.grenades, GrenadePackSize);
-    }
+    static void StockGrenades() =>
+        SaveSystem.Data.grenades = Counts.Plus(Math.Max(0, SaveSystem.Data.grenades), GrenadePackSize);
 
     void BuildLoadout()
     {
