@@ -29,6 +29,27 @@ public class ShellTests : MenuTest
     }
 
     [Fact]
+    public void AnUnreadableSaveIsToldOnceByTheNameItWasKeptUnder()
+    {
+        StartOver("""{"coins": 5""");
+        Driver.LoadScene("MainMenu");
+        Driver.Wait(1f);
+        ExpectErrors("[SaveSystem] Load failed, starting fresh: ");
+        Assert.Equal("A new game was begun. The old save was kept as save.json.damaged.", TextOf("SaveNoticeBody"));
+        Click("OK");
+        Assert.False(Driver.Shows("YOUR SAVE COULD NOT BE READ"));
+        Click("PLAY AS GUEST");
+
+        Driver.LoadScene("MainMenu");
+        Driver.Wait(1f);
+        Assert.False(Driver.Shows("YOUR SAVE COULD NOT BE READ"));
+        Driver.Restart();
+        Driver.LoadScene("MainMenu");
+        Driver.Wait(1f);
+        Assert.False(Driver.Shows("YOUR SAVE COULD NOT BE READ"));
+    }
+
+    [Fact]
     public void ASilentSignInLiftsTheEntryPanelAndNamesThePlayer()
     {
         var services = new ScriptedClients();
