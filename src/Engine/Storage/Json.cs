@@ -47,7 +47,7 @@ public static class Json
         Action<object, object?> set
     )
     {
-        // A number, flag or enum cannot take a null, so it is read as its nullable form, whose null sets nothing.
+        // A value type (a number, flag or enum) cannot take a null, so it is read as its nullable form, whose null sets nothing.
         if (member.PropertyType is { IsValueType: true } value && Nullable.GetUnderlyingType(value) is null)
             member = type.CreateJsonPropertyInfo(typeof(Nullable<>).MakeGenericType(value), member.Name);
         member.Get = member.PropertyType == typeof(string) ? record => get(record) ?? "" : get;

@@ -69,7 +69,7 @@ public static class SaveSystem
     /// </summary>
     public static string? TakeDamageNotice()
     {
-        _ = Data;
+        _ = Data; // Loading is what finds the damage.
         string? file = Path.GetFileName(untoldDamage);
         untoldDamage = null;
         return file;
