@@ -30,19 +30,27 @@ public static class Json
     {
         if (type.Kind != JsonTypeInfoKind.Object)
             return;
-        foreach (var member in type.Properties.ToList())
+        var members = type.Properties;
+        for (int i = members.Count - 1; i >= 0; i--)
         {
-            if (member is { AttributeProvider: FieldInfo, Get: { } get, Set: { } set })
-                RefuseNulls(member, get, set);
+            if (members[i] is { AttributeProvider: FieldInfo, Get: { } get, Set: { } set } member)
+                members[i] = RefusingNulls(type, member, get, set);
             else
-                type.Properties.Remove(member);
+                members.RemoveAt(i);
         }
     }
 
-    static void RefuseNulls(JsonPropertyInfo member, Func<object, object?> get, Action<object, object?> set)
+    static JsonPropertyInfo RefusingNulls(
+        JsonTypeInfo type,
+        JsonPropertyInfo member,
+        Func<object, object?> get,
+        Action<object, object?> set
+    )
     {
-        if (member.PropertyType == typeof(string))
-            member.Get = record => get(record) ?? "";
+        // A value type (a number, flag or enum) cannot take a null, so it is read as its nullable form, whose null sets nothing.
+        if (member.PropertyType is { IsValueType: true } value && Nullable.GetUnderlyingType(value) is null)
+            member = type.CreateJsonPropertyInfo(typeof(Nullable<>).MakeGenericType(value), member.Name);
+        member.Get = member.PropertyType == typeof(string) ? record => get(record) ?? "" : get;
         member.Set = (record, value) =>
         {
             while (value is IList { IsFixedSize: false } list && list.IndexOf(null) is var hole and >= 0)
@@ -50,5 +58,6 @@ public static class Json
             if (value is not null)
                 set(record, value);
         };
+        return member;
     }
 }

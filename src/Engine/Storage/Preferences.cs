@@ -5,7 +5,8 @@ namespace Engine;
 
 /// <summary>
 /// Small settings by key, in preferences.json. A write can be read at once and reaches the disk at the next flush;
-/// quitting flushes. A key that is absent or holds another kind of value reads as the fallback.
+/// quitting flushes. A key that is absent or holds another kind of value reads as the fallback. A file that cannot be
+/// read is moved aside before anything is written in its place.
 /// </summary>
 public static class Preferences
 {
@@ -14,6 +15,9 @@ public static class Preferences
     /// <summary>Each value is a string or a double.</summary>
     static readonly Dictionary<string, object> Values = [];
     static bool changed;
+
+    /// <summary>A file that could not be read still lies where the next flush would write.</summary>
+    static bool unreadableInPlace;
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -49,6 +53,8 @@ public static class Preferences
             document[key] = value is double number ? number : (string)value;
         try
         {
+            if (unreadableInPlace && !KeepAside(path))
+                throw new IOException($"The unreadable {FileName} could not be moved aside.");
             DataFolder.Replace(path, document.ToJsonString(new() { WriteIndented = true }));
             changed = false;
         }
@@ -62,7 +68,7 @@ public static class Preferences
     internal static void Open()
     {
         Values.Clear();
-        changed = false;
+        (changed, unreadableInPlace) = (false, false);
         if (DataFolder.PathOf(FileName) is not { } path || !File.Exists(path))
             return;
         try
@@ -75,9 +81,20 @@ public static class Preferences
             when (failure is JsonException or InvalidOperationException || DataFolder.IsDiskFailure(failure))
         {
             Values.Clear();
-            string fate = DataFolder.MoveAside(path) is { } aside ? $"it was kept as {aside}" : "it could not be moved";
-            Log.Warning($"[Preferences] {FileName} cannot be read, so the defaults apply; {fate}.");
+            Log.Warning($"[Preferences] {FileName} cannot be read, so the defaults apply.");
+            if (!KeepAside(path))
+                Log.Warning($"[Preferences] {FileName} could not be moved aside, and nothing will be written over it.");
         }
+    }
+
+    /// <summary>Until it succeeds, nothing is written over the file.</summary>
+    static bool KeepAside(string path)
+    {
+        string? aside = DataFolder.MoveAside(path);
+        if (aside is not null)
+            Log.Warning($"[Preferences] The unreadable {FileName} was kept as {aside}.");
+        unreadableInPlace = aside is null && File.Exists(path);
+        return !unreadableInPlace;
     }
 
     static void Read(JsonProperty member)

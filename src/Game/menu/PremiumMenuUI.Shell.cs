@@ -123,7 +123,8 @@ public sealed partial class PremiumMenuUI
     void RefreshLevelChip()
     {
         var data = SaveSystem.Data;
-        float xp = Math.Max(0, data.totalKills * 10 + data.totalLevelsCompleted * 200 + data.survivalBestWave * 50);
+        // In floats, which a lifetime of kills cannot overflow.
+        float xp = Math.Max(0f, 10f * data.totalKills + 200f * data.totalLevelsCompleted + 50f * data.survivalBestWave);
         int passed = Maths.FloorToInt(MathF.Sqrt(xp / 100f));
         _levelText.Text = "LV " + (passed + 1);
         _xpFill.FillTo(Maths.InverseLerp(Threshold(passed), Threshold(passed + 1), xp));

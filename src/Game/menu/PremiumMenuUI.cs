@@ -83,6 +83,7 @@ public sealed partial class PremiumMenuUI : Component
         BuildCratesPage();
         BuildDailyPage();
         BuildEntryPanel(_canvas!);
+        BuildSaveNotice(_canvas!);
         FitToScreen();
     }
 
@@ -96,6 +97,7 @@ public sealed partial class PremiumMenuUI : Component
         SignIn(failureText: GuestProfile);
         MenuShowcasePresentation.Apply();
         _initialized = _canvas!.Owner.Active = true;
+        ShowSaveNotice();
     }
 
     void Unsubscribe()

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine.Tests;
 
 public class StorageTests : EngineTest
@@ -45,6 +47,22 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
+    public void UnreadablePreferences_ThatCannotBeMoved_AreKeptAsideBeforeAnythingIsWritten()
+    {
+        const string Damaged = "{\"bindings\": ";
+        string file = Path.Combine(folder, "preferences.json");
+        File.WriteAllText(file, Damaged);
+        using (new Unwritable(folder))
+            Runtime.Start(new Host { DataFolder = folder });
+        Preferences.SetInt("seen", 1);
+
+        Assert.True(Preferences.Flush());
+        Assert.Equal(Damaged, File.ReadAllText(file + ".damaged"));
+        Runtime.Start(new Host { DataFolder = folder });
+        Assert.Equal(1, Preferences.GetInt("seen"));
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWritten_IsLogged_AndTheEngineRuns()
     {
         File.WriteAllText(Path.Combine(folder, "file"), "");
@@ -59,7 +77,39 @@ public class StorageTests : EngineTest
     [Fact]
     public void Json_HoldsPublicFieldsInOrder_AndLetsNoNullIn()
     {
-        var record = Json.Read<Record>("""{"owned":["a",null],"name":null,"unknown":1}""");
+        var record = Json.Read<Record>("""{"owned":["a",null],"name":null,"level":null,"unknown":1}""");
         Assert.Equal("""{"name":"none","owned":["a"],"level":2}""", Json.Write(record));
+    }
+
+    /// <summary>
+    /// Stops files being added to the folder, moved or removed while it lasts. Root passes over permissions, but not
+    /// over the immutable flag.
+    /// </summary>
+    sealed class Unwritable : IDisposable
+    {
+        readonly string folder;
+
+        public Unwritable(string folder)
+        {
+            this.folder = folder;
+            Lock(true);
+        }
+
+        public void Dispose() => Lock(false);
+
+        void Lock(bool locked)
+        {
+            if (OperatingSystem.IsWindows())
+                throw new PlatformNotSupportedException("A folder's permissions are Unix ones here.");
+            if (!Environment.IsPrivilegedProcess)
+            {
+                var mode = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+                File.SetUnixFileMode(folder, locked ? mode : mode | UnixFileMode.UserWrite);
+                return;
+            }
+            using var chattr = Process.Start("chattr", [locked ? "+i" : "-i", folder])!;
+            chattr.WaitForExit();
+            Assert.Equal(0, chattr.ExitCode);
+        }
     }
 }

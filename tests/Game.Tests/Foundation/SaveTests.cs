@@ -1,7 +1,10 @@
 using System.Text.Json;
+using Content.Zombies;
 using Game.Core;
+using Game.Enemies;
 using Game.Levels;
 using Game.Save;
+using Game.Waves;
 using Game.Weapons;
 
 namespace Game.Tests;
@@ -80,12 +83,64 @@ public sealed class SaveTests : ProgressTest
     }
 
     [Fact]
+    public void AnEmptyFieldKeepsItsDefaultAndTheRestLoads()
+    {
+        StartOver(
+            $$"""
+            {"coins": null, "gems": 40, "totalKills": 12, "loginClaimKey": null, "ownedWeapons": null,
+             "levels": [{"levelId": "Level_02", "completed": true, "bestScore": 900, "stars": null, "unlocked": null}],
+             "weaponUpgrades": [{"weaponClass": "SMG", "damage": null, "reload": 3}],
+             "dailyKey": "{{DailyService.TodayKey}}", "dailyTasks": [{"kind": null, "target": 60, "claimed": null}]}
+            """
+        );
+        Assert.Equal((0, 40, 12, ""), (Data.coins, Data.gems, Data.totalKills, Data.loginClaimKey));
+        var level = Assert.Single(Data.levels);
+        Assert.Equal(("Level_02", true, 900, 0), (level.levelId, level.completed, level.bestScore, level.stars));
+        Assert.Equal((0, 3), (Data.weaponUpgrades[0].damage, Data.weaponUpgrades[0].reload));
+        Assert.Equal(
+            (TaskKind.Kills, 60, false),
+            (Data.dailyTasks[0].kind, Data.dailyTasks[0].target, Data.dailyTasks[0].claimed)
+        );
+        Assert.Empty(Data.ownedWeapons);
+    }
+
+    [Fact]
     public void AnEmptyRecordIsNotANewGameButAResetIs()
     {
         StartOver("{}");
         Assert.Empty(Data.ownedWeapons);
         SaveSystem.Reset();
         Assert.NotEmpty(OnDisk.ownedWeapons);
+    }
+
+    [Fact]
+    public void EveryCountStopsAtTheLargestNumber()
+    {
+        (Data.totalKills, Data.totalLevelsCompleted, Data.cratesOpened) = (int.MaxValue, int.MaxValue, int.MaxValue);
+        Economy.Award(Currency.Gems, CrateService.PriceOne);
+        Assert.True(CrateService.TryOpen(1, out _, out _));
+
+        Driver.LoadMeadow("Mission", zombies: 1, site => site.Add(new LevelController { definition = new() }));
+        Meadow.Zombies.ForEach(Meadow.Kill);
+        Driver.Frames();
+        Assert.True(Scene.Find<LevelController>()!.ProgressSaved);
+
+        var hunter = ZombieTemplates.Hunters()[..1];
+        Driver.LoadMeadow(
+            "Arena",
+            zombies: 0,
+            site => site.Add(new WaveSpawner { enemyPrefabs = hunter, spawnPoints = [site.Transform] })
+        );
+        EnemyAI.PlayerShieldUntil = float.MaxValue;
+        Driver.Wait(4.2f);
+        Meadow.Zombies.ForEach(Meadow.Kill);
+        Driver.Frames(2);
+        Assert.True(Scene.Find<WaveSpawner>()!.Score > 0);
+
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue, int.MaxValue),
+            (Data.totalKills, Data.totalLevelsCompleted, Data.cratesOpened)
+        );
     }
 
     [Fact]

@@ -29,6 +29,27 @@ public class ShellTests : MenuTest
     }
 
     [Fact]
+    public void AnUnreadableSaveIsToldOnceByTheNameItWasKeptUnder()
+    {
+        StartOver("""{"coins": 5""");
+        Driver.LoadScene("MainMenu");
+        Driver.Wait(1f);
+        ExpectErrors("[SaveSystem] Load failed, starting fresh: ");
+        Assert.Equal("A new game was begun. The old save was kept as save.json.damaged.", TextOf("SaveNoticeBody"));
+        Click("OK");
+        Assert.False(Driver.Shows("YOUR SAVE COULD NOT BE READ"));
+        Click("PLAY AS GUEST");
+
+        Driver.LoadScene("MainMenu");
+        Driver.Wait(1f);
+        Assert.False(Driver.Shows("YOUR SAVE COULD NOT BE READ"));
+        Driver.Restart();
+        Driver.LoadScene("MainMenu");
+        Driver.Wait(1f);
+        Assert.False(Driver.Shows("YOUR SAVE COULD NOT BE READ"));
+    }
+
+    [Fact]
     public void ASilentSignInLiftsTheEntryPanelAndNamesThePlayer()
     {
         var services = new ScriptedClients();
@@ -65,6 +86,19 @@ public class ShellTests : MenuTest
         Assert.Equal("5,100", TextOf("CoinChip"));
         Driver.Wait(2f);
         Assert.Equal("6,200", TextOf("CoinChip"));
+    }
+
+    [Fact]
+    public void TheCareerCountsOnlyTheCampaignsMissionsAndNoCountTurnsNegative()
+    {
+        Clear("Level_01", 1);
+        Data.GetOrCreateLevel("Level_999").completed = true;
+        (Data.totalKills, Data.grenades, Data.coins) = (int.MaxValue, int.MaxValue, 6000);
+        Enter("HomeTile_ARSENAL", "BuyGrenades", "BACK");
+
+        Assert.Equal(int.MaxValue, Data.grenades);
+        Assert.Contains("MISSIONS 1/30   ·   KILLS 2,147,483,647", TextOf("CareerStats"));
+        Assert.Equal("LV 14655", TextOf("LevelChip"));
     }
 
     [Fact]

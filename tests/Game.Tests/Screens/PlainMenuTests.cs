@@ -34,6 +34,20 @@ public class PlainMenuTests : GameTest
     }
 
     [Fact]
+    public void An_unreadable_save_is_told_on_the_welcome()
+    {
+        File.WriteAllText(DataFolder.PathOf(SaveSystem.FileName)!, "{");
+        Driver.Restart();
+        Assets.Register(PremiumMenuBootstrap.ConfigResourcePath, () => new PremiumUIConfig { isEnabled = false });
+        Driver.LoadScene("MainMenu");
+        Driver.Until("PLAY AS GUEST");
+
+        Assert.Null(Scene.Find<PremiumMenuUI>());
+        Assert.True(Driver.Shows("A new game was begun. The old save was kept as save.json.damaged."));
+        Assert.NotEmpty(Driver.TakeErrors());
+    }
+
+    [Fact]
     public void Settings_last_and_a_reset_takes_two_presses_close_together()
     {
         SaveSystem.Data.totalKills = 7;

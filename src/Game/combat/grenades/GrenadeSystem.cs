@@ -90,7 +90,7 @@ public sealed partial class GrenadeSystem : Component
     {
         _unlimited = false;
         _inGameplay = Scene.Find<PlayerStats>() is not null;
-        _count = _inGameplay ? Stock + FreePerMission : 0;
+        _count = _inGameplay ? Counts.Plus(Stock, FreePerMission) : 0;
         Changed?.Invoke();
     }
 

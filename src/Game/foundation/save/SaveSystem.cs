@@ -12,6 +12,9 @@ public static class SaveSystem
     /// <summary>A file that could not be read still lies where the next save would overwrite it.</summary>
     static bool unreadableInPlace;
 
+    /// <summary>Where the save that could not be read at this run's load now lies, until the player is told.</summary>
+    static string? untoldDamage;
+
     public static SaveData Data => cached ??= Load();
 
     /// <summary>Says whether the record is now safe on the disk. When it is not, the file is as it was.</summary>
@@ -58,7 +61,19 @@ public static class SaveSystem
         Save();
     }
 
-    public static void ResetStatics() => (cached, unreadableInPlace) = (null, false);
+    public static void ResetStatics() => (cached, unreadableInPlace, untoldDamage) = (null, false, null);
+
+    /// <summary>
+    /// Once a run, for the first screen that can tell the player: the name of the file that holds a save that could not
+    /// be read, which a new game replaced. Null when there is nothing to tell.
+    /// </summary>
+    public static string? TakeDamageNotice()
+    {
+        _ = Data; // Loading is what finds the damage.
+        string? file = Path.GetFileName(untoldDamage);
+        untoldDamage = null;
+        return file;
+    }
 
     static SaveData Load()
     {
@@ -71,6 +86,7 @@ public static class SaveSystem
         catch (Exception failure)
         {
             Log.Error("[SaveSystem] Load failed, starting fresh: " + failure.Message);
+            untoldDamage = path;
             KeepAside(path);
             return NewGame();
         }
@@ -80,7 +96,11 @@ public static class SaveSystem
     {
         string? aside = DataFolder.MoveAside(path);
         if (aside is not null)
+        {
             Log.Warning($"[SaveSystem] The unreadable save was kept as {aside}");
+            if (untoldDamage is not null)
+                untoldDamage = aside;
+        }
         unreadableInPlace = aside is null && File.Exists(path);
         return !unreadableInPlace;
     }

@@ -119,7 +119,7 @@ public sealed partial class LevelController : Component
     void CountKill()
     {
         Kills++;
-        SaveSystem.Data.totalKills++;
+        Counts.Add(ref SaveSystem.Data.totalKills);
         Pay(CoinsPerKill);
         onKillCountChanged.Raise(Kills, targetKills);
         if (SaveSystem.Data.totalKills == 1)
@@ -161,7 +161,7 @@ public sealed partial class LevelController : Component
     {
         var record = SaveSystem.Data.GetOrCreateLevel(LevelId);
         if (!record.completed)
-            SaveSystem.Data.totalLevelsCompleted++;
+            Counts.Add(ref SaveSystem.Data.totalLevelsCompleted);
         record.completed = true;
         record.bestScore = Math.Max(record.bestScore, score);
     }

@@ -120,7 +120,7 @@ public sealed class WaveSpawner : Component
     {
         zombie.Died -= CountKill;
         _alive.Remove(zombie);
-        SaveSystem.Data.totalKills++;
+        Counts.Add(ref SaveSystem.Data.totalKills);
         Earn(scorePerKill, CoinsPerKill);
         onAliveChanged.Raise(_alive.Count, _spawnedThisWave);
     }

@@ -178,12 +178,14 @@ public sealed partial class PremiumMenuUI
         _nextArt.CropTo(NextCardSize);
     }
 
+    /// <summary>Counts the campaign's missions that were won: the save may hold records of levels that it lacks.</summary>
     void RefreshHomeStats()
     {
         var data = SaveSystem.Data;
+        int won = Levels.Count(level => level is not null && IsCleared(level.levelId));
         _homeStats.Text =
             "<color=#FFA81F><b>CAREER</b></color>\n"
-            + $"MISSIONS {data.levels.Count(level => level.completed)}/{Levels.Length}   ·   KILLS {data.totalKills:N0}\n"
+            + $"MISSIONS {won}/{Levels.Length}   ·   KILLS {data.totalKills:N0}\n"
             + $"SURVIVAL BEST  WAVE {data.survivalBestWave}";
     }
 }

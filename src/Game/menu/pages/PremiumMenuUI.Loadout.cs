@@ -48,7 +48,8 @@ public sealed partial class PremiumMenuUI
             _ => "NOT ENOUGH COINS",
         };
 
-    static void StockGrenades() => SaveSystem.Data.grenades = Math.Max(0, SaveSystem.Data.grenades) + GrenadePackSize;
+    static void StockGrenades() =>
+        SaveSystem.Data.grenades = Counts.Plus(Math.Max(0, SaveSystem.Data.grenades), GrenadePackSize);
 
     void BuildLoadout()
     {

@@ -22,6 +22,11 @@ public sealed class EntryUI : Component
         CreateText(_panel, "ZOMBIE SURVIVAL SHOOTER", 34, TextAlign.Center, new(0.5f, 0.55f), default, new(1000f, 50f));
         CreateButton(_panel, "SIGN IN WITH GOOGLE PLAY", new(0.5f, 0.35f), default, new(560f, 84f), SignIn);
         CreateButton(_panel, "PLAY AS GUEST", new(0.5f, 0.24f), default, new(560f, 84f), Dismiss);
+        if (SaveNotice.TakeBody() is { } body)
+        {
+            CreateText(_panel, SaveNotice.Title, 34, TextAlign.Center, new(0.5f, 0.9f), default, new(1400f, 50f));
+            CreateText(_panel, body, 26, TextAlign.Center, new(0.5f, 0.85f), default, new(1400f, 40f));
+        }
     }
 
     void SignIn() => PlayGamesService.Initialize(_ => Dismiss());

@@ -8,7 +8,7 @@ public static partial class CrateService
     /// <summary>Opens one crate and puts what it held into the save record.</summary>
     static CrateReward Roll(CrateDef def)
     {
-        SaveSystem.Data.cratesOpened++;
+        Counts.Add(ref SaveSystem.Data.cratesOpened);
         bool guaranteed = SinceSkin(def.tier) >= def.pity - 1;
         float luck = Rng.Shared.Value();
         bool isSkin = guaranteed || luck < def.skinChance;

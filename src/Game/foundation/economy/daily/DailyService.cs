@@ -78,7 +78,7 @@ public static partial class DailyService
         Economy.Award(Currency.Gems, gems);
         if (crates > 0)
         {
-            Data.freeCrates = int.CreateSaturating((long)Data.freeCrates + crates);
+            Counts.Add(ref Data.freeCrates, crates);
             Economy.NotifyChanged();
         }
         SaveSystem.Save();
