@@ -168,6 +168,19 @@ public class PlaceableTests : ProvingGroundTest
         Await(() => Stats.Health < 90f);
     }
 
+    /// <summary>A truce spares the player; the player's own gun still fights for them.</summary>
+    [Fact]
+    public void AtATruce_OnlyTheTurretOnThePlayersSideFires()
+    {
+        Hostiles.CallTruce();
+        var target = The<EnemyHealth>("TurretTarget");
+        Await(() => target.IsDead, 10f);
+
+        Approach(The<Turret>("HostileTurret"), 8f);
+        Driver.Wait(3f);
+        Assert.Equal(100f, Stats.Health);
+    }
+
     [Fact]
     public void ATurretsRound_FliesForAsLongAsItIsToldTo()
     {

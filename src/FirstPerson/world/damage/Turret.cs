@@ -135,7 +135,9 @@ public sealed class Turret : Component
 
     void Shoot(Vector3 direction)
     {
-        if ((fireCooldown -= Clock.Delta) > 0f || !Hostiles.Armed || PoolManager.Instance is not { } pool)
+        // A truce stops only a gun that fights the player.
+        bool holdsFire = targetType == TargetType.Player && !Hostiles.Armed;
+        if ((fireCooldown -= Clock.Delta) > 0f || holdsFire || PoolManager.Instance is not { } pool)
             return;
         fireCooldown = fireRate;
         animator?.SetTrigger("Fire");

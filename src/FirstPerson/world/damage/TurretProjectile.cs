@@ -37,7 +37,7 @@ public sealed class TurretProjectile : Component, ITriggerListener
         else if (IsValidTarget(other))
         {
             var victim = targetType == Turret.TargetType.Player ? other.Get<PlayerStats>() : other.Get<IDamageable>();
-            if (Hostiles.Armed)
+            if (Hostiles.Armed || targetType != Turret.TargetType.Player)
                 victim?.Damage(damage, false);
             DestroyProjectile();
         }
