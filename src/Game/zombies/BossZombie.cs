@@ -36,11 +36,13 @@ public sealed class BossZombie : Component
 
     protected override void OnFrame()
     {
-        if (_bar is null || !_health.Exists() || Hostiles.Held)
+        if (_bar is null || !_health.Exists())
             return;
+        // Behind the pause menu it does not roar; its bar, which is the screen's, goes on as ever.
         if (
             !_dead
             && !_roared
+            && !Hostiles.Held
             && _player.Exists()
             && Vector3.Distance(_player.Position, Transform.Position) < RoarRange
         )
@@ -112,8 +114,8 @@ public sealed class BossZombie : Component
 
     static IEnumerator<Wait> FadeBar(UiGroup bar)
     {
-        yield return Hostiles.Seconds(BarLingerSeconds);
-        for (float t = 0f; t < 1f; t += Hostiles.Delta)
+        yield return Wait.Seconds(BarLingerSeconds);
+        for (float t = 0f; t < 1f; t += Clock.Delta)
         {
             bar.Alpha = 1f - t;
             yield return Wait.NextFrame;

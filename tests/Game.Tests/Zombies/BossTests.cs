@@ -2,6 +2,7 @@ using Content.Zombies;
 using Game.Enemies;
 using Game.Levels;
 using Game.Save;
+using static Game.Tests.DefaultKeys;
 
 namespace Game.Tests;
 
@@ -29,6 +30,20 @@ public class BossTests : ZombieTest
         Driver.Wait(3.8f);
         Assert.Equal(0f, BarAlpha);
         Assert.Single(Logged, line => line.StartsWith("[CinematicBars] BOSS"));
+    }
+
+    /// <summary>The bar is the screen's, not the fight's: behind the pause menu it fades as it would without.</summary>
+    [Fact]
+    public void Its_bar_fades_out_on_time_behind_the_pause_menu()
+    {
+        EnterYard(yard => ZombieTemplates.PlaceBoss(yard, new(0f, 0f, 29.5f), 180f));
+        Driver.Until("BOSS", 4f);
+        Assert.True(Driver.WaitFor(() => Clock.TimeScale == 1f));
+        Kill(Boss);
+        Driver.Press(Escape);
+        Assert.True(fennick.PauseMenu.isPaused);
+        Driver.Wait(3.8f);
+        Assert.Equal(0f, BarAlpha);
     }
 
     [Fact]
