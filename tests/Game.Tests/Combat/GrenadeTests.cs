@@ -64,4 +64,32 @@ public class GrenadeTests : CombatTest
         Assert.Equal([218, 115, 0, 0], zombies.Select(zombie => (int)(1000.4f - zombie.health)));
         Assert.Equal(28.1f, 100f - Player.Health, 0.1f);
     }
+
+    [Fact]
+    public void ABlastWoundsASentryGunWithoutDrawingBlood()
+    {
+        Deploy();
+        var gun = Content.Placeables.Placeable.HostileTurret.Spawn(new(3f, 0f, 4f), Quaternion.Identity);
+        var zombie = Zombie(-3f, 4f);
+        var sentry = gun.GetInChildren<EnemyHealth>()!;
+        Driver.Wait(0.1f);
+
+        Explode(new(0f, 0f, 4f));
+        Driver.Wait(0.05f);
+        Assert.True(sentry.health < sentry.maxHealth);
+        Assert.True(zombie.health < zombie.maxHealth);
+        Assert.Equal([-3f], Bleeding());
+
+        // Where blood is flying, by the bursts' places across the yard.
+        static float[] Bleeding() =>
+            [
+                .. Scene
+                    .Live<Emitter>()
+                    .Where(emitter =>
+                        emitter.Transform.Parent?.Owner.Name == "BloodBurst" && emitter.Particles.Length > 0
+                    )
+                    .Select(emitter => MathF.Round(emitter.Transform.Position.X))
+                    .Distinct(),
+            ];
+    }
 }

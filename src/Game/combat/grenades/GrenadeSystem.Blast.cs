@@ -70,7 +70,9 @@ public sealed partial class GrenadeSystem
         enemy.Damage(Maths.Lerp(MinDamage, MaxDamage, closeness), false);
         var outward = (feet - at).Flat.Normalized;
         enemy.Get<ZombieHitboxes>()?.Flinch(outward, true, 1f);
-        CombatFeel.SpawnBloodStatic(feet + Chest, outward, heavy: true);
+        // A sentry gun that can be worn down is an enemy too, but it is steel.
+        if (enemy.Get<Turret>() is null)
+            CombatFeel.SpawnBloodStatic(feet + Chest, outward, heavy: true);
     }
 
     static void WoundPlayer(PlayerStats player, Vector3 at)
