@@ -4,31 +4,25 @@ using Game.Levels;
 namespace Game.Tests;
 
 /// <summary>How the executable starts, and the ways in which it ends.</summary>
-public sealed class StartAndEndTests : IDisposable
+public sealed class StartAndEndTests : DataFolderTest
 {
-    readonly string data = Directory.CreateTempSubdirectory().FullName;
-
-    public void Dispose() => Directory.Delete(data, recursive: true);
-
-    string Refusal => $"The game is already running with the data folder {data}.";
-
     [Fact]
     public async Task AKilledCopy_LeavesNoLockThatKeepsTheNextFromStarting()
     {
         Process? held = null;
         var killed = ChildProcess.Run(
-            ["dotnet", ChildProcess.WorkshopProgram, "play", "-", "--data", data],
+            ["dotnet", ChildProcess.WorkshopProgram, "play", "-", "--data", Data],
             "wait 100000",
             started: process => held = process
         );
-        while (!File.Exists(Path.Combine(data, Log.FileName)) && !killed.IsCompleted)
+        while (!File.Exists(Path.Combine(Data, Log.FileName)) && !killed.IsCompleted)
             await Task.Delay(50);
-        var refused = await ChildProcess.Run(["dotnet", ChildProcess.GameProgram, "--data", data]);
+        var refused = await ChildProcess.Run(["dotnet", ChildProcess.GameProgram, "--data", Data]);
         held!.Kill();
         await killed;
 
-        Assert.True(refused.ExitCode != 0 && refused.Output.Trim() == Refusal, refused.Output);
-        await ChildProcess.Play("wait 0.1", "--data", data);
+        refused.AssertRefused(Data);
+        await ChildProcess.Play("wait 0.1", "--data", Data);
     }
 
     [Fact]
@@ -42,10 +36,10 @@ public sealed class StartAndEndTests : IDisposable
     [LinuxFact]
     public async Task AHangUp_QuitsInOrder_WithThePreferencesWrittenAndTheLogClosed()
     {
-        File.WriteAllText(Path.Combine(data, "preferences.json"), $$"""{ "{{IntroDirector.SeenKey}}": 1 }""");
+        File.WriteAllText(Path.Combine(Data, "preferences.json"), $$"""{ "{{IntroDirector.SeenKey}}": 1 }""");
         using var screen = new VirtualScreen();
         Process? held = null;
-        var game = screen.Run(process => held = process, "dotnet", ChildProcess.GameProgram, "--data", data);
+        var game = screen.Run(process => held = process, "dotnet", ChildProcess.GameProgram, "--data", Data);
         string? window = null;
         while (!game.IsCompleted && ((window = await screen.FindWindow()) is null || !Logged("[TacticalCampaignMap]")))
             await Task.Delay(250);
@@ -61,7 +55,7 @@ public sealed class StartAndEndTests : IDisposable
         Assert.EndsWith("[Runtime] The run ended in order.", Read(Log.FileName).TrimEnd());
     }
 
-    string Read(string file) => Path.Combine(data, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    string Read(string file) => Path.Combine(Data, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     bool Logged(string text) => Read(Log.FileName).Contains(text);
 }

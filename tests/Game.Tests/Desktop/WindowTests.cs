@@ -2,19 +2,15 @@ using Workshop;
 
 namespace Game.Tests;
 
-public sealed class WindowTests : IDisposable
+public sealed class WindowTests : DataFolderTest
 {
-    readonly string data = Directory.CreateTempSubdirectory().FullName;
-
-    public void Dispose() => Directory.Delete(data, recursive: true);
-
     [LinuxFact]
     public async Task ARealKeyTappedWithinOneFrame_ReachesAnAction_AndIsHeldForThatFrame()
     {
         using var screen = new VirtualScreen();
-        string script = Path.Combine(data, "script.txt");
+        string script = Path.Combine(Data, "script.txt");
         File.WriteAllText(script, $"scene {ProvingGround.Name}");
-        var game = screen.Run("dotnet", ChildProcess.WorkshopProgram, "play", script, "--window", "--data", data);
+        var game = screen.Run("dotnet", ChildProcess.WorkshopProgram, "play", script, "--window", "--data", Data);
 
         string? window = null;
         while (!game.IsCompleted && Times(KeyEcho.Heard) == 0)
@@ -40,7 +36,7 @@ public sealed class WindowTests : IDisposable
             NextMission = "1110 500",
             StartMission = "1112 593";
         using var screen = new VirtualScreen();
-        var game = screen.Run("dotnet", ChildProcess.GameProgram, "--data", data);
+        var game = screen.Run("dotnet", ChildProcess.GameProgram, "--data", Data);
         string? window = null;
 
         await Until("level_start level_name=Level_01", Click(PlayAsGuest), Click(NextMission), Click(StartMission));
@@ -51,7 +47,7 @@ public sealed class WindowTests : IDisposable
 
         var ended = await game;
         Assert.True(ended.ExitCode == 0 && Logged("[CombatFeel] OnHit") && !Logged(" Error "), ended.Output);
-        Assert.Contains("\"resolution_width\": 1000", File.ReadAllText(Path.Combine(data, "preferences.json")));
+        Assert.Contains("\"resolution_width\": 1000", File.ReadAllText(Path.Combine(Data, "preferences.json")));
 
         static string Click(string place) => $"mousemove --window %W {place} sleep 0.2 click 1 sleep 0.4";
 
@@ -73,8 +69,8 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public async Task WithoutADisplay_TheGameSaysSoInOneSentence()
     {
-        string[] unset = ["-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", $"XDG_RUNTIME_DIR={data}"];
-        var game = await ChildProcess.Run(["env", .. unset, "dotnet", ChildProcess.GameProgram, "--data", data]);
+        string[] unset = ["-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", $"XDG_RUNTIME_DIR={Data}"];
+        var game = await ChildProcess.Run(["env", .. unset, "dotnet", ChildProcess.GameProgram, "--data", Data]);
 
         Assert.Equal(1, game.ExitCode);
         Assert.StartsWith("The game needs a display", Assert.Single(game.Output.Trim().Split('\n')));
@@ -83,5 +79,5 @@ public sealed class WindowTests : IDisposable
     bool Logged(string text) => Times(text) > 0;
 
     int Times(string text) =>
-        Path.Combine(data, "log.txt") is var log && File.Exists(log) ? File.ReadAllText(log).Split(text).Length - 1 : 0;
+        Path.Combine(Data, "log.txt") is var log && File.Exists(log) ? File.ReadAllText(log).Split(text).Length - 1 : 0;
 }

@@ -94,9 +94,7 @@ public sealed class HeldFightTests : ProvingGroundTest
 
     void Enter(string scene)
     {
-        Driver.LoadScene(scene);
-        Driver.Wait(1f);
-        Await(() => !WakeUpCinematic.Playing, seconds: 20f);
+        EnterMission(scene);
 
         // Health must change only by harm, and healing would make up for it.
         foreach (var pack in Scene.Live<Healthpack>().ToList())

@@ -14,9 +14,7 @@ public sealed class ForcedDoorTests : ProvingGroundTest
     [InlineData("Level_10")]
     public void A_runner_opens_the_store_before_it_comes_in_for_the_player(string level)
     {
-        Driver.LoadScene(level);
-        Driver.Wait(1f);
-        Await(() => !WakeUpCinematic.Playing, seconds: 20f);
+        EnterMission(level);
         foreach (var other in Scene.Live<EnemyAI>().ToArray())
             other.Owner.DestroyNow();
         var (doorway, hinge) = (Scene.Find<ForcedDoor>()!.Transform, Scene.Find<DoorInteractable>()!.doorPivot);

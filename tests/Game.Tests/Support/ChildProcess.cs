@@ -18,6 +18,13 @@ public sealed record ChildProcess(int ExitCode, string Output)
         return workshop.Output;
     }
 
+    /// <summary>That it was a second copy of the game on the folder: it said so in one sentence, and failed.</summary>
+    public void AssertRefused(string folder) =>
+        Assert.True(
+            ExitCode != 0 && Output.Trim() == $"The game is already running with the data folder {folder}.",
+            Output
+        );
+
     /// <param name="started">Hears of the process as soon as it runs, to signal or kill it.</param>
     public static async Task<ChildProcess> Run(string[] command, string input = "", Action<Process>? started = null)
     {

@@ -47,6 +47,14 @@ public abstract class ProvingGroundTest : GameTest
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
     ) => Assert.True(Driver.WaitFor(condition, seconds), $"Not in {seconds} s: {what}. The player is at {Position}.");
 
+    /// <summary>Loads a mission and plays on until its wake-up is over and the player has control.</summary>
+    protected void EnterMission(string scene)
+    {
+        Driver.LoadScene(scene);
+        Driver.Wait(1f);
+        Await(() => !Levels.WakeUpCinematic.Playing, seconds: 20f);
+    }
+
     protected void Restart()
     {
         Driver.Restart();

@@ -28,20 +28,12 @@ public class RosterTests : ZombieTest
 
         List<(int, ZombieKind)> Muster()
         {
-            var placed = new List<EnemyAI>();
-            EnterYard(
-                yard =>
-                {
-                    placed.AddRange(
-                        Enumerable
-                            .Range(0, count)
-                            .Select(i => Zombie(2f * i - 20f, 35f, yard, i < hinted ? ZombieKind.Bloater : null))
-                    );
-                    Content.Zombies.ZombieTemplates.PlaceBoss(yard, new(0f, 0f, -40f), 0f).Add<VariantHint>();
-                },
-                scene
+            var placed = LineUp(
+                scene,
+                count,
+                hinted,
+                yard => Content.Zombies.ZombieTemplates.PlaceBoss(yard, new(0f, 0f, -40f), 0f).Add<VariantHint>()
             );
-            Driver.Frames(3);
             return [.. ZombieVariant.Active.Select(variant => (placed.IndexOf(variant.Get<EnemyAI>()!), variant.kind))];
         }
     }
@@ -78,17 +70,7 @@ public class RosterTests : ZombieTest
             while (expected.Count(given => given == kind) < target)
                 Give(ordinary[draws.Next(ordinary.Count)], kind);
 
-        var placed = new List<EnemyAI>();
-        EnterYard(
-            yard =>
-                placed.AddRange(
-                    Enumerable
-                        .Range(0, Count)
-                        .Select(i => Zombie(3f * i - 20f, 35f, yard, i < hinted ? ZombieKind.Bloater : null))
-                ),
-            Level
-        );
-        Driver.Frames(3);
+        var placed = LineUp(Level, Count, hinted);
         Assert.Equal(expected, placed.Select(zombie => zombie.Get<ZombieVariant>()?.kind));
 
         void Give(int zombie, ZombieKind kind)
@@ -96,6 +78,29 @@ public class RosterTests : ZombieTest
             expected[zombie] = kind;
             ordinary.Remove(zombie);
         }
+    }
+
+    /// <summary>
+    /// Opens a yard under a scene's name with a row of zombies from west to east, the first so many hinted as bloaters,
+    /// and waits until the roster has given out its kinds.
+    /// </summary>
+    List<EnemyAI> LineUp(string scene, int count, int hinted, Action<SceneObject>? alsoPlace = null)
+    {
+        var placed = new List<EnemyAI>();
+        EnterYard(
+            yard =>
+            {
+                placed.AddRange(
+                    Enumerable
+                        .Range(0, count)
+                        .Select(i => Zombie(2f * i - 20f, 35f, yard, i < hinted ? ZombieKind.Bloater : null))
+                );
+                alsoPlace?.Invoke(yard);
+            },
+            scene
+        );
+        Driver.Frames(3);
+        return placed;
     }
 
     [Theory]
