@@ -48,10 +48,11 @@ public static class Log
         }
     }
 
-    internal static void Open()
+    /// <param name="mayWrite">False where the folder is not this run's alone: nothing then goes into it.</param>
+    internal static void Open(bool mayWrite)
     {
         Close();
-        if (DataFolder.PathOf(FileName) is not { } path)
+        if (!mayWrite || DataFolder.PathOf(FileName) is not { } path)
             return;
         string? notKept = KeepPrevious(path);
         try
