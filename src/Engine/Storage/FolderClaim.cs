@@ -80,6 +80,7 @@ public sealed class FolderClaim : IDisposable
         }
     }
 
+    /// <summary>By game.lock, or by the spare where game.lock is no file; by neither only where nothing can be written.</summary>
     static Holding Lock(string folder)
     {
         try
@@ -107,7 +108,7 @@ public sealed class FolderClaim : IDisposable
             }
             return Holding.Locked(file, remark: null);
         }
-        // Whoever may open it could be holding it.
+        // A file that this user may not open can be another user's lock, held at this moment.
         if (File.Exists(main))
             throw DataFolderInUseException.CannotLock(folder, main);
         if (TryOpen(folder, spare) is { } spareFile)
