@@ -129,7 +129,9 @@ public static class Runtime
     static void ResetEngine()
     {
         Clock.Reset();
-        Log.Open();
+        Log.Open(folderClaim.MayWrite);
+        if (folderClaim.Remark is { } remark)
+            Log.Warning(remark);
         Preferences.Open();
         Rng.Shared = new Rng(Host.Seed);
         Assets.Reset();

@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// The run's log: log.txt in the data folder, and whoever listens. Any thread may write to it. The log of the run
-/// before is kept as log.previous.txt, so that a crash can still be read after the game has been started again.
+/// before is kept as log.previous.txt, so that a crash can still be read after the game has been started again; where
+/// it cannot be moved there, the new run writes below it in log.txt.
 /// </summary>
 public static class Log
 {
@@ -48,15 +49,17 @@ public static class Log
         }
     }
 
-    internal static void Open()
+    /// <param name="mayWrite">False where the folder is not this run's alone: nothing then goes into it.</param>
+    internal static void Open(bool mayWrite)
     {
         Close();
-        if (DataFolder.PathOf(FileName) is not { } path)
+        if (!mayWrite || DataFolder.PathOf(FileName) is not { } path)
             return;
         string? notKept = KeepPrevious(path);
         try
         {
-            file = new StreamWriter(File.Open(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite))
+            // Appended to, never emptied: a log that could not be moved aside is still the last run's.
+            file = new StreamWriter(File.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
             {
                 AutoFlush = true,
             };
@@ -66,8 +69,15 @@ public static class Log
             Warning($"[Log] The data folder cannot be written, so nothing will be kept: {failure.Message}");
             return;
         }
-        if (notKept is not null)
-            Warning($"[Log] The last run's log could not be kept as {PreviousFileName}: {notKept}");
+        if (notKept is null)
+            return;
+        lock (Gate)
+            WriteLine(
+                $"{Environment.NewLine}----- A new run began at {Clock.LocalNow:yyyy-MM-dd HH:mm:ss}; the lines above are the last run's -----"
+            );
+        Warning(
+            $"[Log] The last run's log could not be moved to {PreviousFileName}, so this run's is written below it: {notKept}"
+        );
     }
 
     /// <summary>Gives why not, if the old log could not be moved aside.</summary>
@@ -100,16 +110,21 @@ public static class Log
     {
         lock (Gate)
         {
-            try
-            {
-                file?.WriteLine($"{Clock.UnscaledTime, 9:F2} {entry.Level, -7} {entry}");
-            }
-            catch (IOException)
-            {
-                // A full disk ends the log file, not the game.
-                file = null;
-            }
+            WriteLine($"{Clock.UnscaledTime, 9:F2} {entry.Level, -7} {entry}");
             Written?.Invoke(entry);
+        }
+    }
+
+    static void WriteLine(string line)
+    {
+        try
+        {
+            file?.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A full disk ends the log file, not the game.
+            file = null;
         }
     }
 }

@@ -56,4 +56,29 @@ public class LogTests : EngineTest
         Assert.DoesNotContain("second", Read("log.txt"));
         Assert.DoesNotContain("first", Read("log.previous.txt"));
     }
+
+    [Fact]
+    public void ALogThatCannotBeMovedAside_IsWrittenBelow_UnderALineThatMarksTheNewRun()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, Log.PreviousFileName));
+        foreach (string run in (string[])["first", "second", "third"])
+        {
+            Runtime.Start(new Host { DataFolder = folder });
+            Log.Info($"the {run} run");
+        }
+        Runtime.Quit();
+
+        const string Mark = "----- A new run began at ";
+        Assert.Equal(
+            ["the first run", Mark, "the second run", Mark, "the third run"],
+            Read("log.txt")
+                .Split(Environment.NewLine)
+                .Where(line => line.StartsWith(Mark) || line.EndsWith(" run"))
+                .Select(line => line.StartsWith(Mark) ? Mark : line[line.IndexOf("the ")..])
+        );
+        Assert.Contains(
+            Warnings,
+            line => line.StartsWith($"[Log] The last run's log could not be moved to {Log.PreviousFileName}")
+        );
+    }
 }
