@@ -63,6 +63,8 @@ public static class WindowedGame
             renderer.DrawToWindow(window.PixelSize);
             window.Present();
         }
+        // A signal ends the loop between frames: what the window was told before it, such as a new size, is kept too.
+        events.Pump();
         Runtime.Quit();
     }
 

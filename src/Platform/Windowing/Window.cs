@@ -16,6 +16,8 @@ public sealed unsafe class Window : Display, IDisposable
         Context = GraphicsContext.OnScreen(title, width, height);
         SDL_SetWindowMinimumSize(Handle, 640, 360);
         SDL_GL_SetSwapInterval(0);
+        Place(width, height, centred: true);
+        SDL_SyncWindow(Handle);
         Measure();
     }
 
@@ -95,7 +97,11 @@ public sealed unsafe class Window : Display, IDisposable
         fullScreenHeight = fullScreen ? height : int.MaxValue;
         SDL_SetWindowFullscreen(Handle, fullScreen);
         if (!fullScreen)
-            SDL_SetWindowSize(Handle, (int)(width / density), (int)(height / density));
+        {
+            // Back from full screen, the window has its old place only once the change is done.
+            SDL_SyncWindow(Handle);
+            Place((int)(width / density), (int)(height / density), centred: false);
+        }
         SDL_SyncWindow(Handle);
         Measure();
     }
@@ -145,6 +151,58 @@ public sealed unsafe class Window : Display, IDisposable
                     ResizedByPlayer?.Invoke();
                 break;
         }
+    }
+
+    /// <summary>
+    /// Sizes the window in the desktop's points, no larger than the free part of its monitor, and moves it wholly onto
+    /// that part: to its middle, or else about the window's own middle. A size kept from another monitor, or from before
+    /// a taskbar grew, would otherwise hang off the edge.
+    /// </summary>
+    void Place(int width, int height, bool centred)
+    {
+        if (FreeArea() is not { } area)
+        {
+            SDL_SetWindowSize(Handle, width, height);
+            return;
+        }
+        (width, height) = (Math.Clamp(width, 1, area.w), Math.Clamp(height, 1, area.h));
+        int x;
+        int y;
+        int oldWidth;
+        int oldHeight;
+        SDL_GetWindowPosition(Handle, &x, &y);
+        SDL_GetWindowSize(Handle, &oldWidth, &oldHeight);
+        (x, y) = centred
+            ? (area.x + (area.w - width) / 2, area.y + (area.h - height) / 2)
+            : (x + (oldWidth - width) / 2, y + (oldHeight - height) / 2);
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_SetWindowPosition(
+            Handle,
+            Math.Clamp(x, area.x, area.x + area.w - width),
+            Math.Clamp(y, area.y, area.y + area.h - height)
+        );
+    }
+
+    /// <summary>What the monitor's taskbars leave of it, less the window's own frame, in points; null if unknown.</summary>
+    SDL_Rect? FreeArea()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable))
+            return null;
+        int top;
+        int left;
+        int bottom;
+        int right;
+        // Before the window manager has framed the window, it has no frame to allow for.
+        if (!SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right))
+            (top, left, bottom, right) = (0, 0, 0, 0);
+        return new SDL_Rect
+        {
+            x = usable.x + left,
+            y = usable.y + top,
+            w = Math.Max(usable.w - left - right, 1),
+            h = Math.Max(usable.h - top - bottom, 1),
+        };
     }
 
     static DisplayMode ToMode(SDL_DisplayMode mode) =>

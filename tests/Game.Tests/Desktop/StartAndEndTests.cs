@@ -55,6 +55,38 @@ public sealed class StartAndEndTests : DataFolderTest
         Assert.EndsWith("[Runtime] The run ended in order.", Read(Log.FileName).TrimEnd());
     }
 
+    [LinuxFact]
+    public async Task AResizeThatArrivesJustBeforeTheQuitSignal_IsKept()
+    {
+        File.WriteAllText(Path.Combine(Data, "preferences.json"), $$"""{ "{{IntroDirector.SeenKey}}": 1 }""");
+        using var screen = new VirtualScreen();
+        Process? held = null;
+        var game = screen.Run(process => held = process, "dotnet", ChildProcess.GameProgram, "--data", Data);
+        string? window = null;
+        while (!game.IsCompleted && ((window = await screen.FindWindow()) is null || !Logged("[TacticalCampaignMap]")))
+            await Task.Delay(250);
+
+        // Held still, the game cannot see the resize before the signal: both wait for it when it goes on.
+        string pid = held!.Id.ToString();
+        await ChildProcess.Run(["kill", "-STOP", pid]);
+        while (!game.IsCompleted && !IsStopped(held.Id))
+            await Task.Delay(50);
+        await screen.Run("xdotool", "windowsize", window!, "1000", "600");
+        while (!game.IsCompleted && !(await screen.Geometry(window!)).EndsWith(" 1000 600"))
+            await Task.Delay(50);
+        await ChildProcess.Run(["kill", "-TERM", pid]);
+        await ChildProcess.Run(["kill", "-CONT", pid]);
+
+        var ended = await game;
+        Assert.True(ended.ExitCode == 0, ended.Output);
+        string preferences = Read("preferences.json");
+        Assert.True(preferences.Contains("\"resolution_width\": 1000"), preferences + Read(Log.FileName));
+    }
+
+    /// <summary>The state letter follows the parenthesised name, which may itself hold spaces and parentheses.</summary>
+    static bool IsStopped(int process) =>
+        File.ReadAllText($"/proc/{process}/stat") is var stat && stat[(stat.LastIndexOf(')') + 2)..].StartsWith('T');
+
     string Read(string file) => Path.Combine(Data, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     bool Logged(string text) => Read(Log.FileName).Contains(text);

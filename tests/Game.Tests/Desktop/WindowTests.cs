@@ -1,3 +1,4 @@
+using Game.Levels;
 using Workshop;
 
 namespace Game.Tests;
@@ -67,6 +68,51 @@ public sealed class WindowTests : DataFolderTest
     }
 
     [LinuxFact]
+    public async Task TheWindowOpensWhollyOnTheScreen_AtTheKeptSizeWhereItFits_AndInTheMiddle()
+    {
+        // The screen, the size kept from the last run (none at a first start), and where the window lies: x y w h.
+        (string Screen, string Kept, string Lies)[] starts =
+        [
+            ("1920x1080", "1920x1080", "0 0 1920 1080"),
+            ("1600x900", "1000x600", "300 150 1000 600"),
+            ("1920x1080", "", "320 180 1280 720"),
+            ("1024x600", "", "0 0 1024 600"),
+        ];
+
+        var placed = await Task.WhenAll(starts.Select(start => Open(start.Screen, start.Kept)));
+
+        Assert.Equal(starts.Select(start => $"{start.Screen}, kept {start.Kept}: {start.Lies}"), placed);
+    }
+
+    /// <summary>Starts the game on a screen of that size and says where its window lies once the menu shows.</summary>
+    async Task<string> Open(string size, string kept)
+    {
+        string data = Directory.CreateDirectory(Path.Combine(Data, $"{size} {kept}")).FullName;
+        string keptSize = kept.Split('x') is [var width, var height]
+            ? $$""", "resolution_width": {{width}}, "resolution_height": {{height}}"""
+            : "";
+        File.WriteAllText(
+            Path.Combine(data, "preferences.json"),
+            $$"""{ "{{IntroDirector.SeenKey}}": 1{{keptSize}} }"""
+        );
+        using var screen = new VirtualScreen(size);
+        var game = screen.Run("dotnet", ChildProcess.GameProgram, "--data", data);
+        string? window = null;
+        while (
+            !game.IsCompleted
+            && ((window = await screen.FindWindow()) is null || !Logged(data, "[TacticalCampaignMap]"))
+        )
+            await Task.Delay(250);
+        string lies = window is null ? "no window" : await screen.Geometry(window);
+        if (window is not null)
+            screen.Close(window);
+
+        var ended = await game;
+        Assert.True(ended.ExitCode == 0, ended.Output);
+        return $"{size}, kept {kept}: {lies}";
+    }
+
+    [LinuxFact]
     public async Task WithoutADisplay_TheGameSaysSoInOneSentence()
     {
         string[] unset = ["-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", $"XDG_RUNTIME_DIR={Data}"];
@@ -78,6 +124,12 @@ public sealed class WindowTests : DataFolderTest
 
     bool Logged(string text) => Times(text) > 0;
 
-    int Times(string text) =>
-        Path.Combine(Data, "log.txt") is var log && File.Exists(log) ? File.ReadAllText(log).Split(text).Length - 1 : 0;
+    int Times(string text) => Times(Data, text);
+
+    static bool Logged(string folder, string text) => Times(folder, text) > 0;
+
+    static int Times(string folder, string text) =>
+        Path.Combine(folder, "log.txt") is var log && File.Exists(log)
+            ? File.ReadAllText(log).Split(text).Length - 1
+            : 0;
 }

@@ -9,9 +9,10 @@ public sealed class VirtualScreen : IDisposable
     readonly Process server;
     readonly string display;
 
-    public VirtualScreen()
+    /// <param name="size">In pixels, as "1600x900".</param>
+    public VirtualScreen(string size = "1600x900")
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1600x900x24", "-noreset"];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", size + "x24", "-noreset"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         display = ":" + server.StandardOutput.ReadLine();
     }
@@ -27,6 +28,17 @@ public sealed class VirtualScreen : IDisposable
         await Run("xdotool", "search", "--onlyvisible", "--name", "Veskarra") is { ExitCode: 0 } found
             ? found.Output.Trim()
             : null;
+
+    /// <summary>Where a window lies on the screen, and its size, in pixels: "x y width height".</summary>
+    public async Task<string> Geometry(string window)
+    {
+        var told = (await Run("xdotool", "getwindowgeometry", "--shell", window)).Output.Split('\n');
+        var values = told.Select(line => line.Trim().Split('='))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        string[] names = ["X", "Y", "WIDTH", "HEIGHT"];
+        return string.Join(' ', names.Select(name => values.GetValueOrDefault(name, "?")));
+    }
 
     /// <summary>Asks a window to close, as a window manager does when its close button is clicked.</summary>
     public void Close(string window)
