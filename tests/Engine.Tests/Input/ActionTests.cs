@@ -9,6 +9,8 @@ public class ActionTests : EngineTest
             { "path": "<Gamepad>/rightTrigger", "groups": "Gamepad" },
             { "path": "<Pen>/tip" }] },
           { "name": "Pause", "type": "Button", "bindings": [{ "path": "<Keyboard>/escape" }] },
+          { "name": "Flick", "type": "Button", "bindings": [{ "path": "<Gamepad>/leftStick/up" }] },
+          { "name": "Throttle", "type": "Value", "bindings": [{ "path": "<Gamepad>/rightTrigger" }] },
           { "name": "Move", "type": "Value", "initialState": true, "bindings": [
             { "composite": "Keys", "path": "2DVector" },
             { "part": "up", "path": "<Keyboard>/w", "groups": "Keyboard" },
@@ -85,6 +87,87 @@ public class ActionTests : EngineTest
             ],
             frames
         );
+    }
+
+    [Theory]
+    [InlineData("<Mouse>/leftButton", 1f)]
+    [InlineData("<Keyboard>/escape", 1f)]
+    [InlineData("<Gamepad>/rightTrigger", 0.8f)]
+    [InlineData("<Gamepad>/dpad/down", 1f)]
+    public void ThirtyTapsWithinOneFrame_HoldOverOneTap_AndAreQuietInTheThirdFrame(string path, float pressed)
+    {
+        Devices.Add(new Gamepad { IsVirtual = true });
+        var button = Assert.Single(Devices.ControlsAt(path));
+        for (int i = 0; i < 30; i++)
+        {
+            button.Queue(pressed);
+            button.Queue(0f);
+        }
+
+        var frames = new List<(bool, bool, bool)>();
+        for (int i = 0; i < 5; i++)
+        {
+            RunFrames();
+            frames.Add((button.IsHeld, button.WasPressed, button.WasReleased));
+        }
+        (bool, bool, bool) quiet = (false, false, false);
+        Assert.Equal([(true, true, false), (true, true, true), (false, false, true), quiet, quiet], frames);
+    }
+
+    [Fact]
+    public void ATurboFasterThanTheFrames_PressesOnceAFrame_AndStopsTwoFramesAfterIt()
+    {
+        var fire = map["Fire"];
+        var presses = new List<int>();
+        for (int frame = 0; frame < 12; frame++)
+        {
+            // Three taps in every two frames, as a 30 Hz turbo gives a game at 20 frames a second.
+            for (int tap = 0; tap < (frame < 8 ? 1 + frame % 2 : 0); tap++)
+            {
+                mouse.LeftButton.Queue(1f);
+                mouse.LeftButton.Queue(0f);
+            }
+            RunFrames();
+            if (fire.WasPressed)
+                presses.Add(frame);
+        }
+        Assert.Equal(Enumerable.Range(0, 9), presses);
+        Assert.False(fire.IsHeld);
+    }
+
+    [Fact]
+    public void AStickAndATrigger_ReadAsAxes_GiveTheirLatestValue_WhileTheirTapsAreHeldAsButtons()
+    {
+        var pad = Devices.Add(new Gamepad());
+        pad.LeftStick.Queue(Vector2.UnitY);
+        pad.LeftStick.Queue(Vector2.Zero);
+        pad.LeftStick.Queue(-Vector2.UnitX);
+        pad.RightTrigger.Queue(1f);
+        pad.RightTrigger.Queue(0f);
+
+        var frames = new List<(Vector2, Vector2, bool, float, bool)>();
+        for (int i = 0; i < 2; i++)
+        {
+            RunFrames();
+            var read = (pad.LeftStick.Vector, map["Move"].Vector, map["Flick"].IsHeld, map["Throttle"].Value);
+            frames.Add((read.Item1, read.Item2, read.Item3, read.Item4, map["Fire"].IsHeld));
+        }
+        Assert.Equal(
+            [(-Vector2.UnitX, -Vector2.UnitX, true, 0f, true), (-Vector2.UnitX, -Vector2.UnitX, false, 0f, false)],
+            frames
+        );
+
+        // A stick swept round faster than the frames is where it was last put, every frame.
+        var swept = new List<(bool, bool)>();
+        for (int frame = 1; frame <= 6; frame++)
+        {
+            foreach (var way in new[] { Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX })
+                pad.LeftStick.Queue(way * frame / 6f);
+            RunFrames();
+            var stick = pad.LeftStick.Vector;
+            swept.Add((stick.X < 0f && stick.Y == 0f, map["Move"].Vector == stick));
+        }
+        Assert.All(swept, frame => Assert.Equal((true, true), frame));
     }
 
     [Fact]

@@ -65,6 +65,24 @@ public class GrenadeTests : CombatTest
         Assert.Equal(28.1f, 100f - Player.Health, 0.1f);
     }
 
+    /// <summary>Its stand and its own box are no cover from a blast at its base: 213, 211 and 198 damage by distance.</summary>
+    [Theory]
+    [InlineData(0.2f, 0f)]
+    [InlineData(0.6f, 0f)]
+    [InlineData(1.5f, 2.4f)]
+    public void ABlastBesideASentryGunWoundsIt(float metres, float left)
+    {
+        Deploy();
+        var stand = Content.Placeables.Placeable.HostileTurret.Spawn(new(3f, 0f, 6f), Quaternion.Identity);
+        var sentry = stand.GetInChildren<EnemyHealth>()!;
+        Driver.Wait(0.1f);
+
+        Explode(new(3f - metres, 0f, 6f));
+        Driver.Wait(0.05f);
+        Assert.Equal(left, MathF.Max(0f, sentry.health), 0.1f);
+        Assert.Equal(left > 0f, sentry.Exists());
+    }
+
     [Fact]
     public void ABlastWoundsASentryGunWithoutDrawingBlood()
     {

@@ -2,6 +2,7 @@ using fennick;
 using Game.Enemies;
 using Game.Levels;
 using Game.Waves;
+using Game.Weapons;
 
 namespace Game.Tests;
 
@@ -76,6 +77,10 @@ public sealed class HeldFightTests : ProvingGroundTest
         foreach (var zombie in Zombies())
             zombie.SetCombatEnabled(false);
         FaceFrom(turret, metres: 6f);
+        int hitsOnGun = 0;
+        Player.WeaponEvents!.Events.OnHit.Add(
+            (_, _, hit, _) => hitsOnGun += gun.Exists() && hit.Collider.Transform.IsWithin(gun.Transform) ? 1 : 0
+        );
 
         var aim = turret.Transform.Position;
         for (int burst = 0; burst < 20 && gun.Exists(); burst++)
@@ -90,6 +95,10 @@ public sealed class HeldFightTests : ProvingGroundTest
         Assert.Equal(afterward, Stats.health);
         Assert.Equal(0, mission.Kills);
         Assert.Equal(Scene.Live<EnemyKillReporter>().Count(), mission.TargetKills);
+
+        // Each hit on it counts toward the accuracy behind the stars.
+        Assert.InRange(hitsOnGun, 1, CombatFeel.ShotsFired);
+        Assert.Equal(hitsOnGun, CombatFeel.EnemyHits);
     }
 
     void Enter(string scene)

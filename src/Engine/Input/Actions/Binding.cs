@@ -43,17 +43,17 @@ public sealed class Binding
         }
     }
 
-    /// <summary>The value of whichever of its controls is moved furthest.</summary>
-    internal Vector2 Strongest
+    /// <summary>The value of whichever of its controls is moved furthest, read as a button or as an axis.</summary>
+    internal Vector2 Strongest(bool asAxis)
     {
-        get
+        var strongest = Vector2.Zero;
+        foreach (var control in Controls)
         {
-            var strongest = Vector2.Zero;
-            foreach (var control in Controls)
-                if (control.Heard.LengthSquared() > strongest.LengthSquared())
-                    strongest = control.Heard;
-            return strongest;
+            var heard = control.HeardAs(asAxis);
+            if (heard.LengthSquared() > strongest.LengthSquared())
+                strongest = heard;
         }
+        return strongest;
     }
 
     public bool IsIn(string group) => Groups.Split(';').Contains(group);

@@ -3,10 +3,14 @@ namespace Engine;
 /// <summary>Makes one value of several buttons.</summary>
 static class Composite
 {
-    /// <summary>Reads the composite whose head is at <paramref name="head"/>.</summary>
-    public static Vector2 Read(IReadOnlyList<Binding> bindings, int head)
+    /// <summary>
+    /// Reads the composite whose head is at <paramref name="head"/>. An analog one, for an action that is no button,
+    /// reads its sticks and triggers as axes.
+    /// </summary>
+    public static Vector2 Read(IReadOnlyList<Binding> bindings, int head, bool forAxis)
     {
         string kind = bindings[head].Path;
+        bool asAxis = forAxis && kind is "1DAxis" or "2DVector(mode=2)";
         if (kind == "1DAxis")
             return new(Part("positive") - Part("negative"), 0f);
         if (kind == "2DVector(mode=2)")
@@ -20,7 +24,7 @@ static class Composite
             float strongest = 0f;
             for (int i = head + 1; i < bindings.Count && bindings[i].IsPart; i++)
                 if (bindings[i].Name == role)
-                    strongest = MathF.Max(strongest, bindings[i].Strongest.X);
+                    strongest = MathF.Max(strongest, bindings[i].Strongest(asAxis).X);
             return strongest;
         }
     }

@@ -99,12 +99,14 @@ public sealed class InputAction : IShared
 
     Vector2 Read()
     {
+        // A button hears a tap held for its frame; anything else reads sticks and triggers at their latest.
+        bool asAxis = Kind != ActionKind.Button;
         var strongest = Vector2.Zero;
         for (int i = 0; i < Bindings.Count; i++)
         {
             if (Bindings[i].IsPart)
                 continue;
-            var value = Bindings[i].IsComposite ? Composite.Read(Bindings, i) : Bindings[i].Strongest;
+            var value = Bindings[i].IsComposite ? Composite.Read(Bindings, i, asAxis) : Bindings[i].Strongest(asAxis);
             if (value.LengthSquared() > strongest.LengthSquared())
                 strongest = value;
         }

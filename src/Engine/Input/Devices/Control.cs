@@ -16,6 +16,7 @@ public sealed class Control
     int pressedInFrame = -1;
     int releasedInFrame = -1;
     bool unheard;
+    bool analog;
 
     internal Control(Device device, string name, ControlKind kind, string displayName) =>
         (Device, Name, Kind, DisplayName) = (device, name, kind, displayName);
@@ -56,7 +57,37 @@ public sealed class Control
     /// <summary>Its value as far as play is concerned; see <see cref="IsMuted"/>.</summary>
     public Vector2 Heard => Source.unheard ? Vector2.Zero : Vector;
 
+    /// <summary>What an action hears of it, as a button or as an axis.</summary>
+    internal Vector2 HeardAs(bool axis) =>
+        Source.unheard ? Vector2.Zero
+        : axis && IsAnalog ? Latest
+        : Vector;
+
     internal bool HasDeadZone { get; set; }
+
+    /// <summary>A stick or a trigger: read as an axis, it gives its latest value, even while the end of a tap waits.</summary>
+    internal bool IsAnalog
+    {
+        get => Source.analog;
+        set => analog = value;
+    }
+
+    /// <summary>A stick's value never waits; each of its directions is a button that may.</summary>
+    bool IsStick => Kind == ControlKind.Vector && IsAnalog;
+
+    /// <summary>What waits for the next frame; see <see cref="Devices"/>.</summary>
+    internal HeldOver? HeldOver { get; set; }
+
+    /// <summary>Its value as an axis reads it.</summary>
+    internal Vector2 Latest
+    {
+        get
+        {
+            if (Source != this && Source.IsStick)
+                return Share(Source.Vector, way);
+            return HeldOver is { } held ? Shaped(held.Latest) : Vector;
+        }
+    }
 
     /// <summary>It moves when the pointer does, so moving it never means "bind this".</summary>
     internal bool IsPointerMotion { get; set; }
@@ -89,7 +120,7 @@ public sealed class Control
     /// <summary>Takes a value as held without its having been pressed.</summary>
     internal void Hold(Vector2 value) => (Vector, IsHeld) = (value, true);
 
-    internal void Receive(Vector2 value) => Set(Shaped(value));
+    internal void Receive(Vector2 value) => Set(Shaped(value), IsStick);
 
     /// <summary>
     /// Whether the value would let go of this, or of one of its directions, in the frame that it went down. A value that
@@ -97,7 +128,7 @@ public sealed class Control
     /// </summary>
     internal bool CutsShort(Vector2 value)
     {
-        if (Kind == ControlKind.Delta || IsPointerMotion)
+        if (Kind == ControlKind.Delta || IsPointerMotion || IsStick)
             return false;
         var next = Shaped(value);
         if (IsHeld && WasPressed && next.Length() < ReleasePoint)
@@ -108,12 +139,29 @@ public sealed class Control
         return false;
     }
 
+    /// <summary>Whether, after the value that let go of it, this one would press it or one of its directions again.</summary>
+    internal bool PressesAfter(Vector2 letGo, Vector2 value)
+    {
+        var (before, after) = (Shaped(letGo), Shaped(value));
+        if (before.Length() < ReleasePoint && after.Length() >= PressPoint)
+            return true;
+        foreach (var (_, direction) in directions)
+            if (Vector2.Dot(before, direction) < ReleasePoint && Vector2.Dot(after, direction) >= PressPoint)
+                return true;
+        return false;
+    }
+
     Vector2 Shaped(Vector2 value) =>
         Kind == ControlKind.Delta ? Vector + value
         : HasDeadZone ? value.Normalized * WithoutDeadZone(value.Length())
         : value;
 
-    internal void Set(Vector2 value)
+    internal void Set(Vector2 value) => Set(value, false);
+
+    static Vector2 Share(Vector2 value, Vector2 direction) => new(MathF.Max(0f, Vector2.Dot(value, direction)), 0f);
+
+    /// <summary>A stick's directions may follow it through <see cref="Devices.Follow"/>, which holds a tap of one over.</summary>
+    void Set(Vector2 value, bool directionsMayWait)
     {
         Vector = value;
         unheard &= IsMuted || value != Vector2.Zero;
@@ -124,6 +172,9 @@ public sealed class Control
             releasedInFrame = Clock.Frame;
         IsHeld = held;
         foreach (var (button, direction) in directions)
-            button.Set(new(MathF.Max(0f, Vector2.Dot(value, direction)), 0f));
+            if (directionsMayWait)
+                Devices.Follow(button, Share(value, direction));
+            else
+                button.Set(Share(value, direction));
     }
 }

@@ -9,11 +9,10 @@ public static class Devices
     static readonly List<Device> Snapshot = [];
     static readonly Queue<(Control Control, Vector2 Value)> Arriving = [];
 
-    /// <summary>What waits for the next frame so that a tap is held for one; it goes before anything newer.</summary>
-    static readonly Queue<(Control Control, Vector2 Value)> HeldOver = [];
+    /// <summary>The controls with something held over to the next frame, in the order that they were held.</summary>
+    static readonly List<Control> Late = [];
 
-    /// <summary>The controls that have something held over in this frame, so that the rest of theirs keeps its order.</summary>
-    static readonly HashSet<Control> Waiting = [];
+    static readonly List<Control> Replaying = [];
 
     /// <summary>Raised for every change of a device's state.</summary>
     public static event Action<Device>? Used;
@@ -60,7 +59,8 @@ public static class Devices
         Plugged.Clear();
         Plugged.AddRange(Runtime.Host.Devices);
         Arriving.Clear();
-        HeldOver.Clear();
+        Late.ForEach(control => control.HeldOver = null);
+        Late.Clear();
         Used = null;
         Revision++;
     }
@@ -80,25 +80,37 @@ public static class Devices
         foreach (var device in Snapshot)
             device.BeginFrame();
 
-        // One at a time, so that a press and a release within one frame are both heard. A release that would end a
-        // press of this same frame waits for the next, and so does all that follows it on that control: the briefest
-        // tap is held for one whole frame, and counts once.
-        int late = HeldOver.Count,
-            arrived = Arriving.Count;
-        for (int i = 0; i < late + arrived; i++)
+        // One at a time, so that a press and a release within one frame are both heard. What was held over goes first.
+        Replaying.Clear();
+        Replaying.AddRange(Late);
+        Late.Clear();
+        foreach (var control in Replaying)
         {
-            var (control, value) = i < late ? HeldOver.Dequeue() : Arriving.Dequeue();
+            var held = control.HeldOver!.Value;
+            control.HeldOver = null;
             if (!Plugged.Contains(control.Device))
                 continue;
-            if (Waiting.Contains(control) || control.CutsShort(value))
-            {
-                Waiting.Add(control);
-                HeldOver.Enqueue((control, value));
-            }
-            else
-                Deliver(control, value);
+            Offer(control, held.LetGo);
+            if (held.Press is { } press)
+                Offer(control, press);
+            if (held.Last is { } last)
+                Offer(control, last);
         }
-        Waiting.Clear();
+        for (int arrived = Arriving.Count; arrived > 0; arrived--)
+        {
+            var (control, value) = Arriving.Dequeue();
+            if (Plugged.Contains(control.Device))
+                Offer(control, value);
+        }
+    }
+
+    /// <summary>A stick's direction follows the stick at once, unless that would cut a tap of it short.</summary>
+    internal static void Follow(Control direction, Vector2 share)
+    {
+        if (direction.HeldOver is null && !direction.CutsShort(share))
+            direction.Set(share);
+        else
+            HoldOver(direction, share);
     }
 
     /// <summary>Returns a control to rest without that counting as use.</summary>
@@ -117,6 +129,33 @@ public static class Devices
         Used?.Invoke(device);
     }
 
+    /// <summary>
+    /// A value that would let go of a control in the frame that it went down waits for the next, and so does all that
+    /// follows it on that control, merged into at most one more tap: the briefest tap is held for one whole frame and
+    /// counts once, and a control let go is quiet from the frame after its last held-over tap.
+    /// </summary>
+    static void Offer(Control control, Vector2 value)
+    {
+        if (control.HeldOver is null && !control.CutsShort(value))
+            Deliver(control, value);
+        else
+            HoldOver(control, value);
+    }
+
+    static void HoldOver(Control control, Vector2 value)
+    {
+        if (control.HeldOver is { } held)
+            control.HeldOver = held.Then(value, control.PressesAfter(held.LetGo, value));
+        else
+        {
+            control.HeldOver = new HeldOver(value);
+            Late.Add(control);
+        }
+
+        // What reads it as an axis has its latest value now.
+        InputAction.Notify(control.Source);
+    }
+
     static void Deliver(Control control, Vector2 value)
     {
         if (Rebinding.Swallows(control, value))
@@ -128,6 +167,6 @@ public static class Devices
         if (control.Vector == before)
             return;
         NoteUse(control.Device);
-        InputAction.Notify(control);
+        InputAction.Notify(control.Source);
     }
 }

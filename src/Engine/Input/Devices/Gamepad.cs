@@ -17,6 +17,7 @@ public sealed class Gamepad : Device
         RightShoulder = Define("rightShoulder", "RB");
         LeftTrigger = Define("leftTrigger", "LT");
         RightTrigger = Define("rightTrigger", "RT");
+        LeftStick.IsAnalog = RightStick.IsAnalog = LeftTrigger.IsAnalog = RightTrigger.IsAnalog = true;
         LeftStickPress = Define("leftStickPress", "LS Press");
         RightStickPress = Define("rightStickPress", "RS Press");
         Start = Define("start");

@@ -130,13 +130,17 @@ public sealed partial class CombatFeel : Component
     void OnHit(int layer, float damage, Hit hit, bool damageTarget)
     {
         LogFirstHits(layer, hit.Collider?.Owner);
-        if (hit.Collider is null || layer != Layers.Enemy || hit.Collider.GetInParents<EnemyHealth>() is not { } enemy)
+        if (hit.Collider?.GetInParents<EnemyHealth>() is not { } enemy)
             return;
 
-        var bulletDir = View is { } camera ? (hit.Point - camera.Transform.Position).Normalized : -hit.Normal;
         bool headshot = hit.Owner.Tag == "Critical";
         if (damageTarget)
             CountHit(damage, headshot);
+
+        // A sentry gun is an enemy too, but it is steel: its own sparks are its impact.
+        if (layer != Layers.Enemy)
+            return;
+        var bulletDir = View is { } camera ? (hit.Point - camera.Transform.Position).Normalized : -hit.Normal;
         SpawnBlood(hit.Point, hit.Normal, bulletDir, headshot);
         if (headshot || Rng.Shared.Chance(DecalChance))
             SpawnDecal(hit.Point, bulletDir);

@@ -25,6 +25,9 @@ public sealed partial class GrenadeSystem
     static readonly Vector3 Chest = new(0f, 1.1f, 0f);
     static readonly LayerMask Cover = LayerMask.Named("Default", "Ground", "Object", "Wood", "Metal", "Mud");
 
+    /// <summary>More than a line through a zombie's hitboxes and a wall behind it ever meets.</summary>
+    static readonly Hit[] Along = new Hit[32];
+
     public void Explode(Vector3 at)
     {
         CombatFxLibrary
@@ -63,7 +66,7 @@ public sealed partial class GrenadeSystem
     {
         // From a little above the ground, which would otherwise shield everybody.
         var feet = enemy.Transform.Position;
-        if (Physics.CastLine(at + Vector3.Up * 0.3f, feet + Chest, out _, Cover, Triggers.Ignore))
+        if (IsCovered(at + Vector3.Up * 0.3f, feet + Chest, enemy))
             return;
 
         float closeness = MathF.Pow(Maths.InverseLerp(Radius, 0f, Vector3.Distance(feet, at)), Falloff);
@@ -73,6 +76,19 @@ public sealed partial class GrenadeSystem
         // A sentry gun that can be worn down is an enemy too, but it is steel.
         if (enemy.Get<Turret>() is null)
             CombatFeel.SpawnBloodStatic(feet + Chest, outward, heavy: true);
+    }
+
+    /// <summary>The target's own colliders, and those of what it is mounted on, are never its cover.</summary>
+    static bool IsCovered(Vector3 from, Vector3 to, EnemyHealth target)
+    {
+        int count = Physics.CastRayAll(from, to - from, Along, Vector3.Distance(from, to), Cover, Triggers.Ignore);
+        for (int i = 0; i < count; i++)
+        {
+            var struck = Along[i].Collider.Transform;
+            if (!struck.IsWithin(target.Transform) && !target.Transform.IsWithin(struck))
+                return true;
+        }
+        return false;
     }
 
     static void WoundPlayer(PlayerStats player, Vector3 at)
