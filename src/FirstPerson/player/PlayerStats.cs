@@ -58,10 +58,13 @@ public sealed class PlayerStats
     PlayerDependencies playerDependencies => field ??= Owner.Get<PlayerDependencies>()!;
     IPlayerMovementStateProvider player => playerDependencies.PlayerMovementState;
 
-    /// <summary>The shield takes it first. A negative amount hurts as much as a positive one.</summary>
+    /// <summary>
+    /// The shield takes it first. A negative amount hurts as much as a positive one. Nothing hurts behind the pause menu
+    /// or once a mission is won, the player's own blast included.
+    /// </summary>
     public void Damage(float damage, bool isHeadshot)
     {
-        if (player.IsDashing && player.DamageProtectionWhileDashing)
+        if (!Hostiles.Armed || player.IsDashing && player.DamageProtectionWhileDashing)
             return;
         userEvents.OnDamage.Raise();
         float absorbed = MathF.Min(MathF.Abs(damage), shield);
@@ -133,10 +136,10 @@ public sealed class PlayerStats
 
     protected override void OnFrame()
     {
-        // Catching a ladder ends a fall: the way down it must not count.
+        // Catching a ladder ends a fall: the way down it must not count. A landing behind the pause menu counts after it.
         if (player.IsClimbing)
             CurrentFallHeight = null;
-        else if (takesFallDamage && !IsDead)
+        else if (takesFallDamage && !IsDead && !Hostiles.Held)
             TrackFall(Transform.Position.Y);
     }
 

@@ -107,6 +107,46 @@ public sealed class HeldFightTests : ProvingGroundTest
     }
 
     [Fact]
+    public void A_fall_that_lands_behind_the_menu_hurts_only_after_it()
+    {
+        Enter("Level_04");
+        Bystander(metres: 20f);
+        float floor = Position.Y;
+        Movement.TeleportPlayer(Position + Vector3.Up * 12f, Quaternion.Identity, true, true);
+        Driver.Wait(0.2f);
+        Assert.False(Movement.Grounded);
+        float before = Stats.health;
+        float fall = Stats.CurrentFallHeight!.Value - floor;
+
+        Driver.Tap(Escape);
+        Await(() => Movement.Grounded);
+        Driver.Wait(3f);
+        Assert.Equal(before, Stats.health);
+
+        Driver.Tap(Escape);
+        Driver.Frames(2);
+        Assert.Equal(before - fall * Stats.fallDamageMultiplier, Stats.health, 0.5f);
+    }
+
+    [Fact]
+    public void From_the_last_kill_on_the_players_own_grenade_at_their_feet_does_no_harm()
+    {
+        Enter("Level_04");
+        LookAt(Position + Vector3.Down * 5f + Movement.Transform.Forward * 0.3f);
+        Driver.Tap(Grenade);
+        var grenade = Scene.Find<LiveGrenade>()!;
+        foreach (var reporter in Scene.Live<EnemyKillReporter>().ToList())
+            reporter.Get<EnemyHealth>()!.Damage(1e6f, false);
+        Assert.True(Scene.Find<LevelController>()!.Finished);
+        float atTheWin = Stats.health;
+
+        Await(() => !grenade.Exists(), seconds: 10f);
+        Assert.True(Vector3.Distance(grenade.Transform.Position, Position) < 2f);
+        Driver.Wait(1f);
+        Assert.Equal(atTheWin, Stats.health);
+    }
+
+    [Fact]
     public void From_the_last_kill_on_neither_a_turret_nor_acid_hurts_the_player_and_the_win_stands()
     {
         Enter("Level_30");
