@@ -39,7 +39,9 @@ public sealed class PlayerStats
 
     public float health;
     public float shield;
-    DelayedCall? autoHealing;
+
+    /// <summary>On the fight's clock, so that the pause neither heals nor brings a heal nearer.</summary>
+    float? nextHealAt;
 
     event Action? OnDie;
 
@@ -141,6 +143,12 @@ public sealed class PlayerStats
             CurrentFallHeight = null;
         else if (takesFallDamage && !IsDead && !Hostiles.Held)
             TrackFall(Transform.Position.Y);
+
+        if (nextHealAt is { } due && Hostiles.Time >= due)
+        {
+            nextHealAt = due + healRate;
+            AutoHeal();
+        }
     }
 
     void TrackFall(float height)
@@ -155,11 +163,7 @@ public sealed class PlayerStats
         }
     }
 
-    void StartAutoHeal(float firstDelay)
-    {
-        autoHealing?.Cancel();
-        autoHealing = Every(firstDelay, healRate, AutoHeal);
-    }
+    void StartAutoHeal(float firstDelay) => nextHealAt = Hostiles.Time + firstDelay;
 
     void AutoHeal()
     {

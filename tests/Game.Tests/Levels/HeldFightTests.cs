@@ -107,6 +107,28 @@ public sealed class HeldFightTests : ProvingGroundTest
     }
 
     [Fact]
+    public void Healing_waits_behind_the_menu_and_comes_after_it_on_time()
+    {
+        EnterMission("Level_04");
+        foreach (var zombie in Zombies())
+            zombie.SetCombatEnabled(false);
+        Stats.Damage(50f, false);
+        float hurt = Stats.health;
+        Driver.Wait(2f);
+
+        Driver.Tap(Escape);
+        Driver.Wait(30f);
+        Assert.Equal(hurt, Stats.health);
+
+        // Five seconds from the wound to the first heal, two of them before the pause.
+        Driver.Tap(Escape);
+        Driver.Wait(2.8f);
+        Assert.Equal(hurt, Stats.health);
+        Driver.Wait(0.4f);
+        Assert.True(Stats.health > hurt);
+    }
+
+    [Fact]
     public void A_fall_that_lands_behind_the_menu_hurts_only_after_it()
     {
         Enter("Level_04");

@@ -4,6 +4,7 @@ namespace fennick;
 /// What everything that fights the player asks before it acts. The pause holds them: nothing hostile moves, turns, attacks
 /// or hurts, and their clock stands still, so that no cooldown, fuse, lifetime or shield runs down behind the menu. A truce,
 /// which the game calls when a mission is won, lets them move on but neither attack nor hurt, until the scene changes.
+/// The player's own grenades and rockets, healing and timed bonuses keep the same clock, since the pause holds the whole fight.
 /// </summary>
 public static class Hostiles
 {
