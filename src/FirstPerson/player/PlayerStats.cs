@@ -61,12 +61,12 @@ public sealed class PlayerStats
     IPlayerMovementStateProvider player => playerDependencies.PlayerMovementState;
 
     /// <summary>
-    /// The shield takes it first. A negative amount hurts as much as a positive one. Nothing hurts behind the pause menu
-    /// or once a mission is won, the player's own blast included.
+    /// The shield takes it first. A negative amount hurts as much as a positive one. Once a mission is won nothing hurts,
+    /// the player's own blast included.
     /// </summary>
     public void Damage(float damage, bool isHeadshot)
     {
-        if (!Hostiles.Armed || player.IsDashing && player.DamageProtectionWhileDashing)
+        if (Hostiles.AtTruce || player.IsDashing && player.DamageProtectionWhileDashing)
             return;
         userEvents.OnDamage.Raise();
         float absorbed = MathF.Min(MathF.Abs(damage), shield);

@@ -23,8 +23,11 @@ public static class Hostiles
     /// <summary>While set, hostiles stand as they are and <see cref="Time"/> stands still.</summary>
     public static bool Held => PauseMenu.isPaused;
 
+    /// <summary>A mission has been won in this scene: nothing may hurt the player any more.</summary>
+    public static bool AtTruce => truceInLoad == Scene.LoadCount;
+
     /// <summary>They may start an attack and hurt the player: neither held nor at truce.</summary>
-    public static bool Armed => !Held && truceInLoad != Scene.LoadCount;
+    public static bool Armed => !Held && !AtTruce;
 
     /// <summary>Game time less every moment spent held: the clock of hostile cooldowns, fuses, lifetimes and shields.</summary>
     public static float Time
