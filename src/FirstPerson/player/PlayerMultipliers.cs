@@ -3,7 +3,7 @@ namespace fennick;
 /// <summary>The player's damage, healing and weight factors, and the timed modifiers on them.</summary>
 public sealed class PlayerMultipliers : Component, IPlayerMultipliers
 {
-    /// <param name="ExpirationTime">In game time.</param>
+    /// <param name="ExpirationTime">On the fight's clock, which the pause holds.</param>
     public sealed record TemporaryModifierData(ModifiableStat Stat, StatModifier Modifier, float ExpirationTime);
 
     readonly List<TemporaryModifierData> activeTemporaryModifiers = [];
@@ -21,12 +21,12 @@ public sealed class PlayerMultipliers : Component, IPlayerMultipliers
         {
             activeTemporaryModifiers[active] = activeTemporaryModifiers[active] with
             {
-                ExpirationTime = Clock.Time + duration,
+                ExpirationTime = Hostiles.Time + duration,
             };
             return;
         }
         stat.AddModifier(modifier);
-        activeTemporaryModifiers.Add(new(stat, modifier, Clock.Time + duration));
+        activeTemporaryModifiers.Add(new(stat, modifier, Hostiles.Time + duration));
     }
 
     public void RemoveModifierFromSource(object source)
@@ -39,7 +39,7 @@ public sealed class PlayerMultipliers : Component, IPlayerMultipliers
     protected override void OnFrame()
     {
         for (int i = activeTemporaryModifiers.Count - 1; i >= 0; i--)
-            if (activeTemporaryModifiers[i].ExpirationTime <= Clock.Time)
+            if (activeTemporaryModifiers[i].ExpirationTime <= Hostiles.Time)
                 Expire(i);
     }
 

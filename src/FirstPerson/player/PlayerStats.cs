@@ -39,7 +39,9 @@ public sealed class PlayerStats
 
     public float health;
     public float shield;
-    DelayedCall? autoHealing;
+
+    /// <summary>On the fight's clock, so that the pause neither heals nor brings a heal nearer.</summary>
+    float? nextHealAt;
 
     event Action? OnDie;
 
@@ -58,10 +60,13 @@ public sealed class PlayerStats
     PlayerDependencies playerDependencies => field ??= Owner.Get<PlayerDependencies>()!;
     IPlayerMovementStateProvider player => playerDependencies.PlayerMovementState;
 
-    /// <summary>The shield takes it first. A negative amount hurts as much as a positive one.</summary>
+    /// <summary>
+    /// The shield takes it first. A negative amount hurts as much as a positive one. Once a mission is won nothing hurts,
+    /// the player's own blast included.
+    /// </summary>
     public void Damage(float damage, bool isHeadshot)
     {
-        if (player.IsDashing && player.DamageProtectionWhileDashing)
+        if (Hostiles.AtTruce || player.IsDashing && player.DamageProtectionWhileDashing)
             return;
         userEvents.OnDamage.Raise();
         float absorbed = MathF.Min(MathF.Abs(damage), shield);
@@ -133,11 +138,17 @@ public sealed class PlayerStats
 
     protected override void OnFrame()
     {
-        // Catching a ladder ends a fall: the way down it must not count.
+        // Catching a ladder ends a fall: the way down it must not count. A landing behind the pause menu counts after it.
         if (player.IsClimbing)
             CurrentFallHeight = null;
-        else if (takesFallDamage && !IsDead)
+        else if (takesFallDamage && !IsDead && !Hostiles.Held)
             TrackFall(Transform.Position.Y);
+
+        if (nextHealAt is { } due && Hostiles.Time >= due)
+        {
+            nextHealAt = due + healRate;
+            AutoHeal();
+        }
     }
 
     void TrackFall(float height)
@@ -152,11 +163,7 @@ public sealed class PlayerStats
         }
     }
 
-    void StartAutoHeal(float firstDelay)
-    {
-        autoHealing?.Cancel();
-        autoHealing = Every(firstDelay, healRate, AutoHeal);
-    }
+    void StartAutoHeal(float firstDelay) => nextHealAt = Hostiles.Time + firstDelay;
 
     void AutoHeal()
     {

@@ -21,6 +21,37 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void AHeldBodyStandsStillAndThenGoesOnAsIfItHadNeverStopped()
+    {
+        Floor();
+        var held = Ball(new(0f, 1f, 0f));
+        var twin = Ball(new(0f, 1f, 5f));
+        foreach (var ball in new[] { held, twin })
+        {
+            ball.Velocity = new(3f, 2f, 0f);
+            ball.Spin = new(0f, 0f, -20f);
+        }
+        Steps(10);
+        foreach (var ball in new[] { held, twin })
+            ball.Push(Vector3.Up * 4f, PushKind.VelocityChange);
+        held.IsHeld = true;
+        var (at, motion) = (held.Position, (held.Velocity, held.Spin));
+        Steps();
+        var shown = (held.Transform.Position, held.Transform.Rotation);
+        Steps(80);
+        Assert.Equal(
+            (at, shown, motion),
+            (held.Position, (held.Transform.Position, held.Transform.Rotation), (held.Velocity, held.Spin))
+        );
+
+        var (where, speed) = (twin.Position + Vector3.Back * 5f, twin.Velocity);
+        held.IsHeld = false;
+        Steps(81);
+        AssertNear(where, held.Position);
+        AssertNear(speed, held.Velocity);
+    }
+
+    [Fact]
     public void AThrownBallBouncesRollsAndRests()
     {
         TiledFloor(10);

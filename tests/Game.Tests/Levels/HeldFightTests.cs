@@ -10,6 +10,7 @@ namespace Game.Tests;
 public sealed class HeldFightTests : ProvingGroundTest
 {
     const float PlentyOfHealth = 1000f;
+    const string Grenade = "<Keyboard>/g";
 
     /// <summary>A zombie at arm's length, a glob on its way, a puddle underfoot and gas all round.</summary>
     [Theory]
@@ -40,6 +41,131 @@ public sealed class HeldFightTests : ProvingGroundTest
         Await(() => Scene.Find<AcidGlob>() is null, seconds: 2f);
         Driver.Wait(1f);
         Assert.True(Stats.health < before.Health - 10f, $"{before.Health} before, {Stats.health} after");
+    }
+
+    [Fact]
+    public void A_grenade_thrown_just_before_the_pause_waits_behind_the_menu_and_goes_off_after_its_remaining_fuse()
+    {
+        Enter("Level_04");
+        var victim = Bystander(metres: 2.5f);
+        LookAt(Position + Movement.Transform.Forward * 1.5f);
+
+        Driver.Hold(Grenade);
+        Driver.Release(Grenade);
+        Driver.Frames();
+        float thrownAt = Hostiles.Time;
+        var grenade = Scene.Find<LiveGrenade>()!.Get<Body>()!;
+        Driver.Wait(0.05f);
+        Driver.Tap(Escape);
+        Assert.True(PauseMenu.isPaused);
+        float fuseLeft = 2.2f - (Hostiles.Time - thrownAt);
+        var held = (
+            grenade.Position,
+            grenade.Velocity,
+            grenade.Spin,
+            Health: Stats.health,
+            Victim: victim.health,
+            Kills: Kills()
+        );
+        Driver.Wait(30f);
+        Assert.True(grenade.Exists());
+        Assert.Equal(held, (grenade.Position, grenade.Velocity, grenade.Spin, Stats.health, victim.health, Kills()));
+
+        Driver.Tap(Escape);
+        Assert.False(PauseMenu.isPaused);
+        float resumedAt = Hostiles.Time;
+        Driver.WaitFor(() => Hostiles.Time >= resumedAt + fuseLeft - 0.1f);
+        Assert.True(grenade.Exists());
+        Assert.Equal(held.Health, Stats.health);
+        Driver.Wait(0.2f);
+        Assert.False(grenade.Exists());
+        Assert.True(victim.health < held.Victim, $"The zombie 2.5 m off kept {victim.health}.");
+    }
+
+    [Fact]
+    public void A_rocket_in_flight_stands_behind_the_menu_and_strikes_after_it()
+    {
+        Enter("Level_04");
+        var victim = Bystander(metres: 15f);
+        var target = victim.Transform.Position + Vector3.Up;
+        var from = Position + Vector3.Up * 1.5f + Movement.Transform.Forward;
+        var rocket = Content.Weapons.Ballistics.Rocket.Spawn(from, Quaternion.Identity).Get<Bullet>()!;
+        (rocket.Destination, rocket.Speed, rocket.Damage, rocket.Duration) = (target, 30f, 500f, 3.5f);
+        (rocket.ExplosionOnHit, rocket.ExplosionRadius) = (true, 3f);
+        Driver.Wait(0.1f);
+        Assert.True(rocket.Exists());
+
+        Driver.Tap(Escape);
+        var held = (rocket.Transform.Position, victim.health);
+        Driver.Wait(30f);
+        Assert.True(rocket.Exists());
+        Assert.Equal(held, (rocket.Transform.Position, victim.health));
+
+        Driver.Tap(Escape);
+        Await(() => !rocket.Exists(), seconds: 1f);
+        Assert.True(victim.health < held.health);
+    }
+
+    [Fact]
+    public void Healing_waits_behind_the_menu_and_comes_after_it_on_time()
+    {
+        EnterMission("Level_04");
+        foreach (var zombie in Zombies())
+            zombie.SetCombatEnabled(false);
+        Stats.Damage(50f, false);
+        float hurt = Stats.health;
+        Driver.Wait(2f);
+
+        Driver.Tap(Escape);
+        Driver.Wait(30f);
+        Assert.Equal(hurt, Stats.health);
+
+        // Five seconds from the wound to the first heal, two of them before the pause.
+        Driver.Tap(Escape);
+        Driver.Wait(2.8f);
+        Assert.Equal(hurt, Stats.health);
+        Driver.Wait(0.4f);
+        Assert.True(Stats.health > hurt);
+    }
+
+    [Fact]
+    public void A_fall_that_lands_behind_the_menu_hurts_only_after_it()
+    {
+        Enter("Level_04");
+        Bystander(metres: 20f);
+        float floor = Position.Y;
+        Movement.TeleportPlayer(Position + Vector3.Up * 12f, Quaternion.Identity, true, true);
+        Driver.Wait(0.2f);
+        Assert.False(Movement.Grounded);
+        float before = Stats.health;
+        float fall = Stats.CurrentFallHeight!.Value - floor;
+
+        Driver.Tap(Escape);
+        Await(() => Movement.Grounded);
+        Driver.Wait(3f);
+        Assert.Equal(before, Stats.health);
+
+        Driver.Tap(Escape);
+        Driver.Frames(2);
+        Assert.Equal(before - fall * Stats.fallDamageMultiplier, Stats.health, 0.5f);
+    }
+
+    [Fact]
+    public void From_the_last_kill_on_the_players_own_grenade_at_their_feet_does_no_harm()
+    {
+        Enter("Level_04");
+        LookAt(Position + Vector3.Down * 5f + Movement.Transform.Forward * 0.3f);
+        Driver.Tap(Grenade);
+        var grenade = Scene.Find<LiveGrenade>()!;
+        foreach (var reporter in Scene.Live<EnemyKillReporter>().ToList())
+            reporter.Get<EnemyHealth>()!.Damage(1e6f, false);
+        Assert.True(Scene.Find<LevelController>()!.Finished);
+        float atTheWin = Stats.health;
+
+        Await(() => !grenade.Exists(), seconds: 10f);
+        Assert.True(Vector3.Distance(grenade.Transform.Position, Position) < 2f);
+        Driver.Wait(1f);
+        Assert.Equal(atTheWin, Stats.health);
     }
 
     [Fact]
@@ -121,6 +247,25 @@ public sealed class HeldFightTests : ProvingGroundTest
         StandAt(spot);
         LookAt(gun);
     }
+
+    /// <summary>The one zombie left in the way, so far ahead, doing nothing.</summary>
+    EnemyHealth Bystander(float metres)
+    {
+        Await(() => Zombies().Any(), seconds: 10f);
+        var bystander = Zombies().First();
+        foreach (var zombie in Zombies())
+            zombie.SetCombatEnabled(false);
+        foreach (
+            var other in Zombies()
+                .Where(zombie => zombie != bystander && !zombie.Get<NavAgent>()!.Warp(Position + Vector3.Back * 30f))
+        )
+            other.Get<EnemyHealth>()!.Damage(1e6f, false);
+        Assert.True(bystander.Get<NavAgent>()!.Warp(Position + Movement.Transform.Forward * metres));
+        Driver.Frames();
+        return bystander.Get<EnemyHealth>()!;
+    }
+
+    static int Kills() => Scene.Find<LevelController>()!.Kills;
 
     static IEnumerable<EnemyAI> Zombies() => Scene.Live<EnemyAI>().Where(zombie => !zombie.IsDead);
 

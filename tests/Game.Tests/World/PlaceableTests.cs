@@ -74,6 +74,27 @@ public class PlaceableTests : ProvingGroundTest
     }
 
     [Fact]
+    public void AStationsRecharge_AndATimedBonus_WaitBehindThePauseMenu()
+    {
+        var station = The<Healthpack>("HealthStation");
+        Stats.healAmount = 0f;
+        Stats.Damage(90f, false);
+        WalkThrough(station);
+        var bonus = Player.PlayerMultipliers;
+        bonus.AddTemporaryModifier(bonus.DamageMultiplier, new StatModifier(1f, StatModifierType.Additive, this), 9f);
+        Driver.Wait(2f);
+        float filled = station.Timer!.Fill;
+
+        Driver.Tap(Escape);
+        Driver.Wait(30f);
+        Assert.Equal((filled, 2f), (station.Timer.Fill, bonus.DamageMultiplier.Value));
+        Driver.Tap(Escape);
+        Assert.False(Driver.WaitFor(() => !station.Timer.Owner.Active, 10f * (1f - filled) - 0.2f));
+        Assert.Equal(1f, bonus.DamageMultiplier.Value);
+        Await(() => !station.Timer.Owner.Active, 0.4f);
+    }
+
+    [Fact]
     public void ADoor_BarsTheWay_UntilItIsOpened_AndKeepsItsTiltAndItsPrompt()
     {
         var door = The<DoorInteractable>("Doorway");

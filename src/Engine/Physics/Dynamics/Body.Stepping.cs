@@ -17,7 +17,7 @@ public sealed partial class Body
     int surroundings;
 
     /// <summary>Physics moves it in this step.</summary>
-    internal bool IsMoving => !IsKinematic && !IsAsleep;
+    internal bool IsMoving => !IsKinematic && !IsAsleep && !IsHeld;
 
     /// <summary>The colliders that it touched when it was last awake.</summary>
     internal List<Collider> Touching { get; } = [];

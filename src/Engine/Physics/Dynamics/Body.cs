@@ -79,6 +79,11 @@ public sealed partial class Body : Component
         set => spin = Accepts(value) ? value : spin;
     }
 
+    /// <summary>
+    /// Stands where it is, keeping its velocity, spin and waiting pushes for when it is let go; others meet it as a wall.
+    /// </summary>
+    public bool IsHeld { get; set; }
+
     /// <summary>It has come to rest, and costs next to nothing until it is disturbed.</summary>
     public bool IsAsleep { get; private set; }
 

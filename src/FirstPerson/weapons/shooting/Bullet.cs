@@ -1,6 +1,9 @@
 namespace fennick;
 
-/// <summary>A projectile: it flies straight on, and ends at the first thing that it hurts or that blocks it. It needs a trigger.</summary>
+/// <summary>
+/// A projectile: it flies straight on, and ends at the first thing that it hurts or that blocks it. It needs a trigger.
+/// Like the fight, it stands still behind the pause menu, and its time runs on the fight's clock.
+/// </summary>
 public sealed class Bullet : Component, IBullet, ITriggerListener
 {
     /// <summary>A blast pushes from this far below its centre, so that it throws things upward. In metres.</summary>
@@ -12,6 +15,7 @@ public sealed class Bullet : Component, IBullet, ITriggerListener
     // It lingers until the end of the frame, and may touch more things before then.
     bool projectileHasAlreadyHit;
     Body? body;
+    float age;
 
     public float Speed { get; set; }
     public float Damage { get; set; }
@@ -62,16 +66,20 @@ public sealed class Bullet : Component, IBullet, ITriggerListener
     {
         body = Owner.Get<Body>();
         Transform.Face(Destination);
-        After(Duration, DestroyProjectile);
     }
+
+    // One that falls is held by physics; the flight is its own.
+    protected override void OnPhysicsStep() => body?.IsHeld = Hostiles.Held;
 
     protected override void OnFrame()
     {
-        var step = Transform.Forward * (Speed * Clock.Delta);
+        var step = Transform.Forward * (Speed * Hostiles.Delta);
         if (body is { IsKinematic: false })
             body.MoveBy(step);
         else
             Transform.Position += step;
+        if ((age += Hostiles.Delta) >= Duration)
+            DestroyProjectile();
     }
 
     void Explode()

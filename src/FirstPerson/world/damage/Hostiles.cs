@@ -4,6 +4,7 @@ namespace fennick;
 /// What everything that fights the player asks before it acts. The pause holds them: nothing hostile moves, turns, attacks
 /// or hurts, and their clock stands still, so that no cooldown, fuse, lifetime or shield runs down behind the menu. A truce,
 /// which the game calls when a mission is won, lets them move on but neither attack nor hurt, until the scene changes.
+/// The player's own grenades and rockets, healing and timed bonuses keep the same clock, since the pause holds the whole fight.
 /// </summary>
 public static class Hostiles
 {
@@ -22,8 +23,11 @@ public static class Hostiles
     /// <summary>While set, hostiles stand as they are and <see cref="Time"/> stands still.</summary>
     public static bool Held => PauseMenu.isPaused;
 
+    /// <summary>A mission has been won in this scene: nothing may hurt the player any more.</summary>
+    public static bool AtTruce => truceInLoad == Scene.LoadCount;
+
     /// <summary>They may start an attack and hurt the player: neither held nor at truce.</summary>
-    public static bool Armed => !Held && truceInLoad != Scene.LoadCount;
+    public static bool Armed => !Held && !AtTruce;
 
     /// <summary>Game time less every moment spent held: the clock of hostile cooldowns, fuses, lifetimes and shields.</summary>
     public static float Time

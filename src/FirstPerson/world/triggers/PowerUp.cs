@@ -44,7 +44,7 @@ public class PowerUp : Trigger
         Timer?.Owner.Active = true;
         for (float elapsed = 0f; elapsed < reappearTime; )
         {
-            elapsed += Clock.Delta;
+            elapsed += Hostiles.Delta;
             Timer?.Fill = elapsed / reappearTime;
             yield return Wait.NextFrame;
         }
