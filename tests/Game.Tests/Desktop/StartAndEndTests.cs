@@ -55,6 +55,41 @@ public sealed class StartAndEndTests : DataFolderTest
         Assert.EndsWith("[Runtime] The run ended in order.", Read(Log.FileName).TrimEnd());
     }
 
+    /// <summary>Once everything is written, nothing left in the process may keep the game running and its folder claimed.</summary>
+    [LinuxTheory]
+    [InlineData(StartupHook.SpinningThread)]
+    [InlineData(StartupHook.EndlessExitHandler)]
+    public async Task ARunThatHasEndedInOrder_Ends_WhateverElseHoldsTheProcess(string hold)
+    {
+        // The deadline is a few seconds; this leaves a busy machine room for the quit itself.
+        var patience = TimeSpan.FromSeconds(60);
+        File.WriteAllText(Path.Combine(Data, "preferences.json"), $$"""{ "{{IntroDirector.SeenKey}}": 1 }""");
+        using var screen = new VirtualScreen();
+        Process? held = null;
+        string[] holding =
+        [
+            $"DOTNET_STARTUP_HOOKS={typeof(StartupHook).Assembly.Location}",
+            $"{StartupHook.Variable}={hold}",
+        ];
+        var game = screen.Run(
+            process => held = process,
+            ["env", .. holding, "dotnet", ChildProcess.GameProgram, "--data", Data]
+        );
+        while (!game.IsCompleted && !Logged("[TacticalCampaignMap]"))
+            await Task.Delay(250);
+        await ChildProcess.Run(["kill", "-TERM", held!.Id.ToString()]);
+
+        if (await Task.WhenAny(game, Task.Delay(patience)) != game)
+        {
+            held.Kill();
+            await game;
+            Assert.Fail($"The game still ran {patience.TotalSeconds} s after the signal.\n{Read(Log.FileName)}");
+        }
+        var ended = await game;
+        Assert.True(ended.ExitCode == 0 && ended.Output.Contains($"Holding the exit with {hold}."), ended.Output);
+        Assert.EndsWith("[Runtime] The run ended in order.", Read(Log.FileName).TrimEnd());
+    }
+
     string Read(string file) => Path.Combine(Data, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     bool Logged(string text) => Read(Log.FileName).Contains(text);
