@@ -77,8 +77,9 @@ public static class WindowedGame
     /// <summary>Ctrl+C, a shutdown or the terminal's closing ends the game as its close button does, with everything saved.</summary>
     static void QuitInOrder(PosixSignalContext signal)
     {
-        // A second signal is let through, in case the game hangs.
-        signal.Cancel = !quitSignalled;
+        // A second Ctrl+C or termination is let through, in case the game hangs. A hang-up comes twice when a terminal
+        // closes, from the terminal and again from its shell, and the quit must not be given up for that.
+        signal.Cancel = !quitSignalled || signal.Signal == PosixSignal.SIGHUP;
         quitSignalled = true;
         Runtime.RequestQuit();
     }

@@ -55,6 +55,24 @@ public sealed class StartAndEndTests : DataFolderTest
         Assert.EndsWith("[Runtime] The run ended in order.", Read(Log.FileName).TrimEnd());
     }
 
+    /// <summary>A terminal that closes hangs up on its foreground job, and its shell passes the hang-up on again.</summary>
+    [LinuxFact]
+    public async Task ASecondHangUp_LeavesTheQuitInOrder()
+    {
+        File.WriteAllText(Path.Combine(Data, "preferences.json"), $$"""{ "{{IntroDirector.SeenKey}}": 1 }""");
+        using var screen = new VirtualScreen();
+        Process? held = null;
+        string[] game = ["env", "--default-signal=HUP", "dotnet", ChildProcess.GameProgram, "--data", Data];
+        var running = screen.Run(process => held = process, game);
+        while (!running.IsCompleted && !Logged("[TacticalCampaignMap]"))
+            await Task.Delay(250);
+        await ChildProcess.Run(["sh", "-c", $"kill -HUP {held!.Id}; sleep 0.02; kill -HUP {held.Id}"]);
+
+        var ended = await running;
+        Assert.True(ended.ExitCode == 0, ended.Output + Read(Log.FileName));
+        Assert.EndsWith("[Runtime] The run ended in order.", Read(Log.FileName).TrimEnd());
+    }
+
     /// <summary>Once everything is written, nothing left in the process may keep the game running and its folder claimed.</summary>
     [LinuxTheory]
     [InlineData(StartupHook.SpinningThread)]
