@@ -9,7 +9,7 @@ namespace Desktop;
 /// </summary>
 static class ExitDeadline
 {
-    /// <summary>About five times the longest teardown seen on a machine loaded to six times its cores.</summary>
+    /// <summary>About five times the longest teardown measured, with the machine loaded to nine times its cores.</summary>
     public static readonly TimeSpan Grace = TimeSpan.FromSeconds(3);
 
     /// <summary>Call it once everything is written, the log closed and the folder let go.</summary>
