@@ -17,7 +17,8 @@ try
             Arguments = options.GameArguments,
             Language = SystemFacts.Language,
             Seed = Environment.TickCount,
-        }
+        },
+        endsTheProcess: true
     );
     return 0;
 }

@@ -20,9 +20,13 @@ public static class WindowedGame
     static bool echoLost;
 
     /// <summary>Returns when the player quits.</summary>
+    /// <param name="endsTheProcess">
+    /// Nothing else is left for the process to do: once the run has ended in order, it is gone within a few seconds,
+    /// with code 0, whatever else would hold it.
+    /// </param>
     /// <exception cref="PlatformException">This machine cannot show the game.</exception>
     /// <exception cref="DataFolderInUseException">Another copy of the game runs on the host's data folder.</exception>
-    public static void Run(Host host)
+    public static void Run(Host host, bool endsTheProcess = false)
     {
         // Before the window opens, so that a second copy goes without a flicker; the engine claims it again.
         using var claim = FolderClaim.Take(host.DataFolder);
@@ -66,13 +70,18 @@ public static class WindowedGame
         // A signal ends the loop between frames: what the window was told before it, such as a new size, is kept too.
         events.Pump();
         Runtime.Quit();
+        // Everything is written; what is left is teardown, which may wait on the window system or the sound card.
+        claim.Dispose();
+        if (endsTheProcess)
+            ExitDeadline.Start(exitCode: 0);
     }
 
     /// <summary>Ctrl+C, a shutdown or the terminal's closing ends the game as its close button does, with everything saved.</summary>
     static void QuitInOrder(PosixSignalContext signal)
     {
-        // A second signal is let through, in case the game hangs.
-        signal.Cancel = !quitSignalled;
+        // A second Ctrl+C or termination is let through, in case the game hangs. A hang-up comes twice when a terminal
+        // closes, from the terminal and again from its shell, and the quit must not be given up for that.
+        signal.Cancel = !quitSignalled || signal.Signal == PosixSignal.SIGHUP;
         quitSignalled = true;
         Runtime.RequestQuit();
     }

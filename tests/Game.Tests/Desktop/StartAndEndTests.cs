@@ -83,6 +83,59 @@ public sealed class StartAndEndTests : DataFolderTest
         Assert.True(preferences.Contains("\"resolution_width\": 1000"), preferences + Read(Log.FileName));
     }
 
+    /// <summary>A terminal that closes hangs up on its foreground job, and its shell passes the hang-up on again.</summary>
+    [LinuxFact]
+    public async Task ASecondHangUp_LeavesTheQuitInOrder()
+    {
+        File.WriteAllText(Path.Combine(Data, "preferences.json"), $$"""{ "{{IntroDirector.SeenKey}}": 1 }""");
+        using var screen = new VirtualScreen();
+        Process? held = null;
+        string[] game = ["env", "--default-signal=HUP", "dotnet", ChildProcess.GameProgram, "--data", Data];
+        var running = screen.Run(process => held = process, game);
+        while (!running.IsCompleted && !Logged("[TacticalCampaignMap]"))
+            await Task.Delay(250);
+        await ChildProcess.Run(["sh", "-c", $"kill -HUP {held!.Id}; sleep 0.02; kill -HUP {held.Id}"]);
+
+        var ended = await running;
+        Assert.True(ended.ExitCode == 0, ended.Output + Read(Log.FileName));
+        Assert.EndsWith("[Runtime] The run ended in order.", Read(Log.FileName).TrimEnd());
+    }
+
+    /// <summary>Once everything is written, nothing left in the process may keep the game running and its folder claimed.</summary>
+    [LinuxTheory]
+    [InlineData(StartupHook.SpinningThread)]
+    [InlineData(StartupHook.EndlessExitHandler)]
+    public async Task ARunThatHasEndedInOrder_Ends_WhateverElseHoldsTheProcess(string hold)
+    {
+        // The deadline is a few seconds; this leaves a busy machine room for the quit itself.
+        var patience = TimeSpan.FromSeconds(60);
+        File.WriteAllText(Path.Combine(Data, "preferences.json"), $$"""{ "{{IntroDirector.SeenKey}}": 1 }""");
+        using var screen = new VirtualScreen();
+        Process? held = null;
+        string[] holding =
+        [
+            $"DOTNET_STARTUP_HOOKS={typeof(StartupHook).Assembly.Location}",
+            $"{StartupHook.Variable}={hold}",
+        ];
+        var game = screen.Run(
+            process => held = process,
+            ["env", .. holding, "dotnet", ChildProcess.GameProgram, "--data", Data]
+        );
+        while (!game.IsCompleted && !Logged("[TacticalCampaignMap]"))
+            await Task.Delay(250);
+        await ChildProcess.Run(["kill", "-TERM", held!.Id.ToString()]);
+
+        if (await Task.WhenAny(game, Task.Delay(patience)) != game)
+        {
+            held.Kill();
+            await game;
+            Assert.Fail($"The game still ran {patience.TotalSeconds} s after the signal.\n{Read(Log.FileName)}");
+        }
+        var ended = await game;
+        Assert.True(ended.ExitCode == 0 && ended.Output.Contains($"Holding the exit with {hold}."), ended.Output);
+        Assert.EndsWith("[Runtime] The run ended in order.", Read(Log.FileName).TrimEnd());
+    }
+
     /// <summary>The state letter follows the parenthesised name, which may itself hold spaces and parentheses.</summary>
     static bool IsStopped(int process) =>
         File.ReadAllText($"/proc/{process}/stat") is var stat && stat[(stat.LastIndexOf(')') + 2)..].StartsWith('T');
