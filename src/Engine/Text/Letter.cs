@@ -17,6 +17,9 @@ struct Letter
     public float FixedSize;
     public Glyph? Glyph;
 
+    /// <summary>Letter spacing never parts it from the letter before: see <see cref="LetterJoins"/>.</summary>
+    public bool Joined;
+
     /// <summary>On the baseline, from the bottom left of the box.</summary>
     public Vector2 Pen;
 

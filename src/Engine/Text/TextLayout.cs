@@ -49,6 +49,7 @@ public sealed class TextLayout
         (text, style, box, fontRevision) = (newText, newStyle, newBox, Font.Revision);
 
         Markup.Parse(text, letters);
+        LetterJoins.Mark(AllLetters);
         foreach (ref var letter in AllLetters)
             letter.Glyph = GlyphOf(letter);
         BreakRows(style.BestFit is var (min, max) ? LargestThatFits(min, max) : style.Size);
@@ -116,9 +117,8 @@ public sealed class TextLayout
 
     float AdvanceOf(in Letter letter) => (letter.Glyph?.Advance ?? 0f) * letter.SizeAt(FontSize);
 
-    // A mark has no width, and must stay on the letter before it.
     float GapBefore(in Letter letter, float pen) =>
-        pen > 0f && letter.Glyph?.Advance > 0f ? style.LetterSpacing * SpacingUnit * FontSize : 0f;
+        pen > 0f && !letter.Joined && letter.Glyph?.Advance > 0f ? style.LetterSpacing * SpacingUnit * FontSize : 0f;
 
     void AddRow(int first, int end)
     {

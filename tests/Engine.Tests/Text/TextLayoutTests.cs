@@ -57,6 +57,24 @@ public class TextLayoutTests : EngineTest
         Assert.Equal(Lay("ab", 999f).Size, Lay("a\U0010FFFDb", 999f).Size);
     }
 
+    /// <summary>Only between whole clusters, and never within a script whose letters join.</summary>
+    [Theory]
+    [InlineData("PAUSED", 5)]
+    [InlineData("暂停游戏", 3)]
+    [InlineData("Cafe\u0301 5", 5)]
+    [InlineData("\u0B95\u0BBE \u0B95\u0BBE", 2)]
+    [InlineData("\u0930\u0941\u0915\u093E \u0939\u0941\u0906", 0)]
+    [InlineData("\u093F\u0915\u0924\u093E\u092C", 0)]
+    [InlineData("\uFED2\uFEF4\uFEBF \uFED2\uFEE0\uFEE3", 0)]
+    [InlineData("LEVEL \u0938\u094D\u0924\u0930 5", 6)]
+    public void LetterSpacingOpensOnlyBetweenClustersOfScriptsThatDoNotJoin(string text, int gaps)
+    {
+        Assert.All(text, character => Assert.True(Font.Default.CanDraw(character) || character == ' '));
+        var spaced = Style with { LetterSpacing = 20f };
+        float widening = Lay(text, 999f, spaced).Size.X - Lay(text, 999f).Size.X;
+        Assert.Equal(gaps * 0.2f * Style.Size, widening, 0.01f);
+    }
+
     [Fact]
     public void AGlyphIsStoredUprightWithItsInsideHigh()
     {

@@ -7,6 +7,12 @@ namespace Game.UI.Premium;
 // The last page before a mission: what awaits, how it went before, and what the player will carry.
 public sealed partial class PremiumMenuUI
 {
+    /// <summary>From each side of its card, so that text read from the right keeps the margin that text read from the left has.</summary>
+    const float BriefingInset = 68f;
+
+    /// <inheritdoc cref="BriefingInset"/>
+    const float LoadoutInset = 64f;
+
     const string UsualBriefing =
         "Enter the quarantine sector, eliminate the infected presence, and secure the extraction zone.";
 
@@ -59,11 +65,11 @@ public sealed partial class PremiumMenuUI
     void BuildBriefingCard(Picture card)
     {
         _preBattleTitle = Heading(card, "OperationTitle", "OPERATION", 46f, _config.TextPrimary, TextAlign.TopLeft)
-            .TopBand(-36f, 68f, 70f, x: 34f);
+            .TopBand(-36f, 2f * BriefingInset, 70f);
         _preBattleBriefing = Paragraph(card, "OperationBriefing", "", 25f, _config.TextSecondary)
-            .TopBand(-126f, 68f, 170f, x: 34f);
+            .TopBand(-126f, 2f * BriefingInset, 170f);
         _preBattleDetails = Paragraph(card, "OperationDetails", "", 23f, _config.TextPrimary)
-            .TopBand(-328f, 68f, 250f, x: 34f);
+            .TopBand(-328f, 2f * BriefingInset, 250f);
     }
 
     void BuildLoadoutCard(Picture card)
@@ -71,11 +77,11 @@ public sealed partial class PremiumMenuUI
         const string Note = "Your equipped weapons are issued when the mission starts.";
 
         Heading(card, "LoadoutTitle", "ACTIVE LOADOUT", 24f, _config.AccentSecondary, TextAlign.TopLeft)
-            .TopBand(-34f, 64f, 38f, x: 32f);
+            .TopBand(-34f, 2f * LoadoutInset, 38f);
         _loadoutSummary = Paragraph(card, "LoadoutSummary", "", 25f, _config.TextPrimary)
-            .TopBand(-100f, 64f, 285f, x: 32f);
+            .TopBand(-100f, 2f * LoadoutInset, 285f);
         Paragraph(card, "LoadoutNote", Note, 19f, _config.TextSecondary, TextAlign.BottomLeft)
-            .BottomBand(150f, 64f, 90f, x: 32f);
+            .BottomBand(150f, 2f * LoadoutInset, 90f);
         CreateButton(card, "StartMissionButton", "START MISSION", Primary, LaunchSelectedLevel, 30f)
             .BottomBand(32f, 64f, 94f);
     }
