@@ -47,6 +47,44 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
+    public void AFolderWherePreferencesShouldBe_IsMovedAside_AndTheNextWriteIsKept()
+    {
+        string file = Path.Combine(folder, "preferences.json");
+        Directory.CreateDirectory(Path.Combine(file, "inside"));
+        Runtime.Start(new Host { DataFolder = folder });
+        Preferences.SetInt("seen", 1);
+
+        Assert.True(Preferences.Flush());
+        Assert.True(Directory.Exists(Path.Combine(file + ".damaged", "inside")));
+        Runtime.Start(new Host { DataFolder = folder });
+        Assert.Equal(1, Preferences.GetInt("seen"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReplacementThatFails_LeavesWhatWasThere_AndNoDraft(bool diskFull)
+    {
+        if (!OperatingSystem.IsLinux())
+            throw new PlatformNotSupportedException("The full device is a Linux one.");
+        string file = Path.Combine(folder, "record.json");
+        if (diskFull)
+        {
+            File.WriteAllText(file, "old");
+            // Every write to this device fails for want of space.
+            File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+        }
+        else
+            Directory.CreateDirectory(file);
+
+        var failure = Assert.ThrowsAny<IOException>(() => DataFolder.Replace(file, "new"));
+
+        Assert.Equal(diskFull, DataFolder.IsFull(failure));
+        Assert.Equal(diskFull ? "old" : null, diskFull ? File.ReadAllText(file) : null);
+        Assert.Equal(["record.json"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void UnreadablePreferences_ThatCannotBeMoved_AreKeptAsideBeforeAnythingIsWritten()
     {
         const string Damaged = "{\"bindings\": ";
