@@ -8,13 +8,18 @@ public static class SaveNotice
     public const string Title = "YOUR SAVE COULD NOT BE READ";
     public const string FailingTitle = "YOUR PROGRESS IS NOT BEING SAVED";
 
-    /// <summary>The next thing to tell, once each; null when there is nothing.</summary>
-    public static (string Title, string Body)? Take()
+    /// <summary>
+    /// The next thing to tell, once each; null when there is nothing. A folder that refuses is named on a line of its own,
+    /// which holds no words to translate, so that a right-to-left line cannot turn its path around.
+    /// </summary>
+    public static (string Title, string Body, string Folder)? Take()
     {
         if (SaveSystem.TakeDamageNotice() is { } damage)
-            return (Title, Describe(damage));
+            return (Title, Describe(damage), "");
         if (SaveSystem.TakeTroubleNotice() is { } trouble)
-            return (FailingTitle, Describe(trouble));
+            return trouble == SaveTrouble.DiskFull
+                ? (FailingTitle, "The disk is full. Free some space, and the game will save again.", "")
+                : (FailingTitle, "The game cannot write to its folder:", Runtime.Host.DataFolder ?? "");
         return null;
     }
 
@@ -26,9 +31,4 @@ public static class SaveNotice
             { KeptLater: true } => $"The old save has now been kept as {damage.KeptAs}.",
             _ => $"A new game was begun. The old save was kept as {damage.KeptAs}.",
         };
-
-    static string Describe(SaveTrouble trouble) =>
-        trouble == SaveTrouble.DiskFull
-            ? "The disk is full. Free some space, and the game will save again."
-            : $"The game cannot write to its folder: {Runtime.Host.DataFolder}";
 }

@@ -78,8 +78,8 @@ public class ShellTests : MenuTest
         ExpectErrors("[SaveSystem] Save failed: ");
         Assert.Equal("YOUR PROGRESS IS NOT BEING SAVED", TextOf("SaveNoticeTitle"));
         Assert.Equal(
-            $"The game cannot write to its folder: {Path.GetDirectoryName(SavePath)}",
-            TextOf("SaveNoticeBody")
+            ("The game cannot write to its folder:", Path.GetDirectoryName(SavePath)),
+            (TextOf("SaveNoticeBody"), TextOf("SaveNoticeFolder"))
         );
         Assert.Equal(NotSavedHere, TextOf("EntryLegal"));
         Click("OK");

@@ -9,6 +9,7 @@ public sealed partial class PremiumMenuUI
     SceneObject _saveNotice = null!;
     Label _saveNoticeTitle = null!;
     Label _saveNoticeBody = null!;
+    Label _saveNoticeFolder = null!;
 
     void BuildSaveNotice(Canvas canvas)
     {
@@ -18,6 +19,7 @@ public sealed partial class PremiumMenuUI
             .TopBand(-34f, 60f, 46f);
         _saveNoticeBody = Paragraph(card, "SaveNoticeBody", "", 22f, _config.TextPrimary, TextAlign.Top)
             .TopBand(-100f, 100f, 70f);
+        _saveNoticeFolder = Line(card, "SaveNoticeFolder", "", 20f, _config.TextSecondary).TopBand(-140f, 100f, 34f);
         CreateButton(card, "SaveNoticeOk", "OK", Primary, ShowNextSaveNotice, 26f)
             .At(Anchor.Bottom, 0f, 30f, 260f, 68f);
     }
@@ -30,12 +32,12 @@ public sealed partial class PremiumMenuUI
 
     void ShowNextSaveNotice()
     {
-        if (SaveNotice.Take() is not var (title, body))
+        if (SaveNotice.Take() is not var (title, body, folder))
         {
             _saveNotice.Active = false;
             return;
         }
-        (_saveNoticeTitle.Text, _saveNoticeBody.Text) = (title, body);
+        (_saveNoticeTitle.Text, _saveNoticeBody.Text, _saveNoticeFolder.Text) = (title, body, folder);
         _saveNotice.Raise();
     }
 }
