@@ -16,6 +16,18 @@ public static class DataFolder
         Runtime.Host.DataFolder is { } folder ? Path.Combine(folder, fileName) : null;
 
     /// <summary>
+    /// The whole text of a file of the folder. Throws as for any unreadable file on a folder in its place, and, without
+    /// opening it, on a file of no length: that is all that a pipe or a device shows, and reading one might never end.
+    /// </summary>
+    public static string Read(string path)
+    {
+        var file = new FileInfo(path);
+        if ((file.ResolveLinkTarget(returnFinalTarget: true) ?? file) is FileInfo { Exists: true, Length: 0 })
+            throw new IOException($"{file.Name} is empty.");
+        return File.ReadAllText(path);
+    }
+
+    /// <summary>
     /// Writes beside the file, with ".tmp" appended, flushes that to the disk and swaps it in: whenever the process
     /// dies, the old file or the new one is whole. Throws when the disk refuses, and then leaves no draft behind.
     /// </summary>

@@ -74,7 +74,7 @@ public static class Preferences
             return;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            using var document = JsonDocument.Parse(DataFolder.Read(path));
             foreach (var member in document.RootElement.EnumerateObject())
                 Read(member);
         }

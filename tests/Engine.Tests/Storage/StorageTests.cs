@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine.Tests;
 
 public class StorageTests : EngineTest
@@ -44,16 +46,24 @@ public class StorageTests : EngineTest
         Assert.Equal(text, File.ReadAllText(Path.Combine(folder, "preferences.json.damaged")));
     }
 
-    [Fact]
-    public void AFolderWherePreferencesShouldBe_IsMovedAside_AndTheNextWriteIsKept()
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")] // Which would hold the read up until something wrote into it.
+    public void SomethingElseWherePreferencesShouldBe_IsMovedAside_AndTheNextWriteIsKept(string thing)
     {
         string file = Path.Combine(folder, "preferences.json");
-        Directory.CreateDirectory(Path.Combine(file, "inside"));
+        if (thing == "folder")
+            Directory.CreateDirectory(Path.Combine(file, "inside"));
+        else
+        {
+            using var mkfifo = Process.Start("mkfifo", [file])!;
+            mkfifo.WaitForExit();
+        }
         Runtime.Start(new Host { DataFolder = folder });
         Preferences.SetInt("seen", 1);
 
         Assert.True(Preferences.Flush());
-        Assert.True(Directory.Exists(Path.Combine(file + ".damaged", "inside")));
+        Assert.True(Path.Exists(file + ".damaged"));
         Runtime.Start(new Host { DataFolder = folder });
         Assert.Equal(1, Preferences.GetInt("seen"));
     }

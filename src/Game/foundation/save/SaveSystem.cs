@@ -88,7 +88,7 @@ public static partial class SaveSystem
             return NewGame();
         try
         {
-            return Json.Read<SaveData>(File.ReadAllText(path));
+            return Json.Read<SaveData>(DataFolder.Read(path));
         }
         catch (Exception failure)
         {
