@@ -69,11 +69,12 @@ public static class Preferences
     {
         Values.Clear();
         (changed, unreadableInPlace) = (false, false);
-        if (DataFolder.PathOf(FileName) is not { } path || !File.Exists(path))
+        // Path.Exists, not File.Exists: a folder in the file's place is unreadable too, and must be moved aside.
+        if (DataFolder.PathOf(FileName) is not { } path || !Path.Exists(path))
             return;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            using var document = JsonDocument.Parse(DataFolder.Read(path));
             foreach (var member in document.RootElement.EnumerateObject())
                 Read(member);
         }
@@ -93,7 +94,7 @@ public static class Preferences
         string? aside = DataFolder.MoveAside(path);
         if (aside is not null)
             Log.Warning($"[Preferences] The unreadable {FileName} was kept as {aside}.");
-        unreadableInPlace = aside is null && File.Exists(path);
+        unreadableInPlace = aside is null && Path.Exists(path);
         return !unreadableInPlace;
     }
 

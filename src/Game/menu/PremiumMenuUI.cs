@@ -52,6 +52,9 @@ public sealed partial class PremiumMenuUI : Component
             return;
         if (_safeAreaPending || _lastScreen != (Screen.Size, Screen.Display.SafeArea))
             FitToScreen();
+        ShowSaveNotice();
+        if (_entryPanel.Active)
+            KeepEntryLegalTrue();
         // The operators page shows whoever is being looked at.
         if (_activePage != _armoryPage && GetEffectiveSelectedHeroId() != _heroId)
             SpawnSelectedHero();

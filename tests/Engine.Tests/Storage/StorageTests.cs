@@ -46,6 +46,52 @@ public class StorageTests : EngineTest
         Assert.Equal(text, File.ReadAllText(Path.Combine(folder, "preferences.json.damaged")));
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")] // Which would hold the read up until something wrote into it.
+    public void SomethingElseWherePreferencesShouldBe_IsMovedAside_AndTheNextWriteIsKept(string thing)
+    {
+        string file = Path.Combine(folder, "preferences.json");
+        if (thing == "folder")
+            Directory.CreateDirectory(Path.Combine(file, "inside"));
+        else
+        {
+            using var mkfifo = Process.Start("mkfifo", [file])!;
+            mkfifo.WaitForExit();
+        }
+        Runtime.Start(new Host { DataFolder = folder });
+        Preferences.SetInt("seen", 1);
+
+        Assert.True(Preferences.Flush());
+        Assert.True(Path.Exists(file + ".damaged"));
+        Runtime.Start(new Host { DataFolder = folder });
+        Assert.Equal(1, Preferences.GetInt("seen"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReplacementThatFails_LeavesWhatWasThere_AndNoDraft(bool diskFull)
+    {
+        if (!OperatingSystem.IsLinux())
+            throw new PlatformNotSupportedException("The full device is a Linux one.");
+        string file = Path.Combine(folder, "record.json");
+        if (diskFull)
+        {
+            File.WriteAllText(file, "old");
+            // Every write to this device fails for want of space.
+            File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+        }
+        else
+            Directory.CreateDirectory(file);
+
+        var failure = Assert.ThrowsAny<IOException>(() => DataFolder.Replace(file, "new"));
+
+        Assert.Equal(diskFull, DataFolder.IsFull(failure));
+        Assert.Equal(diskFull ? "old" : null, diskFull ? File.ReadAllText(file) : null);
+        Assert.Equal(["record.json"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+    }
+
     [Fact]
     public void UnreadablePreferences_ThatCannotBeMoved_AreKeptAsideBeforeAnythingIsWritten()
     {
@@ -79,37 +125,5 @@ public class StorageTests : EngineTest
     {
         var record = Json.Read<Record>("""{"owned":["a",null],"name":null,"level":null,"unknown":1}""");
         Assert.Equal("""{"name":"none","owned":["a"],"level":2}""", Json.Write(record));
-    }
-
-    /// <summary>
-    /// Stops files being added to the folder, moved or removed while it lasts. Root passes over permissions, but not
-    /// over the immutable flag.
-    /// </summary>
-    sealed class Unwritable : IDisposable
-    {
-        readonly string folder;
-
-        public Unwritable(string folder)
-        {
-            this.folder = folder;
-            Lock(true);
-        }
-
-        public void Dispose() => Lock(false);
-
-        void Lock(bool locked)
-        {
-            if (OperatingSystem.IsWindows())
-                throw new PlatformNotSupportedException("A folder's permissions are Unix ones here.");
-            if (!Environment.IsPrivilegedProcess)
-            {
-                var mode = UnixFileMode.UserRead | UnixFileMode.UserExecute;
-                File.SetUnixFileMode(folder, locked ? mode : mode | UnixFileMode.UserWrite);
-                return;
-            }
-            using var chattr = Process.Start("chattr", [locked ? "+i" : "-i", folder])!;
-            chattr.WaitForExit();
-            Assert.Equal(0, chattr.ExitCode);
-        }
     }
 }

@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Levels;
+using Game.Save;
 using Game.UI;
 using Game.UI.Premium;
 
@@ -7,6 +8,10 @@ namespace Game.Tests;
 
 public class ShellTests : MenuTest
 {
+    const string SavedHere = "Your progress is saved on this device. Sign in to use your Google Play Games profile.";
+    const string NotSavedHere =
+        "Your progress is not being saved on this device. Sign in to use your Google Play Games profile.";
+
     static void Clear(string id, int stars)
     {
         Data.GetOrCreateLevel(id).completed = true;
@@ -28,14 +33,26 @@ public class ShellTests : MenuTest
         Assert.Single(Scene.All<MenuCinematics>());
     }
 
-    [Fact]
-    public void AnUnreadableSaveIsToldOnceByTheNameItWasKeptUnder()
+    [Theory]
+    [InlineData("""{"coins": 5""")]
+    [InlineData(null)] // A folder where the file should be.
+    public void AnUnreadableSaveIsToldOnceByTheNameItWasKeptUnder(string? text)
     {
-        StartOver("""{"coins": 5""");
+        if (text is null)
+        {
+            File.Delete(SavePath);
+            Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+            Driver.Restart();
+        }
+        else
+            StartOver(text);
         Driver.LoadScene("MainMenu");
         Driver.Wait(1f);
         ExpectErrors("[SaveSystem] Load failed, starting fresh: ");
         Assert.Equal("A new game was begun. The old save was kept as save.json.damaged.", TextOf("SaveNoticeBody"));
+        Assert.Equal(SavedHere, TextOf("EntryLegal"));
+        Assert.Equal(text is null, Directory.Exists(Path.Combine(SavePath + ".damaged", "inside")));
+        Assert.NotEmpty(OnDisk.ownedWeapons);
         Click("OK");
         Assert.False(Driver.Shows("YOUR SAVE COULD NOT BE READ"));
         Click("PLAY AS GUEST");
@@ -46,6 +63,76 @@ public class ShellTests : MenuTest
         Driver.Restart();
         Driver.LoadScene("MainMenu");
         Driver.Wait(1f);
+        Assert.False(Driver.Shows("YOUR SAVE COULD NOT BE READ"));
+    }
+
+    [Fact]
+    public void SavesThatFailAreToldOnceAndNeverClaimedToWork()
+    {
+        Enter(); // The day's tasks are drawn and saved, so that the next run need not save before the menu asks.
+        RefuseWrites();
+        Driver.Restart();
+        Driver.LoadScene("MainMenu");
+        Driver.Wait(1f);
+
+        ExpectErrors("[SaveSystem] Save failed: ");
+        Assert.Equal("YOUR PROGRESS IS NOT BEING SAVED", TextOf("SaveNoticeTitle"));
+        Assert.Equal(
+            ("The game cannot write to its folder:", Path.GetDirectoryName(SavePath)),
+            (TextOf("SaveNoticeBody"), TextOf("SaveNoticeFolder"))
+        );
+        Assert.Equal(NotSavedHere, TextOf("EntryLegal"));
+        Click("OK");
+        Assert.False(SaveSystem.Save());
+        Driver.Frames();
+        ExpectErrors("[SaveSystem] Save failed: ");
+        Assert.False(Driver.Shows("YOUR PROGRESS IS NOT BEING SAVED"));
+
+        AllowWrites();
+        Assert.True(SaveSystem.Save());
+        Driver.Frames();
+        Assert.Equal(SavedHere, TextOf("EntryLegal"));
+    }
+
+    [Fact]
+    public void AFullDiskIsToldWhereverTheSaveFailsAndLeavesNoDraft()
+    {
+        if (!OperatingSystem.IsLinux())
+            throw new PlatformNotSupportedException("The full device is a Linux one.");
+        Enter("HomeTile_OPERATORS", ">");
+        File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full"); // Every write to this device finds it full.
+        Click("SELECT OPERATOR");
+
+        ExpectErrors("[SaveSystem] Save failed: No space left on device");
+        Assert.Equal("The disk is full. Free some space, and the game will save again.", TextOf("SaveNoticeBody"));
+        Assert.False(Path.Exists(SavePath + ".tmp"));
+    }
+
+    [Fact]
+    public void ASaveThatCanOnlyBeKeptAsideLaterIsNamedOnceItIs()
+    {
+        File.WriteAllText(SavePath, "{");
+        using (new Engine.Tests.Unwritable(Path.GetDirectoryName(SavePath)!))
+        {
+            Driver.Restart();
+            Driver.LoadScene("MainMenu");
+            Driver.Wait(1f);
+            Assert.Equal(
+                "A new game was begun. The old save will be kept under a new name before anything is saved.",
+                TextOf("SaveNoticeBody")
+            );
+            Click("OK");
+            Assert.Equal("YOUR PROGRESS IS NOT BEING SAVED", TextOf("SaveNoticeTitle"));
+            Click("OK", "PLAY AS GUEST");
+            Assert.Equal("{", File.ReadAllText(SavePath));
+        }
+        Assert.Contains(Driver.TakeErrors(), error => error.StartsWith("[SaveSystem] Load failed, starting fresh: "));
+
+        Assert.True(SaveSystem.Save());
+        Driver.Frames();
+        Assert.Equal("The old save has now been kept as save.json.damaged.", TextOf("SaveNoticeBody"));
+        Assert.Equal("{", File.ReadAllText(SavePath + ".damaged"));
+        Click("OK");
         Assert.False(Driver.Shows("YOUR SAVE COULD NOT BE READ"));
     }
 

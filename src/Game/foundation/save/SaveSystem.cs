@@ -1,7 +1,7 @@
 namespace Game.Save;
 
 /// <summary>Owns the one save record. Callers change it in place, and it reaches the disk only when they ask.</summary>
-public static class SaveSystem
+public static partial class SaveSystem
 {
     public const string FileName = "save.json";
 
@@ -12,15 +12,19 @@ public static class SaveSystem
     /// <summary>A file that could not be read still lies where the next save would overwrite it.</summary>
     static bool unreadableInPlace;
 
-    /// <summary>Where the save that could not be read at this run's load now lies, until the player is told.</summary>
-    static string? untoldDamage;
+    /// <summary>Whether this run has tried to save yet, so that whether saves work is known.</summary>
+    static bool tried;
 
     public static SaveData Data => cached ??= Load();
+
+    /// <summary>What stopped the last save of this run; null once a save has worked, and before any was tried.</summary>
+    public static SaveTrouble? Trouble { get; private set; }
 
     /// <summary>Says whether the record is now safe on the disk. When it is not, the file is as it was.</summary>
     public static bool Save()
     {
         var data = Data;
+        tried = true;
         if (DataFolder.PathOf(FileName) is not { } path)
             return true;
         try
@@ -28,13 +32,23 @@ public static class SaveSystem
             if (unreadableInPlace && !KeepAside(path))
                 throw new IOException($"The unreadable {FileName} could not be moved aside.");
             DataFolder.Replace(path, Json.Write(data, indented: true));
+            Trouble = null;
             return true;
         }
         catch (Exception failure)
         {
             Log.Error("[SaveSystem] Save failed: " + failure.Message);
+            Trouble = DataFolder.IsFull(failure) ? SaveTrouble.DiskFull : SaveTrouble.FolderRefused;
             return false;
         }
+    }
+
+    /// <summary>Whether saves reach the disk, as the last one found; when none has been tried this run, one is.</summary>
+    public static bool CanSave()
+    {
+        if (!tried)
+            Save();
+        return Trouble is null;
     }
 
     /// <summary>Changes what the player owns or has chosen and saves it in one write, or else changes nothing.</summary>
@@ -61,32 +75,25 @@ public static class SaveSystem
         Save();
     }
 
-    public static void ResetStatics() => (cached, unreadableInPlace, untoldDamage) = (null, false, null);
-
-    /// <summary>
-    /// Once a run, for the first screen that can tell the player: the name of the file that holds a save that could not
-    /// be read, which a new game replaced. Null when there is nothing to tell.
-    /// </summary>
-    public static string? TakeDamageNotice()
+    public static void ResetStatics()
     {
-        _ = Data; // Loading is what finds the damage.
-        string? file = Path.GetFileName(untoldDamage);
-        untoldDamage = null;
-        return file;
+        (cached, unreadableInPlace, tried, Trouble) = (null, false, false, null);
+        ResetNotices();
     }
 
     static SaveData Load()
     {
-        if (DataFolder.PathOf(FileName) is not { } path || !File.Exists(path))
+        // Path.Exists, not File.Exists: a folder in the save's place cannot be read either, and must be moved aside.
+        if (DataFolder.PathOf(FileName) is not { } path || !Path.Exists(path))
             return NewGame();
         try
         {
-            return Json.Read<SaveData>(File.ReadAllText(path));
+            return Json.Read<SaveData>(DataFolder.Read(path));
         }
         catch (Exception failure)
         {
             Log.Error("[SaveSystem] Load failed, starting fresh: " + failure.Message);
-            untoldDamage = path;
+            damage = Damage.Untold;
             KeepAside(path);
             return NewGame();
         }
@@ -98,10 +105,9 @@ public static class SaveSystem
         if (aside is not null)
         {
             Log.Warning($"[SaveSystem] The unreadable save was kept as {aside}");
-            if (untoldDamage is not null)
-                untoldDamage = aside;
+            Kept(aside);
         }
-        unreadableInPlace = aside is null && File.Exists(path);
+        unreadableInPlace = aside is null && Path.Exists(path);
         return !unreadableInPlace;
     }
 

@@ -1,4 +1,5 @@
 using Game.Google;
+using Game.Save;
 using static Game.UI.Premium.PremiumUIFactory;
 
 namespace Game.UI.Premium;
@@ -7,19 +8,21 @@ namespace Game.UI.Premium;
 public sealed partial class PremiumMenuUI
 {
     const string GuestProfile = "GUEST PROFILE";
+    const string SavedHere = "Your progress is saved on this device. Sign in to use your Google Play Games profile.";
+    const string NotSavedHere =
+        "Your progress is not being saved on this device. Sign in to use your Google Play Games profile.";
 
     static bool _entryDismissedThisSession;
 
     SceneObject _entryPanel = null!;
     UiRect _entrySafeArea = null!;
+    Label _entryLegal = null!;
 
     static string SignedInLabel() =>
         string.IsNullOrEmpty(PlayGamesService.PlayerName) ? "GOOGLE PLAY CONNECTED" : PlayGamesService.PlayerName;
 
     void BuildEntryPanel(Canvas canvas)
     {
-        const string Legal = "Your progress is saved on this device. Sign in to use your Google Play Games profile.";
-
         _entryPanel = CreateOverlay(canvas, "EntryPanel", _config.Background);
         var root = _entrySafeArea = _entryPanel.AddRect("EntrySafeArea");
         CreateRawImage(root, _config.BrandIcon, Color.White, "EntryBrandMark").At(Anchor.Center, 0f, 170f, 260f, 260f);
@@ -30,10 +33,16 @@ public sealed partial class PremiumMenuUI
             .At(Anchor.Center, 0f, -150f, 520f, 82f);
         CreateButton(root, "GooglePlayButton", "CONTINUE WITH GOOGLE PLAY", Raised, SignInFromEntry, 23f)
             .At(Anchor.Center, 0f, -246f, 520f, 72f);
-        Paragraph(root, "EntryLegal", Legal, 17f, _config.TextSecondary, TextAlign.Center)
+        _entryLegal = Paragraph(root, "EntryLegal", "", 17f, _config.TextSecondary, TextAlign.Center)
             .At(Anchor.Bottom, 0f, 36f, 820f, 62f);
         _entryPanel.Active = !_entryDismissedThisSession;
+        if (_entryPanel.Active)
+            SaveSystem.CanSave(); // A run that has saved nothing yet finds out now, before the panel claims anything.
+        KeepEntryLegalTrue();
     }
+
+    /// <summary>A save may fail, or work again, while the panel is up.</summary>
+    void KeepEntryLegalTrue() => _entryLegal.Text = SaveSystem.Trouble is null ? SavedHere : NotSavedHere;
 
     void DismissEntry()
     {

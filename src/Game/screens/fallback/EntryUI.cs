@@ -6,6 +6,9 @@ namespace Game.UI;
 /// <summary>The plain menu's welcome, shown once a run. Either choice only closes it.</summary>
 public sealed class EntryUI : Component
 {
+    /// <summary>Between the titles of two notices about the save, as a share of the screen's height.</summary>
+    const float NoticeSpacing = 0.14f;
+
     static bool _shownThisSession;
 
     SceneObject? _panel;
@@ -22,10 +25,12 @@ public sealed class EntryUI : Component
         CreateText(_panel, "ZOMBIE SURVIVAL SHOOTER", 34, TextAlign.Center, new(0.5f, 0.55f), default, new(1000f, 50f));
         CreateButton(_panel, "SIGN IN WITH GOOGLE PLAY", new(0.5f, 0.35f), default, new(560f, 84f), SignIn);
         CreateButton(_panel, "PLAY AS GUEST", new(0.5f, 0.24f), default, new(560f, 84f), Dismiss);
-        if (SaveNotice.TakeBody() is { } body)
+        for (float top = 0.93f; SaveNotice.Take() is var (title, body, folder); top -= NoticeSpacing)
         {
-            CreateText(_panel, SaveNotice.Title, 34, TextAlign.Center, new(0.5f, 0.9f), default, new(1400f, 50f));
-            CreateText(_panel, body, 26, TextAlign.Center, new(0.5f, 0.85f), default, new(1400f, 40f));
+            CreateText(_panel, title, 34, TextAlign.Center, new(0.5f, top), default, new(1400f, 50f));
+            CreateText(_panel, body, 26, TextAlign.Center, new(0.5f, top - 0.05f), default, new(1400f, 40f));
+            if (folder != "")
+                CreateText(_panel, folder, 22, TextAlign.Center, new(0.5f, top - 0.09f), default, new(1400f, 34f));
         }
     }
 
