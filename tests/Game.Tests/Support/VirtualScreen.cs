@@ -28,17 +28,23 @@ public sealed class VirtualScreen : IDisposable
             ? found.Output.Trim()
             : null;
 
-    /// <summary>Asks a window to close, as a window manager does when its close button is clicked.</summary>
-    public void Close(string window)
+    /// <summary>Asks a window to close, as a window manager does when its close button is clicked. A window that has
+    /// gone meanwhile is left alone.</summary>
+    public unsafe void Close(string window)
     {
         const int ClientMessage = 33;
         nint connection = XOpenDisplay(display);
+        if (connection == 0)
+            return;
+        // Xlib's own handler ends the process on an error, such as a window that is no longer there.
+        nint handler = XSetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&IgnoreError);
         long[] message = new long[24];
         (message[0], message[4], message[6]) = (ClientMessage, long.Parse(window), 32);
         message[5] = XInternAtom(connection, "WM_PROTOCOLS", 0);
         message[7] = XInternAtom(connection, "WM_DELETE_WINDOW", 0);
         _ = XSendEvent(connection, message[4], 0, 0, message);
         _ = XCloseDisplay(connection);
+        _ = XSetErrorHandler(handler);
     }
 
     public void Dispose()
@@ -47,8 +53,14 @@ public sealed class VirtualScreen : IDisposable
         server.Dispose();
     }
 
+    [UnmanagedCallersOnly]
+    static int IgnoreError(nint connection, nint error) => 0;
+
     [DllImport("libX11.so.6")]
     static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XSetErrorHandler(nint handler);
 
     [DllImport("libX11.so.6")]
     static extern long XInternAtom(nint connection, string name, int onlyIfExists);
