@@ -28,16 +28,14 @@ public sealed class VirtualScreen : IDisposable
             ? found.Output.Trim()
             : null;
 
-    /// <summary>Asks a window to close, as a window manager does when its close button is clicked. A window that has
-    /// gone meanwhile is left alone.</summary>
-    public unsafe void Close(string window)
+    /// <summary>Asks a window to close, as a window manager does when its close button is clicked.</summary>
+    public void Close(string window)
     {
         const int ClientMessage = 33;
         nint connection = XOpenDisplay(display);
         if (connection == 0)
             return;
-        // Xlib's own handler ends the process on an error, such as a window that is no longer there.
-        nint handler = XSetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&IgnoreError);
+        nint handler = XSetErrorHandler(IgnoringErrors);
         long[] message = new long[24];
         (message[0], message[4], message[6]) = (ClientMessage, long.Parse(window), 32);
         message[5] = XInternAtom(connection, "WM_PROTOCOLS", 0);
@@ -52,6 +50,10 @@ public sealed class VirtualScreen : IDisposable
         server.Kill();
         server.Dispose();
     }
+
+    /// <summary>Xlib's own handler ends the process on an error, such as a window that went before it was asked to
+    /// close, and with the process every test that had not yet run.</summary>
+    static readonly unsafe nint IgnoringErrors = (nint)(delegate* unmanaged<nint, nint, int>)&IgnoreError;
 
     [UnmanagedCallersOnly]
     static int IgnoreError(nint connection, nint error) => 0;
