@@ -37,6 +37,18 @@ public abstract class EngineTest : IDisposable
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-4f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but found {actual}.");
 
+    /// <summary>The bytes that the work allocates on this thread.</summary>
+    /// <remarks>While a background collection that another thread started runs, this thread's count can grow by a few
+    /// kilobytes with nothing allocated, if its allocation buffer still has room left from earlier work. A collection
+    /// first empties the buffer, and work that allocates nothing takes no new one.</remarks>
+    protected static long BytesAllocatedBy(Action work)
+    {
+        GC.Collect();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     /// <summary>The errors logged so far, which then no longer fail the test.</summary>
     protected List<string> TakeErrors()
     {

@@ -19,9 +19,7 @@ public class EmitterTests : EngineTest
         Assert.InRange(emitter.Particles.Length, 58, 61);
 
         emitter.Transform.Position = new(50f, 0f, 0f);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RunSeconds(1f);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, BytesAllocatedBy(() => RunSeconds(1f)));
         Assert.Equal((0f, 50f), (emitter.Particles[0].Position.X, emitter.Particles[^1].Position.X));
     }
 

@@ -248,10 +248,8 @@ public class BodyTests : PhysicsTest
             }
         }
         Play();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
 
         // A list may still grow once; one object for each step would be several times this.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        Assert.InRange(BytesAllocatedBy(Play), 0, 1000);
     }
 }

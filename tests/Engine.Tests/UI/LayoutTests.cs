@@ -89,9 +89,10 @@ public class LayoutTests : UiTest
         var list = new DrawList();
         Draw(frames: 5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Draw(frames: 20);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Room for one allocation buffer miscounted, well below one of the smallest objects (24 bytes) a frame.
+        const int Frames = 1200,
+            OneBuffer = 8 * 1024;
+        Assert.InRange(BytesAllocatedBy(() => Draw(Frames)), 0, OneBuffer);
         Assert.Equal(1, list.Batches.Length);
 
         void Draw(int frames)

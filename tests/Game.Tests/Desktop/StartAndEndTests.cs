@@ -39,7 +39,9 @@ public sealed class StartAndEndTests : DataFolderTest
         File.WriteAllText(Path.Combine(Data, "preferences.json"), $$"""{ "{{IntroDirector.SeenKey}}": 1 }""");
         using var screen = new VirtualScreen();
         Process? held = null;
-        var game = screen.Run(process => held = process, "dotnet", ChildProcess.GameProgram, "--data", Data);
+        // Under nohup, the suite's deafness to hang-ups would pass on to the game, which rightly keeps it.
+        string[] command = ["env", "--default-signal=HUP", "dotnet", ChildProcess.GameProgram, "--data", Data];
+        var game = screen.Run(process => held = process, command);
         string? window = null;
         while (!game.IsCompleted && ((window = await screen.FindWindow()) is null || !Logged("[TacticalCampaignMap]")))
             await Task.Delay(250);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Game.Tests;
 
@@ -26,7 +27,14 @@ public sealed record ChildProcess(int ExitCode, string Output)
         );
 
     /// <param name="started">Hears of the process as soon as it runs, to signal or kill it.</param>
-    public static async Task<ChildProcess> Run(string[] command, string input = "", Action<Process>? started = null)
+    /// <param name="reportsProgress">It prints as it goes, and is given up only once it has been silent for as long as
+    /// another may run in all, however long a busy machine makes the whole.</param>
+    public static async Task<ChildProcess> Run(
+        string[] command,
+        string input = "",
+        Action<Process>? started = null,
+        bool reportsProgress = false
+    )
     {
         using var process = Process.Start(
             new ProcessStartInfo(command[0], command[1..])
@@ -39,10 +47,23 @@ public sealed record ChildProcess(int ExitCode, string Output)
         started?.Invoke(process);
         using var deadline = new CancellationTokenSource(Patience);
         await using var killing = deadline.Token.Register(() => process.Kill(entireProcessTree: true));
-        var streams = Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        var streams = Task.WhenAll(Read(process.StandardOutput), Read(process.StandardError));
         await process.StandardInput.WriteAsync(input);
         process.StandardInput.Close();
         await process.WaitForExitAsync();
         return new(process.ExitCode, string.Concat(await streams));
+
+        async Task<string> Read(StreamReader stream)
+        {
+            var text = new StringBuilder();
+            var buffer = new char[4096];
+            for (int read; (read = await stream.ReadAsync(buffer)) > 0; )
+            {
+                text.Append(buffer, 0, read);
+                if (reportsProgress)
+                    deadline.CancelAfter(Patience);
+            }
+            return text.ToString();
+        }
     }
 }

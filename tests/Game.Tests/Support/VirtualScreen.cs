@@ -45,12 +45,16 @@ public sealed class VirtualScreen : IDisposable
     {
         const int ClientMessage = 33;
         nint connection = XOpenDisplay(display);
+        if (connection == 0)
+            return;
+        nint handler = XSetErrorHandler(IgnoringErrors);
         long[] message = new long[24];
         (message[0], message[4], message[6]) = (ClientMessage, long.Parse(window), 32);
         message[5] = XInternAtom(connection, "WM_PROTOCOLS", 0);
         message[7] = XInternAtom(connection, "WM_DELETE_WINDOW", 0);
         _ = XSendEvent(connection, message[4], 0, 0, message);
         _ = XCloseDisplay(connection);
+        _ = XSetErrorHandler(handler);
     }
 
     public void Dispose()
@@ -59,8 +63,18 @@ public sealed class VirtualScreen : IDisposable
         server.Dispose();
     }
 
+    /// <summary>Xlib's own handler ends the process on an error, such as a window that went before it was asked to
+    /// close, and with the process every test that had not yet run.</summary>
+    static readonly unsafe nint IgnoringErrors = (nint)(delegate* unmanaged<nint, nint, int>)&IgnoreError;
+
+    [UnmanagedCallersOnly]
+    static int IgnoreError(nint connection, nint error) => 0;
+
     [DllImport("libX11.so.6")]
     static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XSetErrorHandler(nint handler);
 
     [DllImport("libX11.so.6")]
     static extern long XInternAtom(nint connection, string name, int onlyIfExists);

@@ -18,7 +18,7 @@ static class CheckCommand
             .. scenes.SelectMany(scene => FaultsOf(driver, scene).Select(fault => $"{scene}: {fault}")),
         ];
         if (arguments is [])
-            texts.Tour(driver);
+            texts.Tour(driver, Console.WriteLine);
         faults.AddRange([.. driver.TakeErrors(), .. texts.Faults()]);
         faults.AddRange(Assets.Missed.Order().Select(path => $"nothing supplies \"{path}\""));
         faults.ForEach(Console.Error.WriteLine);
@@ -31,6 +31,8 @@ static class CheckCommand
         driver.LoadScene(scene);
         List<string> faults = [.. SiteCheck.Faults()];
         driver.Wait(SettlingSeconds);
-        return [.. faults, .. driver.TakeErrors()];
+        faults.AddRange(driver.TakeErrors());
+        Console.WriteLine($"{scene}: {faults.Count} faults");
+        return faults;
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class TextCheck : Component
     const float MenuTourSeconds = 600f;
     const float StrollSeconds = 2f;
     const float GlanceSeconds = 0.15f;
+    const float ReportSeconds = 60f;
 
     /// <summary>English words stand out in its script, and every line of the tables has all the languages.</summary>
     const string ProbeLanguage = "zh";
@@ -28,17 +29,20 @@ public sealed partial class TextCheck : Component
     private static partial Regex EnglishWord { get; }
 
     /// <summary>Brings up the texts that loading a scene does not: pages, panels, lessons and results.</summary>
-    public void Tour(GameDriver driver)
+    /// <param name="report">Hears how far the tour has come: after each minute in the menus, and after each scene.</param>
+    public void Tour(GameDriver driver, Action<string> report)
     {
         shown.UnionWith(
             Campaign.Missions.SelectMany(mission => new[] { mission.Name, mission.Objective, mission.Briefing })
         );
         var monkey = new Monkey(driver, seed: 1);
-        for (float toured = 0f; toured < MenuTourSeconds; toured += StrollSeconds)
+        for (float toured = StrollSeconds; toured <= MenuTourSeconds; toured += StrollSeconds)
         {
             if (Scene.Current.Name != "MainMenu")
                 driver.LoadScene("MainMenu");
             monkey.Play(StrollSeconds);
+            if (toured % ReportSeconds == 0f)
+                report($"toured the menus for {toured:0} s");
         }
         monkey.LetGo();
         foreach (string scene in new[] { "Intro", "Level_01", "Level_10", "Survival", "Training" })
@@ -48,6 +52,7 @@ public sealed partial class TextCheck : Component
             driver.Wait(5f);
             monkey.Play(30f);
             monkey.LetGo();
+            report($"toured {scene}");
         }
     }
 
