@@ -36,19 +36,12 @@ public sealed class StartAndEndTests : DataFolderTest
     [LinuxFact]
     public async Task AHangUp_QuitsInOrder_WithThePreferencesWrittenAndTheLogClosed()
     {
-        File.WriteAllText(Path.Combine(Data, "preferences.json"), $$"""{ "{{IntroDirector.SeenKey}}": 1 }""");
         using var screen = new VirtualScreen();
-        Process? held = null;
-        // Under nohup, the suite's deafness to hang-ups would pass on to the game, which rightly keeps it.
-        string[] command = ["env", "--default-signal=HUP", "dotnet", ChildProcess.GameProgram, "--data", Data];
-        var game = screen.Run(process => held = process, command);
-        string? window = null;
-        while (!game.IsCompleted && ((window = await screen.FindWindow()) is null || !Logged("[TacticalCampaignMap]")))
-            await Task.Delay(250);
+        var (game, held, window) = await StartInMenu(screen);
         // In the menu, frames are running, though the first are slow. The size is kept in the preferences, which the
         // quit writes.
         await screen.Run("xdotool", "windowfocus", window!, "windowsize", window!, "1000", "600", "sleep", "3");
-        await ChildProcess.Run(["kill", "-HUP", held!.Id.ToString()]);
+        await ChildProcess.Run(["kill", "-HUP", held.Id.ToString()]);
 
         var ended = await game;
         Assert.True(ended.ExitCode == 0, ended.Output);
@@ -60,16 +53,11 @@ public sealed class StartAndEndTests : DataFolderTest
     [LinuxFact]
     public async Task AResizeThatArrivesJustBeforeTheQuitSignal_IsKept()
     {
-        File.WriteAllText(Path.Combine(Data, "preferences.json"), $$"""{ "{{IntroDirector.SeenKey}}": 1 }""");
         using var screen = new VirtualScreen();
-        Process? held = null;
-        var game = screen.Run(process => held = process, "dotnet", ChildProcess.GameProgram, "--data", Data);
-        string? window = null;
-        while (!game.IsCompleted && ((window = await screen.FindWindow()) is null || !Logged("[TacticalCampaignMap]")))
-            await Task.Delay(250);
+        var (game, held, window) = await StartInMenu(screen);
 
         // Held still, the game cannot see the resize before the signal: both wait for it when it goes on.
-        string pid = held!.Id.ToString();
+        string pid = held.Id.ToString();
         await ChildProcess.Run(["kill", "-STOP", pid]);
         while (!game.IsCompleted && !IsStopped(held.Id))
             await Task.Delay(50);
@@ -89,16 +77,11 @@ public sealed class StartAndEndTests : DataFolderTest
     [LinuxFact]
     public async Task ASecondHangUp_LeavesTheQuitInOrder()
     {
-        File.WriteAllText(Path.Combine(Data, "preferences.json"), $$"""{ "{{IntroDirector.SeenKey}}": 1 }""");
         using var screen = new VirtualScreen();
-        Process? held = null;
-        string[] game = ["env", "--default-signal=HUP", "dotnet", ChildProcess.GameProgram, "--data", Data];
-        var running = screen.Run(process => held = process, game);
-        while (!running.IsCompleted && !Logged("[TacticalCampaignMap]"))
-            await Task.Delay(250);
-        await ChildProcess.Run(["sh", "-c", $"kill -HUP {held!.Id}; sleep 0.02; kill -HUP {held.Id}"]);
+        var (game, held, _) = await StartInMenu(screen);
+        await ChildProcess.Run(["sh", "-c", $"kill -HUP {held.Id}; sleep 0.02; kill -HUP {held.Id}"]);
 
-        var ended = await running;
+        var ended = await game;
         Assert.True(ended.ExitCode == 0, ended.Output + Read(Log.FileName));
         Assert.EndsWith("[Runtime] The run ended in order.", Read(Log.FileName).TrimEnd());
     }
@@ -111,21 +94,13 @@ public sealed class StartAndEndTests : DataFolderTest
     {
         // The deadline is a few seconds; this leaves a busy machine room for the quit itself.
         var patience = TimeSpan.FromSeconds(60);
-        File.WriteAllText(Path.Combine(Data, "preferences.json"), $$"""{ "{{IntroDirector.SeenKey}}": 1 }""");
         using var screen = new VirtualScreen();
-        Process? held = null;
-        string[] holding =
-        [
+        var (game, held, _) = await StartInMenu(
+            screen,
             $"DOTNET_STARTUP_HOOKS={typeof(StartupHook).Assembly.Location}",
-            $"{StartupHook.Variable}={hold}",
-        ];
-        var game = screen.Run(
-            process => held = process,
-            ["env", .. holding, "dotnet", ChildProcess.GameProgram, "--data", Data]
+            $"{StartupHook.Variable}={hold}"
         );
-        while (!game.IsCompleted && !Logged("[TacticalCampaignMap]"))
-            await Task.Delay(250);
-        await ChildProcess.Run(["kill", "-TERM", held!.Id.ToString()]);
+        await ChildProcess.Run(["kill", "-TERM", held.Id.ToString()]);
 
         if (await Task.WhenAny(game, Task.Delay(patience)) != game)
         {
@@ -136,6 +111,34 @@ public sealed class StartAndEndTests : DataFolderTest
         var ended = await game;
         Assert.True(ended.ExitCode == 0 && ended.Output.Contains($"Holding the exit with {hold}."), ended.Output);
         Assert.EndsWith("[Runtime] The run ended in order.", Read(Log.FileName).TrimEnd());
+    }
+
+    /// <summary>
+    /// Starts the executable on the screen, its intro already seen, and waits until its menu runs. Under nohup, the
+    /// suite's deafness to hang-ups would pass on to the game, which rightly keeps it, so the game is given the default.
+    /// </summary>
+    async Task<(Task<ChildProcess> Game, Process Process, string? Window)> StartInMenu(
+        VirtualScreen screen,
+        params string[] environment
+    )
+    {
+        File.WriteAllText(Path.Combine(Data, "preferences.json"), $$"""{ "{{IntroDirector.SeenKey}}": 1 }""");
+        Process? held = null;
+        string[] command =
+        [
+            "env",
+            "--default-signal=HUP",
+            .. environment,
+            "dotnet",
+            ChildProcess.GameProgram,
+            "--data",
+            Data,
+        ];
+        var game = screen.Run(process => held = process, command);
+        string? window = null;
+        while (!game.IsCompleted && ((window = await screen.FindWindow()) is null || !Logged("[TacticalCampaignMap]")))
+            await Task.Delay(250);
+        return (game, held!, window);
     }
 
     /// <summary>The state letter follows the parenthesised name, which may itself hold spaces and parentheses.</summary>
