@@ -1,6 +1,5 @@
 using fennick;
 using Game.UI;
-using Workshop;
 using static Game.Tests.DefaultKeys;
 
 namespace Game.Tests;
@@ -9,23 +8,10 @@ namespace Game.Tests;
 /// The home page through all its tips, the briefing, the pause menu and both result panels, on a screen of one shape
 /// and in one language: every text fits its box, and no button lies over a text that is not its own.
 /// </summary>
-public abstract class TextRoomTests(int width, int height, string language)
-    : GameTest(
-        new RunOptions
-        {
-            FirstScene = "MainMenu",
-            Size = (width, height),
-            GameArguments = ["-lang", language],
-        }
-    )
+public abstract class TextRoomTests(int width, int height, string language) : ScreenFitTest(width, height, language)
 {
     const int Tips = 7;
     const float TipSeconds = 5f;
-
-    /// <summary>In pixels, and in the canvas's units.</summary>
-    const float Slack = 2f;
-
-    readonly SortedSet<string> faults = [];
 
     [Fact]
     public void OnTheHomePageAndTheBriefing()
@@ -41,7 +27,7 @@ public abstract class TextRoomTests(int width, int height, string language)
         Driver.Click("NextMission");
         Driver.Wait(1f);
         Inspect();
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        AssertEverythingFits();
     }
 
     [Fact]
@@ -65,39 +51,13 @@ public abstract class TextRoomTests(int width, int height, string language)
         Driver.Wait(3f);
         Assert.True(Scene.FindNamed("VictoryPanel")?.Active);
         Inspect();
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        AssertEverythingFits();
     }
 
     void Inspect()
     {
-        var buttons = Scene.Live<Button>().Where(button => button.IsInReach).ToList();
-        foreach (var label in Ui.VisibleLabels())
-        {
-            if (label.Layout.Size.X > label.Rect.Width + Slack || label.Layout.Size.Y > label.Rect.Height + Slack)
-                faults.Add($"{label.Owner.Name} takes {label.Layout.Size} in {label.Rect.Area.Size}: {label.Text}");
-            foreach (var button in buttons)
-                if (
-                    !label.Transform.IsWithin(button.Transform)
-                    && button.Rect.ScreenArea.Intersection(TextArea(label)) is { Width: > Slack, Height: > Slack }
-                )
-                    faults.Add($"{button.Owner.Name} covers {label.Owner.Name}: {label.Text}");
-        }
-    }
-
-    /// <summary>The room that its lines take on the screen.</summary>
-    static Rect TextArea(Label label)
-    {
-        var box = label.Rect.ScreenArea;
-        var size = label.Layout.Size * (box.Width / label.Rect.Width);
-        var (band, column) = Math.DivRem((int)label.Align, 3);
-        float x = box.X + (box.Width - size.X) * column / 2f;
-        float y = band switch
-        {
-            0 => box.Max.Y - size.Y,
-            2 => box.Y,
-            _ => box.Center.Y - size.Y / 2f,
-        };
-        return new(new(x, y), size);
+        InspectTexts(Ui.VisibleLabels(), height: true);
+        InspectCover();
     }
 
     public sealed class Tall() : TextRoomTests(800, 900, "en");
