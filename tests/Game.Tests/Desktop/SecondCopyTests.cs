@@ -24,7 +24,7 @@ public sealed class SecondCopyTests : DataFolderTest
 
         ChildProcess[] copies =
         [
-            await ChildProcess.Run(["dotnet", ChildProcess.GameProgram, "--data", Data]),
+            await ChildProcess.Run(Undisplayed.Game(Data, "--data", Data)),
             await ChildProcess.Run(["dotnet", ChildProcess.WorkshopProgram, "play", "-", "--data", Data], "wait 1"),
         ];
 
