@@ -41,10 +41,7 @@ public static class DataFolder
         string draft = path + ".tmp";
         try
         {
-            // Made anew, never opened: a draft left by a run that died is no one's, and a pipe in its place would hold
-            // the save until something read from it.
-            File.Delete(draft);
-            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+            using (var stream = OpenDraft(draft))
             {
                 stream.Write(Encoding.UTF8.GetBytes(text));
                 stream.Flush(flushToDisk: true);
@@ -86,6 +83,13 @@ public static class DataFolder
 
     /// <summary>The disk refused for want of space, which the player can free.</summary>
     public static bool IsFull(Exception failure) => failure is IOException && FullCodes.Contains(failure.HResult);
+
+    /// <summary>
+    /// Opened, as everything else in the folder, so as never to wait on a pipe that stands there: one with nothing
+    /// at its other end fails the write, and goes with the draft.
+    /// </summary>
+    static FileStream OpenDraft(string draft) =>
+        UnixFile.Applies ? UnixFile.OpenToReplace(draft) : new(draft, FileMode.Create, FileAccess.Write);
 
     /// <summary>
     /// The new name is on the disk only once the folder is, and until then a power cut could bring the old file back.

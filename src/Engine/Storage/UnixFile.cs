@@ -15,9 +15,12 @@ static partial class UnixFile
     const int WriteOnly = 1;
     const int FileTypeMask = 0xF000;
     const int RegularFile = 0x8000;
+    const int Pipe = 0x1000;
+    const int Socket = 0xC000;
     const int NotPermitted = 1;
     const int NoSuchFile = 2;
     const int Interrupted = 4;
+    const int NoReader = 6;
     const int AccessDenied = 13;
     const int AlreadyExists = 17;
     const int ExclusiveLock = 2;
@@ -30,6 +33,7 @@ static partial class UnixFile
 
     static readonly int NonBlocking = OnMac ? 0x4 : 0x800;
     static readonly int Append = OnMac ? 0x8 : 0x400;
+    static readonly int Truncate = OnMac ? 0x400 : 0x200;
     static readonly int NoControllingTerminal = OnMac ? 0x20000 : 0x100;
     static readonly int CloseOnExec = OnMac ? 0x1000000 : 0x80000;
 
@@ -74,6 +78,26 @@ static partial class UnixFile
         // The stream writes at its own position, which starts at the beginning.
         stream.Seek(0, SeekOrigin.End);
         return stream;
+    }
+
+    /// <summary>
+    /// Opens a file to be written from its start, emptied, or made if there is none, as the runtime's FileMode.Create
+    /// does: where the path leads, as for any file. Only a pipe or a socket, which could hold nothing of what is
+    /// written, is taken away for a file of its own; one that nothing reads does not even open.
+    /// </summary>
+    public static FileStream OpenToReplace(string path)
+    {
+        try
+        {
+            var handle = Open(path, WriteOnly | Truncate);
+            if (!IsStream(handle))
+                return new FileStream(handle, FileAccess.Write);
+            handle.Dispose();
+        }
+        catch (FileNotFoundException) { }
+        catch (IOException failure) when (failure.HResult == NoReader) { }
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write);
     }
 
     /// <summary>Whether a regular file stands at the path, behind any links; a directory, a pipe or a device is not one.</summary>
@@ -144,12 +168,21 @@ static partial class UnixFile
     static bool IsRegular(SafeFileHandle handle)
     {
         Span<byte> record = stackalloc byte[RecordSize];
-        int result = OnMac ? StatHandle(handle, record) : StatX(handle, "", EmptyPath, TypeOnly, record);
-        return result == 0 && IsRegular(record);
+        return Stat(handle, record) == 0 && IsRegular(record);
     }
 
-    static bool IsRegular(ReadOnlySpan<byte> record) =>
-        (BitConverter.ToUInt16(record[ModeOffset..]) & FileTypeMask) == RegularFile;
+    static int Stat(SafeFileHandle handle, Span<byte> record) =>
+        OnMac ? StatHandle(handle, record) : StatX(handle, "", EmptyPath, TypeOnly, record);
+
+    static bool IsRegular(ReadOnlySpan<byte> record) => TypeOf(record) == RegularFile;
+
+    static bool IsStream(SafeFileHandle handle)
+    {
+        Span<byte> record = stackalloc byte[RecordSize];
+        return Stat(handle, record) == 0 && TypeOf(record) is Pipe or Socket;
+    }
+
+    static int TypeOf(ReadOnlySpan<byte> record) => BitConverter.ToUInt16(record[ModeOffset..]) & FileTypeMask;
 
     /// <summary>As the runtime reports the same errors: a refusal of access, or an IOException of the error's number.</summary>
     static Exception Failure(string path, int error)
