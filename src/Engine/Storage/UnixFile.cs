@@ -6,8 +6,8 @@ namespace Engine;
 /// <summary>
 /// Opens the files of the data folder on Linux and macOS without ever waiting on what stands in their place. The
 /// runtime's own opening waits on a pipe until something opens its other end, which may be never; here a file is opened
-/// without waiting, and refused unless it is a regular one. Nothing here is meant for Windows, where no pipe or device
-/// can stand at a path in a folder.
+/// without waiting, and a lock file or a log is refused unless it is a regular one. Nothing here is meant for Windows,
+/// where no pipe or device can stand at a path in a folder.
 /// </summary>
 static partial class UnixFile
 {
@@ -28,7 +28,7 @@ static partial class UnixFile
 
     static readonly bool OnMac = OperatingSystem.IsMacOS();
 
-    /// <summary>Would block, of the descriptor itself rather than of a lock.</summary>
+    /// <summary>What a lock that another holds gives, as "would block".</summary>
     static readonly int WouldBlock = OnMac ? 35 : 11;
 
     static readonly int NonBlocking = OnMac ? 0x4 : 0x800;
@@ -37,7 +37,7 @@ static partial class UnixFile
     static readonly int NoControllingTerminal = OnMac ? 0x20000 : 0x100;
     static readonly int CloseOnExec = OnMac ? 0x1000000 : 0x80000;
 
-    /// <summary>As on Linux: the file's own descriptor, and no path, or a path from the current directory.</summary>
+    /// <summary>Linux's statx: of the descriptor itself, given no path, or of a path from the current directory.</summary>
     const int EmptyPath = 0x1000;
     const int CurrentDirectory = -100;
     const int TypeOnly = 1;
