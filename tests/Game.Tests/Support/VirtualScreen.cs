@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Engine.Tests;
 
 namespace Game.Tests;
 
@@ -13,7 +14,7 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen(string size = "1600x900")
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", size + "x24", "-noreset"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        server = Launcher.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true });
         display = ":" + server.StandardOutput.ReadLine();
     }
 
