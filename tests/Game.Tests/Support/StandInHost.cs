@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Game.Tests;
 
@@ -15,6 +16,13 @@ public static class StandInHost
     /// line, and waits to be killed.</summary>
     public const string StartsChildren = "starts children and waits";
 
+    /// <summary>Closes, from many threads at once, windows that a virtual screen does not have.</summary>
+    public const string ClosesGoneWindows = "closes gone windows";
+
+    const string NoSuchWindow = "4194303";
+    const int Closers = 16,
+        Rounds = 50;
+
     static readonly string Assembly = typeof(StandInHost).Assembly.Location;
 
     public static Task<ChildProcess> Run(string what, string file = "", Action<Process>? started = null) =>
@@ -28,6 +36,8 @@ public static class StandInHost
     {
         if (what == StartsChildren)
             StartChildrenAndWait();
+        else if (what == ClosesGoneWindows)
+            CloseGoneWindows();
     }
 
     static void StartChildrenAndWait()
@@ -39,4 +49,28 @@ public static class StandInHost
         File.WriteAllText(Environment.GetCommandLineArgs()[1], "");
         Thread.Sleep(Timeout.Infinite);
     }
+
+    static void CloseGoneWindows()
+    {
+        using var screen = new VirtualScreen();
+        // In rounds, whose closes start together. Each finds Xlib's own handler, as the first closes in a process do,
+        // or as they would after other code had put it back.
+        using var round = new Barrier(Closers, _ => XSetErrorHandler(0));
+        var closers = Enumerable
+            .Range(0, Closers)
+            .Select(_ => new Thread(() =>
+            {
+                for (int i = 0; i < Rounds; i++)
+                {
+                    round.SignalAndWait();
+                    screen.Close(NoSuchWindow);
+                }
+            }))
+            .ToList();
+        closers.ForEach(closer => closer.Start());
+        closers.ForEach(closer => closer.Join());
+    }
+
+    [DllImport("libX11.so.6")]
+    static extern nint XSetErrorHandler(nint handler);
 }
