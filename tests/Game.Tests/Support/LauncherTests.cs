@@ -23,7 +23,7 @@ public sealed class LauncherTests : DataFolderTest
             await Task.Delay(50);
         var left = started.Where(Alive).ToList();
         foreach (var child in left)
-            Process.GetProcessById(child.Id).Kill();
+            await ChildProcess.Run(["kill", "-KILL", child.Id.ToString()]);
         var ended = await run;
 
         Assert.True(
