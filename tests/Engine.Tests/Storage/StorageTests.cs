@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Engine.Tests;
 
 public class StorageTests : EngineTest
@@ -56,7 +54,7 @@ public class StorageTests : EngineTest
             Directory.CreateDirectory(Path.Combine(file, "inside"));
         else
         {
-            using var mkfifo = Process.Start("mkfifo", [file])!;
+            using var mkfifo = Launcher.Start("mkfifo", file);
             mkfifo.WaitForExit();
         }
         Runtime.Start(new Host { DataFolder = folder });

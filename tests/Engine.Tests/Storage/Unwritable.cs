@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Engine.Tests;
 
 /// <summary>
@@ -28,7 +26,7 @@ public sealed class Unwritable : IDisposable
             File.SetUnixFileMode(folder, locked ? mode : mode | UnixFileMode.UserWrite);
             return;
         }
-        using var chattr = Process.Start("chattr", [locked ? "+i" : "-i", folder])!;
+        using var chattr = Launcher.Start("chattr", locked ? "+i" : "-i", folder);
         chattr.WaitForExit();
         Assert.Equal(0, chattr.ExitCode);
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Engine.Tests;
 
 namespace Game.Tests;
 
@@ -36,14 +37,14 @@ public sealed record ChildProcess(int ExitCode, string Output)
         bool reportsProgress = false
     )
     {
-        using var process = Process.Start(
+        using var process = Launcher.Start(
             new ProcessStartInfo(command[0], command[1..])
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             }
-        )!;
+        );
         started?.Invoke(process);
         using var deadline = new CancellationTokenSource(Patience);
         await using var killing = deadline.Token.Register(() => process.Kill(entireProcessTree: true));

@@ -16,6 +16,11 @@ public static class StartupHook
 
     public static void Initialize()
     {
+        if (Environment.GetEnvironmentVariable(Game.Tests.StandInHost.Variable) is { } standIn)
+        {
+            Game.Tests.StandInHost.Act(standIn);
+            return;
+        }
         switch (Environment.GetEnvironmentVariable(Variable))
         {
             case SpinningThread:

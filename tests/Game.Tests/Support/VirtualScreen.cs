@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Engine.Tests;
 
 namespace Game.Tests;
 
@@ -13,7 +14,7 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen(string size = "1600x900")
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", size + "x24", "-noreset"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        server = Launcher.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true });
         display = ":" + server.StandardOutput.ReadLine();
     }
 
@@ -60,17 +61,19 @@ public sealed class VirtualScreen : IDisposable
     public void Close(string window)
     {
         const int ClientMessage = 33;
+        // The handler is one for the whole process, and screens close windows from several threads at once: one close
+        // that put back the handler it had found could do so while another's error was still on its way. So the one
+        // that ignores goes in before every close, whatever other code may have done meanwhile, and stays.
+        _ = XSetErrorHandler(IgnoringErrors);
         nint connection = XOpenDisplay(display);
         if (connection == 0)
             return;
-        nint handler = XSetErrorHandler(IgnoringErrors);
         long[] message = new long[24];
         (message[0], message[4], message[6]) = (ClientMessage, long.Parse(window), 32);
         message[5] = XInternAtom(connection, "WM_PROTOCOLS", 0);
         message[7] = XInternAtom(connection, "WM_DELETE_WINDOW", 0);
         _ = XSendEvent(connection, message[4], 0, 0, message);
         _ = XCloseDisplay(connection);
-        _ = XSetErrorHandler(handler);
     }
 
     public void Dispose()

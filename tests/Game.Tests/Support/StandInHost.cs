@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Game.Tests;
+
+/// <summary>
+/// A copy of this assembly that a test starts as a test host of its own, through <see cref="StartupHook"/>, to kill it
+/// or to watch it fail without losing its own run.
+/// </summary>
+public static class StandInHost
+{
+    /// <summary>Names what the copy does, one of those below.</summary>
+    public const string Variable = "VESKARRA_STAND_IN";
+
+    /// <summary>Opens a screen with a program on it, from a thread that then ends, makes the file named on its command
+    /// line, and waits to be killed.</summary>
+    public const string StartsChildren = "starts children and waits";
+
+    /// <summary>Closes, from many threads at once, windows that a virtual screen does not have.</summary>
+    public const string ClosesGoneWindows = "closes gone windows";
+
+    const string NoSuchWindow = "4194303";
+    const int Closers = 16,
+        Rounds = 50;
+
+    static readonly string Assembly = typeof(StandInHost).Assembly.Location;
+
+    public static Task<ChildProcess> Run(string what, string file = "", Action<Process>? started = null) =>
+        ChildProcess.Run(
+            ["env", $"DOTNET_STARTUP_HOOKS={Assembly}", $"{Variable}={what}", "dotnet", Assembly, file],
+            started: started
+        );
+
+    /// <summary>Called by the hook; what it is asked for happens before the assembly's own empty entry point.</summary>
+    public static void Act(string what)
+    {
+        if (what == StartsChildren)
+            StartChildrenAndWait();
+        else if (what == ClosesGoneWindows)
+            CloseGoneWindows();
+    }
+
+    static void StartChildrenAndWait()
+    {
+        // As the test runner's threads and the thread pool's do, the thread that starts them ends.
+        var starting = new Thread(() => _ = new VirtualScreen().Run("sleep", "600"));
+        starting.Start();
+        starting.Join();
+        File.WriteAllText(Environment.GetCommandLineArgs()[1], "");
+        Thread.Sleep(Timeout.Infinite);
+    }
+
+    static void CloseGoneWindows()
+    {
+        using var screen = new VirtualScreen();
+        // In rounds, whose closes start together. Each finds Xlib's own handler, as the first closes in a process do,
+        // or as they would after other code had put it back.
+        using var round = new Barrier(Closers, _ => XSetErrorHandler(0));
+        var closers = Enumerable
+            .Range(0, Closers)
+            .Select(_ => new Thread(() =>
+            {
+                for (int i = 0; i < Rounds; i++)
+                {
+                    round.SignalAndWait();
+                    screen.Close(NoSuchWindow);
+                }
+            }))
+            .ToList();
+        closers.ForEach(closer => closer.Start());
+        closers.ForEach(closer => closer.Join());
+    }
+
+    [DllImport("libX11.so.6")]
+    static extern nint XSetErrorHandler(nint handler);
+}
