@@ -72,7 +72,7 @@ public sealed class RefusalTests : DataFolderTest
         using var claim = FolderClaim.Take(Data);
         using var screen = new VirtualScreen();
         // Whatever the tests' shell has, the box is shown on this screen and no other.
-        string[] here = ["-u", "SDL_VIDEO_DRIVER", $"XDG_RUNTIME_DIR={Data}"];
+        string[] here = [$"XDG_RUNTIME_DIR={Data}"];
         Process? held = null;
         var game = screen.Run(
             process => held = process,

@@ -1,8 +1,8 @@
 namespace Game.Tests;
 
 /// <summary>
-/// The executable where nothing can be shown, whatever display the tests' own shell has: a game that refuses to start
-/// there says so on the terminal alone, and waits on no box.
+/// The executable where nothing can be shown, whatever display or video driver the tests' own shell names: a game that
+/// refuses to start there says so on the terminal alone, and waits on no box.
 /// </summary>
 static class Undisplayed
 {
@@ -14,6 +14,8 @@ static class Undisplayed
             "DISPLAY",
             "-u",
             "WAYLAND_DISPLAY",
+            "-u",
+            "SDL_VIDEO_DRIVER",
             $"XDG_RUNTIME_DIR={runtimeFolder}",
             "dotnet",
             ChildProcess.GameProgram,
