@@ -82,6 +82,31 @@ public class LayoutTests : UiTest
     }
 
     [Fact]
+    public void WhatIsDrawnIsTheInkOfATextAndTheFilledPartOfAPictureCutToItsClip()
+    {
+        var window = Canvas.AddRect("Window").At(Anchor.BottomLeft, 100f, 100f, 200f, 100f);
+        window.Owner.Add<UiClip>();
+        var bar = window.AddPicture("Bar", Color.Red).At(Anchor.BottomLeft, 150f, 10f, 100f, 20f);
+        bar.Fill = 0.4f;
+        var label = Canvas
+            .AddLabel("Name", "Tag", 40f, align: TextAlign.Left)
+            .At(Anchor.BottomLeft, 400f, 100f, 300f, 60f);
+        window.AddPicture("Faded", Color.Clear);
+        RunFrames();
+
+        var drawn = Ui.Drawn().ToDictionary(shown => shown.Graphic.Owner.Name, shown => shown.Area);
+        Assert.Equal(["Bar", "Name"], drawn.Keys);
+        Assert.Equal(new Rect(250f, 110f, 40f, 20f), drawn["Bar"]);
+        var lines = label.Rect.ScreenArea;
+        Assert.InRange(drawn["Name"].X, lines.X, lines.X + 4f);
+        Assert.True(drawn["Name"].Y > lines.Y && drawn["Name"].Max.Y < lines.Max.Y, $"{drawn["Name"]} in {lines}");
+
+        bar.Fill = 1f;
+        RunFrames();
+        Assert.Equal(new Rect(250f, 110f, 50f, 20f), Ui.Drawn().First().Area);
+    }
+
+    [Fact]
     public void AScreenOfFillsAndTextIsOneBatchAndMakesNoGarbage()
     {
         for (int i = 0; i < 20; i++)

@@ -90,6 +90,9 @@ public sealed class Picture : Graphic
             list.AddQuad(area.Part(FilledPart), UV.Part(FilledPart), color, ink);
     }
 
+    /// <summary>What is drawn of it, in its own space: the part that <see cref="Fill"/> shows, or all of a sector.</summary>
+    internal Rect FilledArea => FillMode >= FillMode.Clockwise ? DrawnArea : DrawnArea.Part(FilledPart);
+
     Rect FilledPart =>
         FillMode switch
         {
