@@ -37,9 +37,9 @@ public static class Ui
     /// <summary>
     /// The labels and pictures on the screen that are not faded out, clipped or masked away, from back to front. Each
     /// comes with the upright box, in pixels from the screen's bottom left, around what shows of it: a label's letters,
-    /// which may reach beyond its lines, or the filled part of a picture.
+    /// which may reach beyond its lines, or the filled part of a picture; and how opaque it is drawn.
     /// </summary>
-    public static IEnumerable<(Graphic Graphic, Rect Area)> Drawn()
+    public static IEnumerable<(Graphic Graphic, Rect Area, float Alpha)> Drawn()
     {
         foreach (var canvas in Sorted)
         {
@@ -64,7 +64,7 @@ public static class Ui
                 if (around.Mask is { } mask)
                     area = area.Intersection(mask.Box.ScreenAreaOf(mask.DrawnArea));
                 if (area is { Width: > 0f, Height: > 0f } && IsOnScreen(area, null))
-                    yield return (graphic, area);
+                    yield return (graphic, area, color.A * around.Alpha);
             }
         }
     }

@@ -87,19 +87,19 @@ public class LayoutTests : UiTest
         var window = Canvas.AddRect("Window").At(Anchor.BottomLeft, 100f, 100f, 200f, 100f);
         window.Owner.Add<UiClip>();
         var bar = window.AddPicture("Bar", Color.Red).At(Anchor.BottomLeft, 150f, 10f, 100f, 20f);
-        bar.Fill = 0.4f;
+        (bar.Fill, bar.Alpha) = (0.4f, 0.5f);
         var label = Canvas
             .AddLabel("Name", "Tag", 40f, align: TextAlign.Left)
             .At(Anchor.BottomLeft, 400f, 100f, 300f, 60f);
         window.AddPicture("Faded", Color.Clear);
         RunFrames();
 
-        var drawn = Ui.Drawn().ToDictionary(shown => shown.Graphic.Owner.Name, shown => shown.Area);
+        var drawn = Ui.Drawn().ToDictionary(shown => shown.Graphic.Owner.Name, shown => (shown.Area, shown.Alpha));
         Assert.Equal(["Bar", "Name"], drawn.Keys);
-        Assert.Equal(new Rect(250f, 110f, 40f, 20f), drawn["Bar"]);
-        var lines = label.Rect.ScreenArea;
-        Assert.InRange(drawn["Name"].X, lines.X, lines.X + 4f);
-        Assert.True(drawn["Name"].Y > lines.Y && drawn["Name"].Max.Y < lines.Max.Y, $"{drawn["Name"]} in {lines}");
+        Assert.Equal((new Rect(250f, 110f, 40f, 20f), 0.5f), drawn["Bar"]);
+        var (lines, ink) = (label.Rect.ScreenArea, drawn["Name"].Area);
+        Assert.InRange(ink.X, lines.X, lines.X + 4f);
+        Assert.True(ink.Y > lines.Y && ink.Max.Y < lines.Max.Y, $"{ink} in {lines}");
 
         bar.Fill = 1f;
         RunFrames();

@@ -19,6 +19,12 @@ public abstract class ScreenFitTest(int width, int height, string language)
     /// <summary>In pixels, and in the canvas's units.</summary>
     const float Slack = 2f;
 
+    /// <summary>In ems: the least room that letters need from an edge not to look run into it, their outline and smoothing included.</summary>
+    const float Margin = 0.15f;
+
+    /// <summary>A wash or a glow fainter than this leaves a text over or under it readable.</summary>
+    const float Solid = 0.5f;
+
     readonly SortedSet<string> faults = [];
 
     protected string Language { get; } = language;
@@ -62,9 +68,86 @@ public abstract class ScreenFitTest(int width, int height, string language)
                 faults.Add($"{button.Owner.Name} covers {label.Owner.Name}: {label.Text}");
     }
 
+    /// <summary>
+    /// No text touches anything drawn that is not its own: the letters as drawn, marks below the line included, against
+    /// every button in reach that does not hold it, against the letters of every other text, and against every
+    /// picture (a star, a bar, a rule, an icon) that is neither its backdrop nor its own. A picture is a text's own when
+    /// it is on the text or on a parent of it (its button, its card, its panel), and its backdrop when it wholly holds
+    /// the letters. Touching counts: letters that meet an edge look run into it.
+    /// </summary>
+    protected void InspectRoom(string where)
+    {
+        var drawn = InFront(Ui.Drawn().ToList());
+        var texts = drawn.Where(shown => shown.Graphic is Label).ToList();
+        var buttons = ButtonsInReach();
+        for (int t = 0; t < texts.Count; t++)
+        {
+            var (label, ink, _) = texts[t];
+            var room = ink.Grown(new Vector2(Margin * EmOf((Label)label)));
+            foreach (var button in buttons)
+                if (!label.Transform.IsWithin(button.Transform) && Touch(button.Rect.ScreenArea, room))
+                    faults.Add($"{where}: {button.Owner.Name} covers {Named(label)}");
+            foreach (var (other, otherInk, _) in texts[(t + 1)..])
+                if (Touch(ink, otherInk))
+                    faults.Add($"{where}: {Named(label)} and {Named(other)} run into each other");
+            int place = drawn.IndexOf(texts[t]);
+            for (int p = 0; p < drawn.Count; p++)
+                if (
+                    drawn[p] is (Picture picture, var area, >= Solid)
+                    && IsUpright(picture)
+                    && !label.Transform.IsWithin(picture.Transform)
+                    && !Holds(area, room)
+                    && Touch(area, room)
+                )
+                    faults.Add(
+                        $"{where}: {Path(picture)} {(p > place ? "over" : "under")} {Named(label)}: {Numbers(area)} meets {Numbers(room)}"
+                    );
+        }
+    }
+
     protected void AssertEverythingFits() => Assert.True(faults.Count == 0, string.Join("\n", faults));
 
     static List<Button> ButtonsInReach() => Scene.Live<Button>().Where(button => button.IsInReach).ToList();
+
+    /// <summary>What lies behind a later picture that wholly holds it, such as a page under a card, is left out.</summary>
+    static List<(Graphic Graphic, Rect Area, float Alpha)> InFront(
+        List<(Graphic Graphic, Rect Area, float Alpha)> drawn
+    ) =>
+        drawn
+            .Where(
+                (shown, index) =>
+                    !drawn
+                        .Skip(index + 1)
+                        .Any(later =>
+                            later.Graphic is Picture
+                            && !later.Graphic.Transform.IsWithin(shown.Graphic.Transform)
+                            && Holds(later.Area, shown.Area)
+                        )
+            )
+            .ToList();
+
+    /// <summary>The upright box of a turned picture, such as a line at a slant, is no measure of what it covers.</summary>
+    static bool IsUpright(Graphic graphic)
+    {
+        var right = graphic.Transform.Right;
+        return MathF.Abs(right.X) > 0.999f || MathF.Abs(right.Y) > 0.999f;
+    }
+
+    static string Numbers(Rect area) => $"({area.X:0.#}, {area.Y:0.#}) to ({area.Max.X:0.#}, {area.Max.Y:0.#})";
+
+    /// <summary>In pixels.</summary>
+    static float EmOf(Label label) => label.Layout.FontSize * label.Rect.ScreenArea.Width / label.Rect.Width;
+
+    static bool Touch(Rect a, Rect b) => a.X <= b.Max.X && b.X <= a.Max.X && a.Y <= b.Max.Y && b.Y <= a.Max.Y;
+
+    static bool Holds(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
+
+    static string Named(Graphic label) => $"{Path(label)} \"{((Label)label).Text}\"";
+
+    /// <summary>The object and its parent, which tell most of the menu's pieces apart.</summary>
+    static string Path(Graphic graphic) =>
+        graphic.Transform.Parent?.Owner.Name is { } parent ? $"{parent}/{graphic.Owner.Name}" : graphic.Owner.Name;
 
     /// <summary>The room that its lines take on the screen.</summary>
     static Rect TextArea(Label label)
