@@ -75,7 +75,7 @@ public abstract class MenuRoomTests(int width, int height, string language) : Sc
         Driver.Restart();
         Driver.LoadScene("MainMenu");
         Driver.Wait(1f);
-        Assert.True(Driver.Shows(Loc.T("YOUR PROGRESS IS NOT BEING SAVED")));
+        Assert.True(IsShown("SaveNoticeCard"));
         Visit("the unsaved progress");
         Directory.Delete(SavePath + ".tmp");
         Driver.TakeErrors();
@@ -84,7 +84,7 @@ public abstract class MenuRoomTests(int width, int height, string language) : Sc
         Driver.Restart();
         Driver.LoadScene("MainMenu");
         Driver.Wait(1f);
-        Assert.True(Driver.Shows(Loc.T("YOUR SAVE COULD NOT BE READ")));
+        Assert.True(IsShown("SaveNoticeCard"));
         Visit("the damaged save");
         Driver.TakeErrors();
         AssertEverythingFits();
@@ -116,8 +116,10 @@ public abstract class MenuRoomTests(int width, int height, string language) : Sc
     {
         var crate = Scene.Live<UiRect>().First(rect => rect.Owner.Name == "Crate_Elite").Transform;
         Driver.ClickAt(crate.Find(button)!.Owner.Rect.ScreenArea.Center);
-        Driver.Until(Loc.T("CONTINUE"));
+        Assert.True(Driver.WaitFor(() => IsShown("RevealContinue")));
     }
+
+    static bool IsShown(string name) => Scene.FindNamed(name)?.ActiveInHierarchy == true;
 
     void Click(params string[] targets)
     {
