@@ -25,6 +25,12 @@ public abstract class ScreenFitTest(int width, int height, string language)
     /// <summary>A wash or a glow fainter than this leaves a text over or under it readable.</summary>
     const float Solid = 0.5f;
 
+    /// <summary>
+    /// In ems: the room that a text needs from a button that is not its own. A button is a field of strong colour, and
+    /// letters nearer than this, such as a row's that ends a third of an em above one, look as if they rest on it.
+    /// </summary>
+    const float ButtonRoom = 0.4f;
+
     readonly SortedSet<string> faults = [];
 
     protected string Language { get; } = language;
@@ -69,38 +75,70 @@ public abstract class ScreenFitTest(int width, int height, string language)
     }
 
     /// <summary>
-    /// No text touches anything drawn that is not its own: the letters as drawn, marks below the line included, against
-    /// every button in reach that does not hold it, against the letters of every other text, and against every
-    /// picture (a star, a bar, a rule, an icon) that is neither its backdrop nor its own. A picture is a text's own when
-    /// it is on the text or on a parent of it (its button, its card, its panel), and its backdrop when it wholly holds
-    /// the letters. Touching counts: letters that meet an edge look run into it.
+    /// No text touches anything drawn that is not its own, and no button lies over anything that is not its own:
+    /// <list type="bullet">
+    /// <item>a text's letters as drawn, marks below the line included, grown by <see cref="Margin"/>, touch no other
+    /// text's letters and no picture (a star, a bar, a rule, an icon) that is neither its backdrop nor its own, and stay
+    /// <see cref="ButtonRoom"/> clear of every button in reach that does not hold them;</item>
+    /// <item>a button in reach lies over no solid picture drawn before it, such as the bar of a row, that is not its own,
+    /// not its backdrop and not another button's (buttons among themselves are <see cref="InspectButtons"/>'s matter),
+    /// nor a view into the world, whose painted part is not known here.</item>
+    /// </list>
+    /// A picture is a text's or a button's own when it is on it or on a parent of it (its button, its card, its panel),
+    /// and its backdrop when it wholly holds it. A picture counts by what is painted of it (see <see cref="Ui.Drawn"/>).
+    /// A faint one, such as the track of a bar, counts against the texts of its own group (that share its parent), whose
+    /// end it marks; a faint one from elsewhere, such as a wash or the map's grid, is part of what the text lies over.
+    /// Whatever a later picture wholly holds (a page under a card) is hidden, and a turned picture is not measured.
+    /// Touching counts: letters that meet an edge look run into it.
     /// </summary>
     protected void InspectRoom(string where)
     {
         var drawn = InFront(Ui.Drawn().ToList());
+        var pictures = drawn.Where(shown => shown.Graphic is Picture && IsUpright(shown.Graphic)).ToList();
         var texts = drawn.Where(shown => shown.Graphic is Label).ToList();
         var buttons = ButtonsInReach();
-        for (int t = 0; t < texts.Count; t++)
+        int PlaceOf(Graphic graphic) => drawn.FindIndex(shown => shown.Graphic == graphic);
+        foreach (var (label, ink, _) in texts)
         {
-            var (label, ink, _) = texts[t];
-            var room = ink.Grown(new Vector2(Margin * EmOf((Label)label)));
+            float em = EmOf((Label)label);
+            var room = ink.Grown(new Vector2(Margin * em));
             foreach (var button in buttons)
-                if (!label.Transform.IsWithin(button.Transform) && Touch(button.Rect.ScreenArea, room))
+                if (
+                    !label.Transform.IsWithin(button.Transform)
+                    && Touch(button.Rect.ScreenArea, ink.Grown(new Vector2(ButtonRoom * em)))
+                )
                     faults.Add($"{where}: {button.Owner.Name} covers {Named(label)}");
-            foreach (var (other, otherInk, _) in texts[(t + 1)..])
+            foreach (var (other, otherInk, _) in texts.SkipWhile(text => text.Graphic != label).Skip(1))
                 if (Touch(ink, otherInk))
                     faults.Add($"{where}: {Named(label)} and {Named(other)} run into each other");
-            int place = drawn.IndexOf(texts[t]);
-            for (int p = 0; p < drawn.Count; p++)
+            foreach (var (picture, area, alpha) in pictures)
                 if (
-                    drawn[p] is (Picture picture, var area, >= Solid)
-                    && IsUpright(picture)
+                    (alpha >= Solid || picture.Transform.Parent == label.Transform.Parent)
                     && !label.Transform.IsWithin(picture.Transform)
                     && !Holds(area, room)
                     && Touch(area, room)
                 )
                     faults.Add(
-                        $"{where}: {Path(picture)} {(p > place ? "over" : "under")} {Named(label)}: {Numbers(area)} meets {Numbers(room)}"
+                        $"{where}: {Path(picture)} {(PlaceOf(picture) > PlaceOf(label) ? "over" : "under")} {Named(label)}: {Numbers(area)} meets {Numbers(room)}"
+                    );
+        }
+        foreach (var button in buttons)
+        {
+            var area = button.Rect.ScreenArea;
+            int place = drawn.FindIndex(shown => shown.Graphic.Transform.IsWithin(button.Transform));
+            foreach (var (picture, drawnArea, alpha) in pictures)
+                if (
+                    alpha >= Solid
+                    && picture is not Picture { Texture: RenderTexture }
+                    && PlaceOf(picture) < place
+                    && !picture.Transform.IsWithin(button.Transform)
+                    && !button.Transform.IsWithin(picture.Transform)
+                    && !buttons.Any(other => picture.Transform.IsWithin(other.Transform))
+                    && !Holds(drawnArea, area)
+                    && area.Intersection(drawnArea) is { Width: > 0f, Height: > 0f }
+                )
+                    faults.Add(
+                        $"{where}: {button.Owner.Name} over {Path(picture)}: {Numbers(area)} meets {Numbers(drawnArea)}"
                     );
         }
     }
