@@ -17,6 +17,8 @@ public static class WindowedGame
     /// <summary>Set from the signal's thread; it outlasts the start of the engine, which clears its own request.</summary>
     static volatile bool quitSignalled;
 
+    static QuitSignals quitSignals = new();
+
     static bool echoLost;
 
     /// <summary>Returns when the player quits.</summary>
@@ -31,7 +33,7 @@ public static class WindowedGame
         // Before the window opens, so that a second copy goes without a flicker; the engine claims it again.
         using var claim = FolderClaim.Take(host.DataFolder);
         // From the start: the game takes seconds to show, and a signal then would otherwise end it on the spot.
-        quitSignalled = false;
+        (quitSignalled, quitSignals) = (false, new());
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
@@ -79,9 +81,8 @@ public static class WindowedGame
     /// <summary>Ctrl+C, a shutdown or the terminal's closing ends the game as its close button does, with everything saved.</summary>
     static void QuitInOrder(PosixSignalContext signal)
     {
-        // A second Ctrl+C or termination is let through, in case the game hangs. A hang-up comes twice when a terminal
-        // closes, from the terminal and again from its shell, and the quit must not be given up for that.
-        signal.Cancel = !quitSignalled || signal.Signal == PosixSignal.SIGHUP;
+        // A later Ctrl+C or termination is let through, in case the quit hangs.
+        signal.Cancel = !quitSignals.LetsThrough(signal.Signal, TimeSpan.FromMilliseconds(Environment.TickCount64));
         quitSignalled = true;
         Runtime.RequestQuit();
     }

@@ -31,14 +31,19 @@ public static class Translations
     {
         foreach (var (index, (code, fonts)) in Languages.Index())
         {
-            Assets.Register(
-                Loc.Folder + code,
-                () => string.Join('\n', Rows.Select(row => $"{row[0]}\t{row[index + 1]}"))
-            );
+            Assets.Register(Loc.Folder + code, () => Table(index));
             if (fonts is not [])
                 Assets.Register($"{Loc.Folder}Fonts/{code}", () => new Font(fonts));
         }
     }
+
+    /// <summary>One language's table, for texts needed before the game runs; null for English.</summary>
+    public static TranslationTable? TableOf(string language) =>
+        Array.FindIndex(Languages, known => known.Code == language) is var index and >= 0
+            ? new TranslationTable(Table(index))
+            : null;
+
+    static string Table(int language) => string.Join('\n', Rows.Select(row => $"{row[0]}\t{row[language + 1]}"));
 
     static IEnumerable<string[]> Read(string file)
     {

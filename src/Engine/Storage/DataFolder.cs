@@ -11,6 +11,8 @@ public static class DataFolder
         : OperatingSystem.IsMacOS() ? [28, 69]
         : [28, 122];
 
+    static bool flushFailureTold;
+
     /// <summary>Null when the host gave no folder, and so keeps nothing.</summary>
     public static string? PathOf(string fileName) =>
         Runtime.Host.DataFolder is { } folder ? Path.Combine(folder, fileName) : null;
@@ -28,17 +30,18 @@ public static class DataFolder
     }
 
     /// <summary>
-    /// Writes beside the file, with ".tmp" appended, flushes that to the disk and swaps it in: whenever the process
-    /// dies, the old file or the new one is whole. Throws when the disk refuses, and then leaves no draft behind.
+    /// Writes beside the file, with ".tmp" appended, flushes that to the disk, swaps it in and flushes the folder:
+    /// whenever the process or the power goes, the old file or the new one is whole, and after this returns, the new.
+    /// Throws when the disk refuses the file, and then leaves no draft behind.
     /// </summary>
     public static void Replace(string path, string text)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        string folder = Path.GetDirectoryName(path)!;
+        Directory.CreateDirectory(folder);
         string draft = path + ".tmp";
-        var stream = new FileStream(draft, FileMode.Create, FileAccess.Write);
         try
         {
-            using (stream)
+            using (var stream = OpenDraft(draft))
             {
                 stream.Write(Encoding.UTF8.GetBytes(text));
                 stream.Flush(flushToDisk: true);
@@ -50,6 +53,7 @@ public static class DataFolder
             Discard(draft);
             throw;
         }
+        Flush(folder);
     }
 
     /// <summary>
@@ -79,6 +83,36 @@ public static class DataFolder
 
     /// <summary>The disk refused for want of space, which the player can free.</summary>
     public static bool IsFull(Exception failure) => failure is IOException && FullCodes.Contains(failure.HResult);
+
+    /// <summary>
+    /// Opened, as everything else in the folder, so as never to wait on a pipe that stands there: one with nothing
+    /// at its other end fails the write, and goes with the draft.
+    /// </summary>
+    static FileStream OpenDraft(string draft) =>
+        UnixFile.Applies ? UnixFile.OpenToReplace(draft) : new(draft, FileMode.Create, FileAccess.Write);
+
+    /// <summary>
+    /// The new name is on the disk only once the folder is, and until then a power cut could bring the old file back.
+    /// A folder that cannot be flushed (some file systems refuse) still holds the new file, so the replacement stands;
+    /// the log says so once. Windows opens no folder as a file, and has nothing of the kind to flush.
+    /// </summary>
+    static void Flush(string folder)
+    {
+        if (!UnixFile.Applies)
+            return;
+        try
+        {
+            UnixFile.Flush(folder);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            if (!Interlocked.Exchange(ref flushFailureTold, true))
+                Log.Warning(
+                    $"[DataFolder] The folder could not be flushed to the disk after a file in it was replaced, "
+                        + $"so a power cut may still bring back the file before: {failure.Message}"
+                );
+        }
+    }
 
     /// <summary>A draft whose write failed would only mislead whoever looks in the folder.</summary>
     static void Discard(string draft)

@@ -12,7 +12,10 @@ public sealed class FolderClaim : IDisposable
 {
     public const string FileName = "game.lock";
 
-    /// <summary>Locks the folder where something that is not a file, such as a directory, stands as game.lock.</summary>
+    /// <summary>
+    /// Locks the folder where something that is not a regular file stands as game.lock: a directory, a pipe, a device
+    /// or a socket, none of which is opened to lock it. A pipe would hold the start until something wrote into it.
+    /// </summary>
     public const string SpareFileName = "game2.lock";
 
     /// <summary>On Windows an indexer or a virus scanner may hold the lock file for a moment.</summary>
@@ -106,20 +109,24 @@ public sealed class FolderClaim : IDisposable
                 file.Dispose();
                 throw;
             }
-            return Holding.Locked(file, remark: null);
+            return Holding.Locked(file, main, remark: null);
         }
         // A file that this user may not open can be another user's lock, held at this moment.
-        if (File.Exists(main))
+        if (IsFile(main))
             throw DataFolderInUseException.CannotLock(folder, main);
         if (TryOpen(folder, spare) is { } spareFile)
             return Holding.Locked(
                 spareFile,
+                spare,
                 $"[FolderClaim] {main} is not a file, so {SpareFileName} locks the folder."
             );
         if (!Path.Exists(spare))
             return Holding.Unwritable(folder);
-        throw DataFolderInUseException.CannotLock(folder, main);
+        throw DataFolderInUseException.CannotLock(folder, spare);
     }
+
+    /// <summary>A regular file, behind any links. Windows has no pipe or device that could stand in a folder.</summary>
+    static bool IsFile(string path) => UnixFile.Applies ? UnixFile.IsRegular(path) : File.Exists(path);
 
     /// <summary>Null where the disk refuses the file for another reason than its being held.</summary>
     static FileStream? TryOpen(string folder, string path)
@@ -156,10 +163,14 @@ public sealed class FolderClaim : IDisposable
     }
 
     /// <summary>
-    /// Opening the file for no one else to share is the lock: on Windows by the handle's sharing, elsewhere by the
-    /// advisory lock that .NET takes on such a file. Reading is enough, so a lock file left read-only still serves.
+    /// Opening the file for no one else to share is the lock: on Windows by the handle's sharing, elsewhere by an
+    /// advisory lock on the file, taken as .NET takes it, on a file opened so that a pipe or a device cannot hold the
+    /// start. Reading is enough, so a lock file left read-only still serves.
     /// </summary>
-    static FileStream OpenExclusively(string path) => new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    static FileStream OpenExclusively(string path) =>
+        UnixFile.Applies
+            ? UnixFile.OpenLocked(path)
+            : new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
     /// <summary>
     /// The sharing and lock violations of Windows, and the "would block" of Linux and of macOS and the BSDs, which
@@ -173,11 +184,11 @@ public sealed class FolderClaim : IDisposable
     /// Where the runtime was told to take no locks (DOTNET_SYSTEM_IO_DISABLEFILELOCKING), the file opens a second
     /// time for no one else to share, and so keeps no second copy away.
     /// </summary>
-    static bool LocksNothing(FileStream file)
+    static bool LocksNothing(string path)
     {
         try
         {
-            using var again = new FileStream(file.Name, FileMode.Open, FileAccess.Read, FileShare.None);
+            using var again = OpenExclusively(path);
             return true;
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
@@ -195,11 +206,11 @@ public sealed class FolderClaim : IDisposable
         public string? Remark { get; }
         public int Takers { get; set; }
 
-        public static Holding Locked(FileStream file, string? remark) =>
+        public static Holding Locked(FileStream file, string path, string? remark) =>
             new(
                 file,
                 mayWrite: true,
-                LocksNothing(file)
+                LocksNothing(path)
                     ? "[FolderClaim] File locking is switched off in the runtime (DOTNET_SYSTEM_IO_DISABLEFILELOCKING), "
                         + "so the data folder is not locked: a second copy of the game on it would not be stopped."
                     : remark

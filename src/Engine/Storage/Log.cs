@@ -59,10 +59,7 @@ public static class Log
         try
         {
             // Appended to, never emptied: a log that could not be moved aside is still the last run's.
-            file = new StreamWriter(File.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
-            {
-                AutoFlush = true,
-            };
+            file = new StreamWriter(OpenToAppend(path)) { AutoFlush = true };
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
@@ -79,6 +76,15 @@ public static class Log
             $"[Log] The last run's log could not be moved to {PreviousFileName}, so this run's is written below it: {notKept}"
         );
     }
+
+    /// <summary>
+    /// A pipe that stands as a log that could not be moved aside would otherwise hold the start until something read
+    /// from it; on Linux and macOS it is refused instead.
+    /// </summary>
+    static FileStream OpenToAppend(string path) =>
+        UnixFile.Applies
+            ? UnixFile.OpenToAppend(path)
+            : File.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
 
     /// <summary>Gives why not, if the old log could not be moved aside.</summary>
     static string? KeepPrevious(string path)

@@ -13,6 +13,12 @@ public sealed class PauseMenuSkin : Component
         "SettingsButton @ VSync",
     ];
 
+    /// <summary>
+    /// How far the title's box stands above the logo's place beyond its share of the logo's height: its line then ends 15.6
+    /// above the rule, which leaves room for the vowel signs that Devanagari hangs 4.5 below the line.
+    /// </summary>
+    const float TitleLift = 40f;
+
     /// <summary>Whether this scene's pause menu has been dressed.</summary>
     public static bool Applied { get; private set; }
 
@@ -52,7 +58,7 @@ public sealed class PauseMenuSkin : Component
         var rule = main.AddPlate("PausedRule", new(0.8f, 0.08f, 0.08f));
         var name = main.AddLabel("PausedMission", mission, 22f, new(1f, 0.72f, 0.18f), TextAlign.Left);
         (title.LetterSpacing, name.LetterSpacing) = (22f, 8f);
-        Place(title, 0.22f * logo.Size.Y + 28f, logo.Size);
+        Place(title, 0.22f * logo.Size.Y + TitleLift, logo.Size);
         Place(rule, 6f, new(MathF.Min(logo.Size.X, 420f), 6f));
         Place(name, -20f, new(MathF.Max(logo.Size.X, 900f), 40f));
 

@@ -18,9 +18,13 @@ public sealed unsafe class GraphicsContext : IDisposable
         Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw new PlatformException(
-                $"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()})."
-            );
+        {
+            string why = SDL_GetError() ?? "";
+            // Nothing of the game shows, so no empty window stands beside what the player is told.
+            SDL_DestroyWindow(Handle);
+            SDL_Quit();
+            throw PlatformException.NoOpenGl(why);
+        }
         GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -50,7 +54,10 @@ public sealed unsafe class GraphicsContext : IDisposable
 
         // Left to itself, SDL settles for a driver that shows nothing, and the game would run unseen for ever.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-            throw new PlatformException("The game needs a display to open its window on, and found none.");
+        {
+            SDL_Quit();
+            throw PlatformException.NoDisplay();
+        }
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         return new GraphicsContext(title, width, height, Flags);
@@ -59,8 +66,6 @@ public sealed unsafe class GraphicsContext : IDisposable
     static void StartVideo()
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new PlatformException(
-                $"The game needs a display to open its window on, and found none ({SDL_GetError()})."
-            );
+            throw PlatformException.NoDisplay(SDL_GetError());
     }
 }

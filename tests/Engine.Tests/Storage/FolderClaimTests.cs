@@ -93,6 +93,51 @@ public class FolderClaimTests : EngineTest
         Assert.False(IsLocked());
     }
 
+    [Theory]
+    [InlineData("pipe")] // Whose opening would wait until something wrote into it.
+    [InlineData("device")] // Which every folder with a link to it would share.
+    [InlineData("socket")]
+    public void AGameLockThatIsNoFile_LeavesTheLockToTheSpare_AsADirectoryDoes(string thing)
+    {
+        string main = PathOf(FolderClaim.FileName);
+        using var socket = thing == "socket" ? NoFile.Socket(main) : null;
+        if (thing == "pipe")
+            NoFile.Pipe(main);
+        else if (thing == "device")
+            File.CreateSymbolicLink(main, "/dev/zero");
+
+        using var claim = NoFile.Soon(main, () => FolderClaim.Take(folder));
+
+        Assert.True(IsLocked(FolderClaim.SpareFileName));
+        Assert.Equal($"[FolderClaim] {main} is not a file, so game2.lock locks the folder.", claim.Remark);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APipeAtTheSpare_IsPassedOver_OrNamedInTheRefusalWhereTheSpareIsNeeded(bool gameLockIsADirectory)
+    {
+        string spare = PathOf(FolderClaim.SpareFileName);
+        NoFile.Pipe(spare);
+        if (gameLockIsADirectory)
+        {
+            Directory.CreateDirectory(PathOf(FolderClaim.FileName));
+            var refusal = Assert.Throws<DataFolderInUseException>(() =>
+                NoFile.Soon(spare, () => FolderClaim.Take(folder))
+            );
+            Assert.Equal(
+                $"The data folder {folder} cannot be locked, as {spare} cannot be opened: "
+                    + "remove that file and start the game again.",
+                refusal.Message
+            );
+        }
+        else
+        {
+            using var claim = NoFile.Soon(spare, () => FolderClaim.Take(folder));
+            Assert.True(IsLocked());
+        }
+    }
+
     [Fact]
     public void AGameLockThatCannotBeOpened_IsNamedInTheRefusal_SinceItsOwnerMayHoldIt()
     {

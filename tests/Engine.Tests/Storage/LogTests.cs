@@ -81,4 +81,19 @@ public class LogTests : EngineTest
             line => line.StartsWith($"[Log] The last run's log could not be moved to {Log.PreviousFileName}")
         );
     }
+
+    [Fact]
+    public void APipeAsALogThatCannotBeMovedAside_IsNotWrittenTo_AndTheRunGoesOn()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, Log.PreviousFileName));
+        string pipe = Path.Combine(folder, Log.FileName);
+        NoFile.Pipe(pipe);
+
+        NoFile.Soon(pipe, () => Runtime.Start(new Host { DataFolder = folder }));
+
+        Assert.Contains(
+            Warnings,
+            line => line.StartsWith("[Log] The data folder cannot be written") && line.Contains(pipe)
+        );
+    }
 }

@@ -92,6 +92,22 @@ public class StorageTests : EngineTest
         Assert.Equal(["record.json"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
     }
 
+    [Theory]
+    [InlineData("pipe")] // Whose opening would wait until something read from it.
+    [InlineData("socket")]
+    public void APipeOrASocketWhereTheDraftIsWritten_GivesWayToAFile(string thing)
+    {
+        string file = Path.Combine(folder, "record.json");
+        using var socket = thing == "socket" ? NoFile.Socket(file + ".tmp") : null;
+        if (thing == "pipe")
+            NoFile.Pipe(file + ".tmp");
+
+        NoFile.Soon(file + ".tmp", () => DataFolder.Replace(file, "new"));
+
+        Assert.Equal("new", File.ReadAllText(file));
+        Assert.Equal(["record.json"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+    }
+
     [Fact]
     public void UnreadablePreferences_ThatCannotBeMoved_AreKeptAsideBeforeAnythingIsWritten()
     {

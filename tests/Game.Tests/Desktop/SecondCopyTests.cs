@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Game.Save;
 using Workshop;
 
@@ -8,6 +9,9 @@ namespace Game.Tests;
 public sealed class SecondCopyTests : DataFolderTest
 {
     static readonly string[] PlayersFiles = [SaveSystem.FileName, "preferences.json", Log.FileName];
+
+    /// <summary>Far longer than a start takes on a busy machine; one held up by a pipe is held for good.</summary>
+    static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(60);
 
     [Theory]
     [InlineData(false)]
@@ -24,7 +28,7 @@ public sealed class SecondCopyTests : DataFolderTest
 
         ChildProcess[] copies =
         [
-            await ChildProcess.Run(["dotnet", ChildProcess.GameProgram, "--data", Data]),
+            await ChildProcess.Run(Undisplayed.Game(Data, "--data", Data)),
             await ChildProcess.Run(["dotnet", ChildProcess.WorkshopProgram, "play", "-", "--data", Data], "wait 1"),
         ];
 
@@ -58,5 +62,38 @@ public sealed class SecondCopyTests : DataFolderTest
             unlocked.Output
         );
         Assert.Contains("so the data folder is not locked", File.ReadAllText(Path.Combine(Data, Log.FileName)));
+    }
+
+    [LinuxFact]
+    public async Task APipeAtGameLock_HoldsUpNoStart_AndTheFolderIsLetGoWithTheGame()
+    {
+        string pipe = Path.Combine(Data, FolderClaim.FileName);
+        using (var mkfifo = Process.Start("mkfifo", [pipe])!)
+            await mkfifo.WaitForExitAsync();
+        using var screen = new VirtualScreen();
+        Process? held = null;
+        var game = screen.Run(process => held = process, "dotnet", ChildProcess.GameProgram, "--data", Data);
+        var waited = Stopwatch.StartNew();
+        string? window;
+        while ((window = await screen.FindWindow()) is null && !game.IsCompleted && waited.Elapsed < StartPatience)
+            await Task.Delay(100);
+        if (window is null)
+        {
+            held?.Kill(entireProcessTree: true);
+            Assert.Fail($"No window after {waited.Elapsed}: {(await game).Output}");
+        }
+
+        // The spare holds the folder in the pipe's place.
+        (await ChildProcess.Run(["dotnet", ChildProcess.GameProgram, "--data", Data])).AssertRefused(Data);
+        screen.Close(window);
+        var ended = await game;
+
+        Assert.True(ended.ExitCode == 0, ended.Output);
+        Assert.Contains(
+            $"[FolderClaim] {pipe} is not a file, so game2.lock locks the folder.",
+            File.ReadAllText(Path.Combine(Data, Log.FileName))
+        );
+        using var next = FolderClaim.Take(Data);
+        Assert.StartsWith($"[FolderClaim] {pipe} is not a file", next.Remark);
     }
 }

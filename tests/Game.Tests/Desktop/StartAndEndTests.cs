@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Desktop;
 using Game.Levels;
 
 namespace Game.Tests;
@@ -17,7 +18,7 @@ public sealed class StartAndEndTests : DataFolderTest
         );
         while (!File.Exists(Path.Combine(Data, Log.FileName)) && !killed.IsCompleted)
             await Task.Delay(50);
-        var refused = await ChildProcess.Run(["dotnet", ChildProcess.GameProgram, "--data", Data]);
+        var refused = await ChildProcess.Run(Undisplayed.Game(Data, "--data", Data));
         held!.Kill();
         await killed;
 
@@ -73,17 +74,49 @@ public sealed class StartAndEndTests : DataFolderTest
         Assert.True(preferences.Contains("\"resolution_width\": 1000"), preferences + Read(Log.FileName));
     }
 
-    /// <summary>A terminal that closes hangs up on its foreground job, and its shell passes the hang-up on again.</summary>
-    [LinuxFact]
-    public async Task ASecondHangUp_LeavesTheQuitInOrder()
+    /// <summary>
+    /// A terminal that closes hangs up on its foreground job, and its shell passes the hang-up on again; timeout sends
+    /// its termination to the game and again to the game's process group.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("HUP")]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public async Task ASignalThatArrivesTwiceAtOnce_LeavesTheQuitInOrder(string signal)
     {
         using var screen = new VirtualScreen();
         var (game, held, _) = await StartInMenu(screen);
-        await ChildProcess.Run(["sh", "-c", $"kill -HUP {held.Id}; sleep 0.02; kill -HUP {held.Id}"]);
+        await ChildProcess.Run(["sh", "-c", $"kill -{signal} {held.Id}; sleep 0.005; kill -{signal} {held.Id}"]);
 
         var ended = await game;
         Assert.True(ended.ExitCode == 0, ended.Output + Read(Log.FileName));
         Assert.EndsWith("[Runtime] The run ended in order.", Read(Log.FileName).TrimEnd());
+    }
+
+    [LinuxFact]
+    public async Task ATerminationThatComesAWhileAfterTheFirst_EndsAQuitThatHangs()
+    {
+        var patience = TimeSpan.FromSeconds(60);
+        using var screen = new VirtualScreen();
+        var (game, held, _) = await StartInMenu(
+            screen,
+            $"DOTNET_STARTUP_HOOKS={typeof(StartupHook).Assembly.Location}",
+            $"{StartupHook.Variable}={StartupHook.EndlessQuit}"
+        );
+        await ChildProcess.Run(["kill", "-TERM", held.Id.ToString()]);
+        while (!game.IsCompleted && !Logged(StartupHook.QuitHeld))
+            await Task.Delay(50);
+        // Measured from the first signal's arrival, which came before the line.
+        await Task.Delay(QuitSignals.SameRequest);
+        await ChildProcess.Run(["kill", "-TERM", held.Id.ToString()]);
+
+        if (await Task.WhenAny(game, Task.Delay(patience)) != game)
+        {
+            held.Kill();
+            await game;
+            Assert.Fail($"The game still ran {patience.TotalSeconds} s after the second signal.\n{Read(Log.FileName)}");
+        }
+        Assert.Equal(128 + 15, (await game).ExitCode);
     }
 
     /// <summary>Once everything is written, nothing left in the process may keep the game running and its folder claimed.</summary>
@@ -115,7 +148,8 @@ public sealed class StartAndEndTests : DataFolderTest
 
     /// <summary>
     /// Starts the executable on the screen, its intro already seen, and waits until its menu runs. Under nohup, the
-    /// suite's deafness to hang-ups would pass on to the game, which rightly keeps it, so the game is given the default.
+    /// suite's deafness to hang-ups would pass on to the game, which rightly keeps it, so the game is given the default;
+    /// so too for Ctrl+C, which a shell deafens its background jobs to.
     /// </summary>
     async Task<(Task<ChildProcess> Game, Process Process, string? Window)> StartInMenu(
         VirtualScreen screen,
@@ -127,7 +161,7 @@ public sealed class StartAndEndTests : DataFolderTest
         string[] command =
         [
             "env",
-            "--default-signal=HUP",
+            "--default-signal=HUP,INT",
             .. environment,
             "dotnet",
             ChildProcess.GameProgram,

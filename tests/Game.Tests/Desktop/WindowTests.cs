@@ -115,8 +115,7 @@ public sealed class WindowTests : DataFolderTest
     [LinuxFact]
     public async Task WithoutADisplay_TheGameSaysSoInOneSentence()
     {
-        string[] unset = ["-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", $"XDG_RUNTIME_DIR={Data}"];
-        var game = await ChildProcess.Run(["env", .. unset, "dotnet", ChildProcess.GameProgram, "--data", Data]);
+        var game = await ChildProcess.Run(Undisplayed.Game(Data, "--data", Data));
 
         Assert.Equal(1, game.ExitCode);
         Assert.StartsWith("The game needs a display", Assert.Single(game.Output.Trim().Split('\n')));

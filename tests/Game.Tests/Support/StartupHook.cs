@@ -9,6 +9,10 @@ public static class StartupHook
 
     public const string SpinningThread = "a thread that spins for ever";
     public const string EndlessExitHandler = "an exit handler that never returns";
+    public const string EndlessQuit = "a quit that never ends";
+
+    /// <summary>Logged as the quit begins to hang.</summary>
+    public const string QuitHeld = "[StartupHook] The quit hangs from here.";
 
     public static void Initialize()
     {
@@ -24,6 +28,13 @@ public static class StartupHook
                 break;
             case EndlessExitHandler:
                 AppDomain.CurrentDomain.ProcessExit += (_, _) => Thread.Sleep(Timeout.Infinite);
+                break;
+            case EndlessQuit:
+                Runtime.Quitting += () =>
+                {
+                    Log.Info(QuitHeld);
+                    Thread.Sleep(Timeout.Infinite);
+                };
                 break;
             default:
                 return;

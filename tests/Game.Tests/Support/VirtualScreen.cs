@@ -29,6 +29,22 @@ public sealed class VirtualScreen : IDisposable
             ? found.Output.Trim()
             : null;
 
+    /// <summary>
+    /// A shown window with that title, or null. xdotool's search by name misses a title that is not given in the
+    /// X system's own encodings, as SDL's message box gives its own.
+    /// </summary>
+    public async Task<string?> FindWindowTitled(string title)
+    {
+        var shown = await Run("xdotool", "search", "--onlyvisible", "--classname", "");
+        foreach (string window in shown.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            if ((await Run("xdotool", "getwindowname", window)).Output.Trim() == title)
+                return window;
+        return null;
+    }
+
+    /// <summary>Presses and lets go of a key in a window, as xdotool names keys: "Return", "Escape".</summary>
+    public Task<ChildProcess> PressKey(string window, string key) => Run("xdotool", "windowfocus", window, "key", key);
+
     /// <summary>Where a window lies on the screen, and its size, in pixels: "x y width height".</summary>
     public async Task<string> Geometry(string window)
     {

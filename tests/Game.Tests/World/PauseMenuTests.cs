@@ -124,6 +124,36 @@ public class PauseMenuTests : ProvingGroundTest
     }
 
     [Fact]
+    public void TheResolutionList_GivesARefreshRateOnlyWhereTheDisplayKnowsOne()
+    {
+        var host = Workshop.GameDriver.HostFor(Driver.Options);
+        Desktop.Boot.Start(
+            host with
+            {
+                Display = new RatesKnownAndNot(),
+                Devices = new Platform.DeskDevices(false).Plugged,
+            }
+        );
+        Driver.Wait(1f);
+        PauseMenu.Instance!.TogglePause();
+        var page = Scene.Find<fennick.Settings.UI.SettingsMenuController>(includeInactive: true)!;
+        page.Owner.Active = true;
+        Driver.Frames(2);
+
+        Assert.Equal(
+            ["1280 x 720", "1600 x 900", "1920 x 1080 @ 59.94Hz", "2560 x 1440 @ 144.00Hz"],
+            page.resolutionDropdown!.Options
+        );
+    }
+
+    /// <summary>A virtual screen reports no rate, which may come as a zero rate or as a rate over nothing.</summary>
+    sealed class RatesKnownAndNot() : Display(1280, 720)
+    {
+        public override IReadOnlyList<DisplayMode> Modes =>
+            [new(1280, 720, 0, 1), new(1600, 900, 0, 0), new(1920, 1080, 60000, 1001), new(2560, 1440, 144)];
+    }
+
+    [Fact]
     public void StoredValuesOutOfRange_FallBackToValidOnes()
     {
         Driver.LoadScene(Workshop.ProvingGround.Empty);

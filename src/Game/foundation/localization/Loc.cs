@@ -60,11 +60,13 @@ public static partial class Loc
         (Lang, table, loaded) = (English, null, false);
     }
 
-    static string Detect()
+    /// <summary>The language that the game plays in on that host: the one its switch names, or else the system's.</summary>
+    public static string LanguageOf(Host host)
     {
         string wanted =
-            Runtime.Host.Arguments.SkipWhile(argument => argument != LanguageSwitch).ElementAtOrDefault(1)
-            ?? Runtime.Host.Language;
+            host.Arguments.SkipWhile(argument => argument != LanguageSwitch).ElementAtOrDefault(1) ?? host.Language;
         return Array.Find(Languages, code => wanted.StartsWith(code, StringComparison.OrdinalIgnoreCase)) ?? English;
     }
+
+    static string Detect() => LanguageOf(Runtime.Host);
 }

@@ -56,6 +56,20 @@ public sealed partial class TranslationTable
 
     public string Translate(string text) => Translate(text, depth: 0);
 
+    /// <summary>
+    /// A sentence that the table holds whole or by a template, with what fills its placeholders, such as a path, left
+    /// as it stands; else the sentence itself.
+    /// </summary>
+    public string TranslateSentence(string text)
+    {
+        if (Exact.TryGetValue(text, out string? whole))
+            return whole;
+        foreach (var (pattern, translation) in Templates)
+            if (pattern.Match(text) is { Success: true } match)
+                return Fill(translation, match, depth: null);
+        return text;
+    }
+
     static string Unescape(string text) => text.Replace("\\n", "\n").Replace("\\t", "\t");
 
     static bool IsNumberish(string text) =>
@@ -110,12 +124,15 @@ public sealed partial class TranslationTable
         return null;
     }
 
-    string Fill(string translation, Match match, int depth) =>
+    /// <param name="depth">Null leaves the values untranslated.</param>
+    string Fill(string translation, Match match, int? depth) =>
         Placeholder.Replace(
             translation,
             slot =>
                 match.Groups["g" + slot.Groups[1].Value] is { Success: true } found
-                    ? Translate(found.Value, depth)
+                    ? depth is { } deeper
+                        ? Translate(found.Value, deeper)
+                        : found.Value
                     : slot.Value
         );
 

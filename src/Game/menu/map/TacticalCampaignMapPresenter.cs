@@ -79,7 +79,8 @@ public sealed partial class TacticalCampaignMapPresenter : Component
         for (int row = -2; row <= 2; row++)
             CreatePanel(backdrop, Grid, "GridH").At(Anchor.Center, 0f, 110f * row, 1320f, 2f);
 
-        MakeZoneLabel(backdrop, "NORTH RIDGE", -555f, 246f);
+        // Clear of the first sector's stars, which reach 256 up and -552 across, and between two grid lines.
+        MakeZoneLabel(backdrop, "NORTH RIDGE", -375f, 246f);
         MakeZoneLabel(backdrop, "OLD CITY", 32f, 246f);
         MakeZoneLabel(backdrop, "BLACK SITE", 470f, -246f);
         MakeZoneLabel(backdrop, "N   ↑", 635f, 246f, Cyan);

@@ -9,6 +9,14 @@ public sealed partial class PremiumMenuUI
 {
     const float ShortestBar = 0.04f;
 
+    // So spaced, the four rows end 16 above the buttons at the card's foot.
+    const float FirstStatRow = -272f,
+        StatRowStep = 46f;
+
+    // The longest value, Arabic's "1004 في الدقيقة", takes 116 at its full size: the column holds it clear of the bar's end.
+    const float TrackWidth = 260f,
+        ValueWidth = 130f;
+
     static readonly (string Name, Func<Weapon_SO, float> Measure, Func<Weapon_SO, string> Text)[] Stats =
     [
         ("DAMAGE", Damage, w => $"{Maths.RoundToInt(Damage(w))}"),
@@ -56,7 +64,7 @@ public sealed partial class PremiumMenuUI
         _detailName = Heading(card, "DetailName", "", 34f, _config.TextPrimary).TopBand(-180f, 40f, 46f);
         _detailTier = Heading(card, "DetailTier", "", 18f, _config.AccentSecondary).TopBand(-226f, 40f, 28f);
         for (int stat = 0; stat < Stats.Length; stat++)
-            BuildStatBar(card, stat, y: -272f - 52f * stat);
+            BuildStatBar(card, stat, y: FirstStatRow - StatRowStep * stat);
         BuildUpgradeEntry(card);
         BuildSkinEntry(card);
         BuildScopeEntry(card);
@@ -67,12 +75,12 @@ public sealed partial class PremiumMenuUI
     {
         Line(card, "Stat" + stat, Stats[stat].Name, 18f, _config.TextSecondary, TextAlign.Left)
             .At(Anchor.TopLeft, 36f, y, 150f, 30f);
-        var track = Track(card, "Track" + stat, 0.1f).At(Anchor.TopLeft, 190f, y - 9f, 300f, 12f);
+        var track = Track(card, "Track" + stat, 0.1f).At(Anchor.TopLeft, 190f, y - 9f, TrackWidth, 12f);
         _statFills.Add(CreateFill(track, "Fill", _config.Accent));
         _statFills[^1].FillTo(0.5f);
         _statValues.Add(
             Line(card, "Value" + stat, "", 18f, _config.TextPrimary, TextAlign.Right)
-                .At(Anchor.TopRight, -30f, y, 100f, 30f)
+                .At(Anchor.TopRight, -30f, y, ValueWidth, 30f)
         );
     }
 

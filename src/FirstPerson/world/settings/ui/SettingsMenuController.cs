@@ -56,14 +56,16 @@ public sealed class SettingsMenuController : Component
     {
         var resolution = settingsManager!.Graphics.Resolution;
         fillingResolutions = true;
-        resolutionDropdown?.Options = [
-            .. resolution
-                .GetAvailableResolutions()
-                .Select(mode => string.Format("{0} x {1} @ {2:F2}Hz", mode.Width, mode.Height, mode.RefreshRate)),
-        ];
+        resolutionDropdown?.Options = [.. resolution.GetAvailableResolutions().Select(Describe)];
         resolutionDropdown?.Value = resolution.Value;
         fillingResolutions = false;
     }
+
+    /// <summary>A display that does not know its rate, such as a virtual screen, reports none: then the size stands alone.</summary>
+    static string Describe(DisplayMode mode) =>
+        mode.RefreshRate > 0
+            ? string.Format("{0} x {1} @ {2:F2}Hz", mode.Width, mode.Height, mode.RefreshRate)
+            : string.Format("{0} x {1}", mode.Width, mode.Height);
 
     void ChooseResolution(int index)
     {

@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using Desktop;
+using Platform;
+
+namespace Game.Tests;
+
+/// <summary>What a player is told when the game cannot start.</summary>
+public sealed class RefusalTests : DataFolderTest
+{
+    /// <summary>A folder whose name holds texts that the game translates, which must stand as they are all the same.</summary>
+    const string Folder = "/home/ana/PLAY - CAMPAIGN  {0}";
+
+    const string LockFile = Folder + "/game.lock";
+    const string SystemsWords = "Couldn't find matching GLX visual";
+
+    static readonly string[] Sentences =
+    [
+        new DataFolderInUseException(Folder).Message,
+        DataFolderInUseException.CannotLock(Folder, LockFile).Message,
+        PlatformException.NoOpenGl(SystemsWords).Message,
+        PlatformException.NoDisplay().Message,
+        PlatformException.NoDisplay(SystemsWords).Message,
+        // As the renderer words them.
+        $"The graphics driver cannot link Sky.glsl: {SystemsWords}",
+        $"The graphics driver cannot compile Sky.glsl: {SystemsWords}",
+    ];
+
+    [Theory]
+    [InlineData("es", "ACEPTAR")]
+    [InlineData("zh", "确定")]
+    [InlineData("ar", "حسنا")]
+    [InlineData("hi", "ठीक है")]
+    public void EverySentence_IsTranslated_WithPathsAndTheSystemsWordsAsTheyStand(string language, string button)
+    {
+        var host = new Host { Language = language };
+
+        Assert.All(
+            Sentences,
+            sentence =>
+            {
+                var (told, pressed) = Refusal.InPlayersLanguage(sentence, host);
+                Assert.NotEqual(sentence, told);
+                string[] kept = [Folder, LockFile, SystemsWords, "Sky.glsl"];
+                Assert.Equal(kept.Where(sentence.Contains), kept.Where(told.Contains));
+                Assert.Equal(button, pressed);
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData("es", new string[0], "El juego ya se está ejecutando")]
+    [InlineData("es-ES", new[] { "-lang", "zh" }, "游戏已在使用数据文件夹")]
+    [InlineData("ar", new[] { "-lang", "en" }, "The game is already running")]
+    [InlineData("de", new string[0], "The game is already running")]
+    public void TheLanguage_IsTheOneTheGameWouldPlayIn(string systems, string[] arguments, string begins)
+    {
+        var host = new Host { Language = systems, Arguments = arguments };
+
+        Assert.StartsWith(
+            begins,
+            Refusal.InPlayersLanguage(new DataFolderInUseException(Folder).Message, host).Sentence
+        );
+    }
+
+    /// <summary>A second copy of the game, refused since the test holds the folder.</summary>
+    [LinuxTheory]
+    [InlineData("Return")]
+    [InlineData("Escape")]
+    public async Task ARefusedGame_ShowsWhyInABoxOnTheScreen_WhichItsKeyCloses(string key)
+    {
+        var patience = TimeSpan.FromSeconds(60);
+        using var claim = FolderClaim.Take(Data);
+        using var screen = new VirtualScreen();
+        // Whatever the tests' shell has, the box is shown on this screen and no other.
+        string[] here = ["-u", "SDL_VIDEO_DRIVER", $"XDG_RUNTIME_DIR={Data}"];
+        Process? held = null;
+        var game = screen.Run(
+            process => held = process,
+            ["env", .. here, "dotnet", ChildProcess.GameProgram, "--data", Data, "-lang", "es"]
+        );
+
+        string? box = null;
+        for (var waited = Stopwatch.StartNew(); !game.IsCompleted && waited.Elapsed < patience; )
+        {
+            if ((box = await screen.FindWindowTitled("Veskarra")) is not null)
+                break;
+            await Task.Delay(100);
+        }
+        if (box is not null)
+            await screen.PressKey(box, key);
+        if (await Task.WhenAny(game, Task.Delay(patience)) != game)
+        {
+            held!.Kill();
+            await game;
+            Assert.Fail(box is null ? "No box was shown." : $"{key} left the box open.");
+        }
+
+        var ended = await game;
+        Assert.True(box is not null, $"No box was shown.\n{ended.Output}");
+        Assert.Equal(1, ended.ExitCode);
+        Assert.Equal($"The game is already running with the data folder {Data}.", ended.Output.Trim());
+    }
+}
