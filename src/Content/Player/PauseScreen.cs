@@ -93,7 +93,8 @@ static class PauseScreen
             .Outlined(Palette.Outline)
             .Hidden();
         page.AddLabel("Title", title, 48, Text, TextAlign.Left, bold: true).At(Anchor.TopLeft, 48, -30, 900, 60);
-        page.AddPicture("Rule", Amber).At(Anchor.TopLeft, 48, -98, 120, 4);
+        // Far enough below the title for the marks that Arabic sets below its line.
+        page.AddPicture("Rule", Amber).At(Anchor.TopLeft, 48, -104, 120, 4);
         return page;
     }
 

@@ -53,7 +53,7 @@ public static class Ui
                 Rect? local = graphic switch
                 {
                     Label { Text.Length: > 0 } label when label.LaidInk is { Width: > 0f } ink => ink,
-                    Picture { Fill: > 0f } picture => picture.FilledArea,
+                    Picture { Fill: > 0f } picture => picture.FilledArea(color.A * around.Alpha),
                     _ => null,
                 };
                 if (local is not { Width: > 0f, Height: > 0f } shape)

@@ -36,8 +36,10 @@ public sealed partial class PremiumMenuUI
     {
         Heading(page, "SectionTitle", heading, 42f, _config.TextPrimary, TextAlign.MidlineLeft)
             .At(Anchor.TopLeft, 32f, -126f, 600f, 58f);
+        // The heading's box reaches 184 down: so far below it, the marks that Devanagari sets below the heading's line
+        // and above the subtitle's stay apart.
         Heading(page, "SectionSubtitle", subtitle, 17f, _config.AccentSecondary, TextAlign.MidlineLeft)
-            .At(Anchor.TopLeft, 34f, -174f, 700f, 30f);
+            .At(Anchor.TopLeft, 34f, -180f, 700f, 30f);
     }
 
     Button CreateButton(

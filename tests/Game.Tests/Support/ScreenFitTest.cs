@@ -86,8 +86,9 @@ public abstract class ScreenFitTest(int width, int height, string language)
     /// </list>
     /// A picture is a text's or a button's own when it is on it or on a parent of it (its button, its card, its panel),
     /// and its backdrop when it wholly holds it. A picture counts by what is painted of it (see <see cref="Ui.Drawn"/>).
-    /// A faint one, such as the track of a bar, counts against the texts of its own group (that share its parent), whose
-    /// end it marks; a faint one from elsewhere, such as a wash or the map's grid, is part of what the text lies over.
+    /// A faint one counts against a text of its own group (that shares its parent) where it ends among the letters, as a
+    /// bar's track does under a value that runs over its end; one that runs on beyond them on every side, such as a wash
+    /// or a line of the map's grid, or that belongs to another group, is part of what the text is written on.
     /// Whatever a later picture wholly holds (a page under a card) is hidden, and a turned picture is not measured.
     /// Touching counts: letters that meet an edge look run into it.
     /// </summary>
@@ -113,7 +114,7 @@ public abstract class ScreenFitTest(int width, int height, string language)
                     faults.Add($"{where}: {Named(label)} and {Named(other)} run into each other");
             foreach (var (picture, area, alpha) in pictures)
                 if (
-                    (alpha >= Solid || picture.Transform.Parent == label.Transform.Parent)
+                    (alpha >= Solid || picture.Transform.Parent == label.Transform.Parent && EndsIn(area, ink))
                     && !label.Transform.IsWithin(picture.Transform)
                     && !Holds(area, room)
                     && Touch(area, room)
@@ -177,6 +178,11 @@ public abstract class ScreenFitTest(int width, int height, string language)
     static float EmOf(Label label) => label.Layout.FontSize * label.Rect.ScreenArea.Width / label.Rect.Width;
 
     static bool Touch(Rect a, Rect b) => a.X <= b.Max.X && b.X <= a.Max.X && a.Y <= b.Max.Y && b.Y <= a.Max.Y;
+
+    static bool EndsIn(Rect picture, Rect ink) =>
+        new[] { picture.Min, picture.Max, new(picture.X, picture.Max.Y), new(picture.Max.X, picture.Y) }.Any(corner =>
+            corner.X >= ink.X && corner.X <= ink.Max.X && corner.Y >= ink.Y && corner.Y <= ink.Max.Y
+        );
 
     static bool Holds(Rect outer, Rect inner) =>
         outer.X <= inner.X && outer.Y <= inner.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
