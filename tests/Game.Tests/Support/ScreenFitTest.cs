@@ -86,9 +86,9 @@ public abstract class ScreenFitTest(int width, int height, string language)
     /// </list>
     /// A picture is a text's or a button's own when it is on it or on a parent of it (its button, its card, its panel),
     /// and its backdrop when it wholly holds it. A picture counts by what is painted of it (see <see cref="Ui.Drawn"/>).
-    /// A faint one counts against a text of its own group (that shares its parent) where it ends among the letters, as a
-    /// bar's track does under a value that runs over its end; one that runs on beyond them on every side, such as a wash
-    /// or a line of the map's grid, or that belongs to another group, is part of what the text is written on.
+    /// A faint one counts against a text of its own group (that shares its parent) where it ends at the letters, as a
+    /// bar's track does where a value runs into its end; one that runs across them, as a line of the map's grid under a
+    /// label, or on beyond them on every side, as a wash, or one of another group, is part of what the text is written on.
     /// Whatever a later picture wholly holds (a page under a card) is hidden, and a turned picture is not measured.
     /// Touching counts: letters that meet an edge look run into it.
     /// </summary>
@@ -114,7 +114,7 @@ public abstract class ScreenFitTest(int width, int height, string language)
                     faults.Add($"{where}: {Named(label)} and {Named(other)} run into each other");
             foreach (var (picture, area, alpha) in pictures)
                 if (
-                    (alpha >= Solid || picture.Transform.Parent == label.Transform.Parent && EndsIn(area, ink))
+                    (alpha >= Solid || picture.Transform.Parent == label.Transform.Parent && EndsAt(area, room, ink))
                     && !label.Transform.IsWithin(picture.Transform)
                     && !Holds(area, room)
                     && Touch(area, room)
@@ -179,10 +179,22 @@ public abstract class ScreenFitTest(int width, int height, string language)
 
     static bool Touch(Rect a, Rect b) => a.X <= b.Max.X && b.X <= a.Max.X && a.Y <= b.Max.Y && b.Y <= a.Max.Y;
 
-    static bool EndsIn(Rect picture, Rect ink) =>
-        new[] { picture.Min, picture.Max, new(picture.X, picture.Max.Y), new(picture.Max.X, picture.Y) }.Any(corner =>
-            corner.X >= ink.X && corner.X <= ink.Max.X && corner.Y >= ink.Y && corner.Y <= ink.Max.Y
-        );
+    /// <summary>
+    /// Whether an end of it, the short side of a bar or a line, lies in the text's room without the picture running on
+    /// across all the letters, as a line of a grid does.
+    /// </summary>
+    static bool EndsAt(Rect picture, Rect room, Rect ink) =>
+        picture.Width >= picture.Height
+            ? Spans(room.Y, room.Max.Y, picture.Y, picture.Max.Y)
+                && (Within(picture.X, room.X, room.Max.X) || Within(picture.Max.X, room.X, room.Max.X))
+                && !(picture.X <= ink.X && picture.Max.X >= ink.Max.X)
+            : Spans(room.X, room.Max.X, picture.X, picture.Max.X)
+                && (Within(picture.Y, room.Y, room.Max.Y) || Within(picture.Max.Y, room.Y, room.Max.Y))
+                && !(picture.Y <= ink.Y && picture.Max.Y >= ink.Max.Y);
+
+    static bool Within(float value, float min, float max) => value >= min && value <= max;
+
+    static bool Spans(float min, float max, float otherMin, float otherMax) => min <= otherMax && otherMin <= max;
 
     static bool Holds(Rect outer, Rect inner) =>
         outer.X <= inner.X && outer.Y <= inner.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
