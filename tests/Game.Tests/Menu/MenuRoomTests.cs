@@ -25,6 +25,7 @@ public abstract class MenuRoomTests(int width, int height, string language) : Sc
         Driver.Wait(1f);
         Assert.Equal(Language, Loc.Lang);
         Visit("entry");
+        SignInWhereThereIsNone();
         Visit("home", "GuestButton");
 
         Visit("arsenal", "HomeTile_ARSENAL");
@@ -109,6 +110,17 @@ public abstract class MenuRoomTests(int width, int height, string language) : Sc
         InspectTexts(Ui.VisibleLabels(), height: false);
         InspectButtons();
         InspectRoom(where);
+    }
+
+    /// <summary>From the entry panel, which stays up and says so; the top bar says it on every page after.</summary>
+    void SignInWhereThereIsNone()
+    {
+        var status = Scene.Live<Label>().First(label => label.Owner.Name == "ConnectionStatus");
+        string guest = status.Text;
+        Driver.Click("GooglePlayButton");
+        Assert.True(Driver.WaitFor(() => status.Text != guest));
+        Assert.True(IsShown("EntryPanel"));
+        Visit("signing in where it is unavailable");
     }
 
     /// <summary>Buys with gems, and waits for the cards.</summary>
