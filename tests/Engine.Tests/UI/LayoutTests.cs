@@ -106,6 +106,36 @@ public class LayoutTests : UiTest
         Assert.Equal(new Rect(250f, 110f, 50f, 20f), Ui.Drawn().First().Area);
     }
 
+    /// <summary>
+    /// A picture of a texture counts where its pixels show, the clear margin around a drawing left out, and a soft edge
+    /// drawn faint too: here a block a quarter of the texture across, half opaque at its rim, within clear pixels.
+    /// </summary>
+    [Fact]
+    public void APictureIsDrawnWhereItsTextureIsPaintedAndSeen()
+    {
+        var texture = Texture.Paint(
+            8,
+            8,
+            (x, y) =>
+                x is > 0.25f and < 0.75f && y is > 0.5f and < 0.75f ? Color.White
+                : x is > 0.125f and < 0.875f && y is > 0.375f and < 0.875f ? Color.White.WithAlpha(0.5f)
+                : Color.Clear
+        );
+        var crate = Canvas.AddPicture("Crate", Color.White).At(Anchor.BottomLeft, 100f, 100f, 80f, 80f);
+        crate.Texture = texture;
+        RunFrames();
+        Assert.Equal(new Rect(110f, 130f, 60f, 40f), Ui.Drawn().Single().Area);
+
+        crate.Alpha = 0.4f;
+        RunFrames();
+        Assert.Equal(new Rect(120f, 140f, 40f, 20f), Ui.Drawn().Single().Area);
+
+        crate.Alpha = 0.2f;
+        RunFrames();
+        Assert.Empty(Ui.Drawn());
+        Assert.Equal(Rect.Unit, new RenderTexture(4, 4).PaintedPart(Rect.Unit));
+    }
+
     [Fact]
     public void AScreenOfFillsAndTextIsOneBatchAndMakesNoGarbage()
     {
