@@ -101,7 +101,10 @@ static class PauseScreen
     static FennickButton AddButton(Entity parent, string name, string text, Color? color = null)
     {
         var face = parent.AddPicture(name, Color.White).At(Anchor.Center, 0, 0, 420, 68).Outlined(Palette.Outline);
-        face.AddLabel("Label", text, 28, color is null ? Text : Background, bold: true).Stretch().BestFit = (16f, 28f);
+        // Kept off the sides, so that a label that only just fits, as Arabic's "RESET" does, does not run into them.
+        face.AddLabel("Label", text, 28, color is null ? Text : Background, bold: true)
+            .Stretch(8f, 0f, 8f, 0f)
+            .BestFit = (16f, 28f);
         return face.Owner.Add(
             new FennickButton
             {

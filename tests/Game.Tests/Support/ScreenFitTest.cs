@@ -79,7 +79,8 @@ public abstract class ScreenFitTest(int width, int height, string language)
     /// <list type="bullet">
     /// <item>a text's letters as drawn, marks below the line included, grown by <see cref="Margin"/>, touch no other
     /// text's letters and no picture (a star, a bar, a rule, an icon) that is neither its backdrop nor its own, and stay
-    /// <see cref="ButtonRoom"/> clear of every button in reach that does not hold them;</item>
+    /// <see cref="ButtonRoom"/> clear of every button in reach that does not hold them, and in one that does, within
+    /// the edges of what they are written on (the button, or a tag on it);</item>
     /// <item>a button in reach lies over no solid picture drawn before it, such as the bar of a row, that is not its own,
     /// not its backdrop and not another button's (buttons among themselves are <see cref="InspectButtons"/>'s matter),
     /// nor a view into the world, whose painted part is not known here.</item>
@@ -104,11 +105,13 @@ public abstract class ScreenFitTest(int width, int height, string language)
             float em = EmOf((Label)label);
             var room = ink.Grown(new Vector2(Margin * em));
             foreach (var button in buttons)
-                if (
-                    !label.Transform.IsWithin(button.Transform)
-                    && Touch(button.Rect.ScreenArea, ink.Grown(new Vector2(ButtonRoom * em)))
-                )
-                    faults.Add($"{where}: {button.Owner.Name} covers {Named(label)}");
+                if (!label.Transform.IsWithin(button.Transform))
+                {
+                    if (Touch(button.Rect.ScreenArea, ink.Grown(new Vector2(ButtonRoom * em))))
+                        faults.Add($"{where}: {button.Owner.Name} covers {Named(label)}");
+                }
+                else if (label.Transform.Parent?.Owner.Rect is { } plate && !Holds(plate.ScreenArea, room))
+                    faults.Add($"{where}: {Named(label)} runs to the edge of {plate.Owner.Name}");
             foreach (var (other, otherInk, _) in texts.SkipWhile(text => text.Graphic != label).Skip(1))
                 if (Touch(ink, otherInk))
                     faults.Add($"{where}: {Named(label)} and {Named(other)} run into each other");
