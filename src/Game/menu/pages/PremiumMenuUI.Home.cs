@@ -98,7 +98,7 @@ public sealed partial class PremiumMenuUI
     static Label Badge(Button tile, float width, Paint paint)
     {
         var badge = CreatePanel(tile, paint.Fill, "Badge")
-            .At(Anchor.TopRight, -10f, -6f, width, 32f)
+            .At(Anchor.TopRight, -10f, -8f, width, 30f)
             .Pivoted(Anchor.Right);
         return Heading(badge, "BadgeText", "", 16f, paint.Ink).Stretch();
     }
