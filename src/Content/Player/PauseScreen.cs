@@ -93,14 +93,18 @@ static class PauseScreen
             .Outlined(Palette.Outline)
             .Hidden();
         page.AddLabel("Title", title, 48, Text, TextAlign.Left, bold: true).At(Anchor.TopLeft, 48, -30, 900, 60);
-        page.AddPicture("Rule", Amber).At(Anchor.TopLeft, 48, -98, 120, 4);
+        // Far enough below the title for the marks that Arabic sets below its line.
+        page.AddPicture("Rule", Amber).At(Anchor.TopLeft, 48, -104, 120, 4);
         return page;
     }
 
     static FennickButton AddButton(Entity parent, string name, string text, Color? color = null)
     {
         var face = parent.AddPicture(name, Color.White).At(Anchor.Center, 0, 0, 420, 68).Outlined(Palette.Outline);
-        face.AddLabel("Label", text, 28, color is null ? Text : Background, bold: true).Stretch().BestFit = (16f, 28f);
+        // Kept off the sides, so that a label that only just fits, as Arabic's "RESET" does, does not run into them.
+        face.AddLabel("Label", text, 28, color is null ? Text : Background, bold: true)
+            .Stretch(8f, 0f, 8f, 0f)
+            .BestFit = (16f, 28f);
         return face.Owner.Add(
             new FennickButton
             {

@@ -36,6 +36,12 @@ public sealed class TextLayout
     /// <summary>The room that all the lines take.</summary>
     public Vector2 Size { get; private set; }
 
+    /// <summary>
+    /// What the shapes of the letters that show cover, from the bottom left of the box: marks above or below a line,
+    /// and the italic or the tall, may reach beyond the lines. Empty when none shows.
+    /// </summary>
+    public Rect Ink { get; private set; }
+
     /// <summary>Those that show.</summary>
     internal ReadOnlySpan<Letter> Letters => AllLetters[..(rows.Count > 0 ? rows[^1].End : 0)];
 
@@ -150,6 +156,7 @@ public sealed class TextLayout
 
     void PlaceLetters()
     {
+        Ink = default;
         if (rows.Count == 0)
             return;
         var (band, column) = Math.DivRem((int)style.Align, 3);
@@ -160,6 +167,22 @@ public sealed class TextLayout
         foreach (var row in rows)
         foreach (ref var letter in AllLetters[row.First..row.End])
             letter.Pen += new Vector2((box.X - row.Width) * column / 2f, top - row.Baseline);
+        Ink = InkOf(Letters);
+    }
+
+    Rect InkOf(ReadOnlySpan<Letter> shown)
+    {
+        Vector2 min = new(float.MaxValue),
+            max = new(float.MinValue);
+        foreach (ref readonly var letter in shown)
+        {
+            if (letter.Glyph is not { IsBlank: false, Ink: var ink })
+                continue;
+            float size = letter.SizeAt(FontSize);
+            min = Vector2.Min(min, letter.Pen + ink.Min * size);
+            max = Vector2.Max(max, letter.Pen + ink.Max * size);
+        }
+        return min.X <= max.X ? Rect.Between(min, max) : default;
     }
 
     float DepthOfMidline()

@@ -34,6 +34,41 @@ public static class Ui
         where canvas.InWorld || IsOnScreen(label.Box.LaidScreenArea, shown.Surroundings.Clip)
         select label;
 
+    /// <summary>
+    /// The labels and pictures on the screen that are not faded out, clipped or masked away, from back to front. Each
+    /// comes with the upright box, in pixels from the screen's bottom left, around what shows of it: a label's letters,
+    /// which may reach beyond its lines, or the filled part of a picture; and how opaque it is drawn.
+    /// </summary>
+    public static IEnumerable<(Graphic Graphic, Rect Area, float Alpha)> Drawn()
+    {
+        foreach (var canvas in Sorted)
+        {
+            if (canvas.InWorld)
+                continue;
+            foreach (var (graphic, around) in canvas.Contents)
+            {
+                var color = graphic.Color * graphic.Tint;
+                if (!graphic.IsLive || color.A * around.Alpha < FaintestVisible)
+                    continue;
+                Rect? local = graphic switch
+                {
+                    Label { Text.Length: > 0 } label when label.LaidInk is { Width: > 0f } ink => ink,
+                    Picture { Fill: > 0f } picture => picture.FilledArea(color.A * around.Alpha),
+                    _ => null,
+                };
+                if (local is not { Width: > 0f, Height: > 0f } shape)
+                    continue;
+                var area = graphic.Box.ScreenAreaOf(shape);
+                if (around.Clip is { } clip)
+                    area = area.Intersection(clip);
+                if (around.Mask is { } mask)
+                    area = area.Intersection(mask.Box.ScreenAreaOf(mask.DrawnArea));
+                if (area is { Width: > 0f, Height: > 0f } && IsOnScreen(area, null))
+                    yield return (graphic, area, color.A * around.Alpha);
+            }
+        }
+    }
+
     internal static void Reset()
     {
         Sorted.Clear();

@@ -34,8 +34,9 @@ public sealed partial class PremiumMenuUI
 
     void CreateSectionHeading(Entity page, string heading, string subtitle)
     {
+        // So high, the marks that Devanagari sets below the heading's line stay clear of those above the subtitle's.
         Heading(page, "SectionTitle", heading, 42f, _config.TextPrimary, TextAlign.MidlineLeft)
-            .At(Anchor.TopLeft, 32f, -126f, 600f, 58f);
+            .At(Anchor.TopLeft, 32f, -120f, 600f, 58f);
         Heading(page, "SectionSubtitle", subtitle, 17f, _config.AccentSecondary, TextAlign.MidlineLeft)
             .At(Anchor.TopLeft, 34f, -174f, 700f, 30f);
     }

@@ -14,10 +14,10 @@ public sealed class PauseMenuSkin : Component
     ];
 
     /// <summary>
-    /// How far the title's box stands above the logo's place beyond its share of the logo's height: its line then ends 15.6
-    /// above the rule, which leaves room for the vowel signs that Devanagari hangs 4.5 below the line.
+    /// How far the title's box stands above the logo's place beyond its share of the logo's height: its line then ends 19.6
+    /// above the rule, which leaves the vowel signs that Devanagari hangs below the line a sixth of an em clear of it.
     /// </summary>
-    const float TitleLift = 40f;
+    const float TitleLift = 44f;
 
     /// <summary>Whether this scene's pause menu has been dressed.</summary>
     public static bool Applied { get; private set; }

@@ -50,6 +50,21 @@ public class TextLayoutTests : EngineTest
         Assert.Equal(8, Lay("a\nb\nc\nd\ne\nf", 100f, Style with { Truncate = true }).Letters.Length);
     }
 
+    /// <summary>The lines are as tall in every script, but the vowel signs of Devanagari hang below them.</summary>
+    [Fact]
+    public void TheInkIsWhereTheLettersAreDrawnWithinOrBeyondTheLines()
+    {
+        var latin = Lay("Tag", 999f);
+        Assert.InRange(latin.Ink.X, 0f, 2f);
+        Assert.InRange(latin.Ink.Max.X, latin.Size.X - 2f, latin.Size.X);
+        Assert.InRange(latin.Ink.Y, 100f - latin.Size.Y, 100f);
+        Assert.InRange(latin.Ink.Max.Y, 100f - latin.Size.Y, 100f);
+
+        var hindi = Lay("\u0930\u0941\u0915\u093E \u0939\u0941\u0906", 999f);
+        Assert.True(hindi.Ink.Y < 100f - hindi.Size.Y, $"{hindi.Ink} within {hindi.Size}");
+        Assert.Equal(default, Lay(" \n ", 999f).Ink);
+    }
+
     [Fact]
     public void OtherScriptsFallBackAndAnUnknownCharacterTakesNoRoom()
     {

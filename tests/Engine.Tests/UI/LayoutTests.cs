@@ -82,6 +82,61 @@ public class LayoutTests : UiTest
     }
 
     [Fact]
+    public void WhatIsDrawnIsTheInkOfATextAndTheFilledPartOfAPictureCutToItsClip()
+    {
+        var window = Canvas.AddRect("Window").At(Anchor.BottomLeft, 100f, 100f, 200f, 100f);
+        window.Owner.Add<UiClip>();
+        var bar = window.AddPicture("Bar", Color.Red).At(Anchor.BottomLeft, 150f, 10f, 100f, 20f);
+        (bar.Fill, bar.Alpha) = (0.4f, 0.5f);
+        var label = Canvas
+            .AddLabel("Name", "Tag", 40f, align: TextAlign.Left)
+            .At(Anchor.BottomLeft, 400f, 100f, 300f, 60f);
+        window.AddPicture("Faded", Color.Clear);
+        RunFrames();
+
+        var drawn = Ui.Drawn().ToDictionary(shown => shown.Graphic.Owner.Name, shown => (shown.Area, shown.Alpha));
+        Assert.Equal(["Bar", "Name"], drawn.Keys);
+        Assert.Equal((new Rect(250f, 110f, 40f, 20f), 0.5f), drawn["Bar"]);
+        var (lines, ink) = (label.Rect.ScreenArea, drawn["Name"].Area);
+        Assert.InRange(ink.X, lines.X, lines.X + 4f);
+        Assert.True(ink.Y > lines.Y && ink.Max.Y < lines.Max.Y, $"{ink} in {lines}");
+
+        bar.Fill = 1f;
+        RunFrames();
+        Assert.Equal(new Rect(250f, 110f, 50f, 20f), Ui.Drawn().First().Area);
+    }
+
+    /// <summary>
+    /// A picture of a texture counts where its pixels show, the clear margin around a drawing left out, and a soft edge
+    /// drawn faint too: here a block a quarter of the texture across, half opaque at its rim, within clear pixels.
+    /// </summary>
+    [Fact]
+    public void APictureIsDrawnWhereItsTextureIsPaintedAndSeen()
+    {
+        var texture = Texture.Paint(
+            8,
+            8,
+            (x, y) =>
+                x is > 0.25f and < 0.75f && y is > 0.5f and < 0.75f ? Color.White
+                : x is > 0.125f and < 0.875f && y is > 0.375f and < 0.875f ? Color.White.WithAlpha(0.5f)
+                : Color.Clear
+        );
+        var crate = Canvas.AddPicture("Crate", Color.White).At(Anchor.BottomLeft, 100f, 100f, 80f, 80f);
+        crate.Texture = texture;
+        RunFrames();
+        Assert.Equal(new Rect(110f, 130f, 60f, 40f), Ui.Drawn().Single().Area);
+
+        crate.Alpha = 0.4f;
+        RunFrames();
+        Assert.Equal(new Rect(120f, 140f, 40f, 20f), Ui.Drawn().Single().Area);
+
+        crate.Alpha = 0.2f;
+        RunFrames();
+        Assert.Empty(Ui.Drawn());
+        Assert.Equal(Rect.Unit, new RenderTexture(4, 4).PaintedPart(Rect.Unit));
+    }
+
+    [Fact]
     public void AScreenOfFillsAndTextIsOneBatchAndMakesNoGarbage()
     {
         for (int i = 0; i < 20; i++)

@@ -19,6 +19,18 @@ public abstract class ScreenFitTest(int width, int height, string language)
     /// <summary>In pixels, and in the canvas's units.</summary>
     const float Slack = 2f;
 
+    /// <summary>In ems: the least room that letters need from an edge not to look run into it, their outline and smoothing included.</summary>
+    const float Margin = 0.15f;
+
+    /// <summary>A wash or a glow fainter than this leaves a text over or under it readable.</summary>
+    const float Solid = 0.5f;
+
+    /// <summary>
+    /// In ems: the room that a text needs from a button that is not its own. A button is a field of strong colour, and
+    /// letters nearer than this, such as a row's that ends a third of an em above one, look as if they rest on it.
+    /// </summary>
+    const float ButtonRoom = 0.4f;
+
     readonly SortedSet<string> faults = [];
 
     protected string Language { get; } = language;
@@ -62,9 +74,139 @@ public abstract class ScreenFitTest(int width, int height, string language)
                 faults.Add($"{button.Owner.Name} covers {label.Owner.Name}: {label.Text}");
     }
 
+    /// <summary>
+    /// No text touches anything drawn that is not its own, and no button lies over anything that is not its own:
+    /// <list type="bullet">
+    /// <item>a text's letters as drawn, marks below the line included, grown by <see cref="Margin"/>, touch no other
+    /// text's letters and no picture (a star, a bar, a rule, an icon) that is neither its backdrop nor its own, and stay
+    /// <see cref="ButtonRoom"/> clear of every button in reach that does not hold them, and in one that does, within
+    /// the edges of what they are written on (the button, or a tag on it);</item>
+    /// <item>a button in reach lies over no solid picture drawn before it, such as the bar of a row, that is not its own,
+    /// not its backdrop and not another button's (buttons among themselves are <see cref="InspectButtons"/>'s matter),
+    /// nor a view into the world, whose painted part is not known here.</item>
+    /// </list>
+    /// A picture is a text's or a button's own when it is on it or on a parent of it (its button, its card, its panel),
+    /// and its backdrop when it wholly holds it. A picture counts by what is painted of it (see <see cref="Ui.Drawn"/>).
+    /// A faint one counts against a text of its own group (that shares its parent) where it ends at the letters, as a
+    /// bar's track does where a value runs into its end; one that runs across them, as a line of the map's grid under a
+    /// label, or on beyond them on every side, as a wash, or one of another group, is part of what the text is written on.
+    /// Whatever a later picture wholly holds (a page under a card) is hidden, and a turned picture is not measured.
+    /// Touching counts: letters that meet an edge look run into it.
+    /// </summary>
+    protected void InspectRoom(string where)
+    {
+        var drawn = InFront(Ui.Drawn().ToList());
+        var pictures = drawn.Where(shown => shown.Graphic is Picture && IsUpright(shown.Graphic)).ToList();
+        var texts = drawn.Where(shown => shown.Graphic is Label).ToList();
+        var buttons = ButtonsInReach();
+        int PlaceOf(Graphic graphic) => drawn.FindIndex(shown => shown.Graphic == graphic);
+        foreach (var (label, ink, _) in texts)
+        {
+            float em = EmOf((Label)label);
+            var room = ink.Grown(new Vector2(Margin * em));
+            foreach (var button in buttons)
+                if (!label.Transform.IsWithin(button.Transform))
+                {
+                    if (Touch(button.Rect.ScreenArea, ink.Grown(new Vector2(ButtonRoom * em))))
+                        faults.Add($"{where}: {button.Owner.Name} covers {Named(label)}");
+                }
+                else if (label.Transform.Parent?.Owner.Rect is { } plate && !Holds(plate.ScreenArea, room))
+                    faults.Add($"{where}: {Named(label)} runs to the edge of {plate.Owner.Name}");
+            foreach (var (other, otherInk, _) in texts.SkipWhile(text => text.Graphic != label).Skip(1))
+                if (Touch(ink, otherInk))
+                    faults.Add($"{where}: {Named(label)} and {Named(other)} run into each other");
+            foreach (var (picture, area, alpha) in pictures)
+                if (
+                    (alpha >= Solid || picture.Transform.Parent == label.Transform.Parent && EndsAt(area, room, ink))
+                    && !label.Transform.IsWithin(picture.Transform)
+                    && !Holds(area, room)
+                    && Touch(area, room)
+                )
+                    faults.Add(
+                        $"{where}: {Path(picture)} {(PlaceOf(picture) > PlaceOf(label) ? "over" : "under")} {Named(label)}: {Numbers(area)} meets {Numbers(room)}"
+                    );
+        }
+        foreach (var button in buttons)
+        {
+            var area = button.Rect.ScreenArea;
+            int place = drawn.FindIndex(shown => shown.Graphic.Transform.IsWithin(button.Transform));
+            foreach (var (picture, drawnArea, alpha) in pictures)
+                if (
+                    alpha >= Solid
+                    && picture is not Picture { Texture: RenderTexture }
+                    && PlaceOf(picture) < place
+                    && !picture.Transform.IsWithin(button.Transform)
+                    && !button.Transform.IsWithin(picture.Transform)
+                    && !buttons.Any(other => picture.Transform.IsWithin(other.Transform))
+                    && !Holds(drawnArea, area)
+                    && area.Intersection(drawnArea) is { Width: > 0f, Height: > 0f }
+                )
+                    faults.Add(
+                        $"{where}: {button.Owner.Name} over {Path(picture)}: {Numbers(area)} meets {Numbers(drawnArea)}"
+                    );
+        }
+    }
+
     protected void AssertEverythingFits() => Assert.True(faults.Count == 0, string.Join("\n", faults));
 
     static List<Button> ButtonsInReach() => Scene.Live<Button>().Where(button => button.IsInReach).ToList();
+
+    /// <summary>What lies behind a later picture that wholly holds it, such as a page under a card, is left out.</summary>
+    static List<(Graphic Graphic, Rect Area, float Alpha)> InFront(
+        List<(Graphic Graphic, Rect Area, float Alpha)> drawn
+    ) =>
+        drawn
+            .Where(
+                (shown, index) =>
+                    !drawn
+                        .Skip(index + 1)
+                        .Any(later =>
+                            later.Graphic is Picture
+                            && !later.Graphic.Transform.IsWithin(shown.Graphic.Transform)
+                            && Holds(later.Area, shown.Area)
+                        )
+            )
+            .ToList();
+
+    /// <summary>The upright box of a turned picture, such as a line at a slant, is no measure of what it covers.</summary>
+    static bool IsUpright(Graphic graphic)
+    {
+        var right = graphic.Transform.Right;
+        return MathF.Abs(right.X) > 0.999f || MathF.Abs(right.Y) > 0.999f;
+    }
+
+    static string Numbers(Rect area) => $"({area.X:0.#}, {area.Y:0.#}) to ({area.Max.X:0.#}, {area.Max.Y:0.#})";
+
+    /// <summary>In pixels.</summary>
+    static float EmOf(Label label) => label.Layout.FontSize * label.Rect.ScreenArea.Width / label.Rect.Width;
+
+    static bool Touch(Rect a, Rect b) => a.X <= b.Max.X && b.X <= a.Max.X && a.Y <= b.Max.Y && b.Y <= a.Max.Y;
+
+    /// <summary>
+    /// Whether an end of it, the short side of a bar or a line, lies in the text's room without the picture running on
+    /// across all the letters, as a line of a grid does.
+    /// </summary>
+    static bool EndsAt(Rect picture, Rect room, Rect ink) =>
+        picture.Width >= picture.Height
+            ? Spans(room.Y, room.Max.Y, picture.Y, picture.Max.Y)
+                && (Within(picture.X, room.X, room.Max.X) || Within(picture.Max.X, room.X, room.Max.X))
+                && !(picture.X <= ink.X && picture.Max.X >= ink.Max.X)
+            : Spans(room.X, room.Max.X, picture.X, picture.Max.X)
+                && (Within(picture.Y, room.Y, room.Max.Y) || Within(picture.Max.Y, room.Y, room.Max.Y))
+                && !(picture.Y <= ink.Y && picture.Max.Y >= ink.Max.Y);
+
+    static bool Within(float value, float min, float max) => value >= min && value <= max;
+
+    static bool Spans(float min, float max, float otherMin, float otherMax) => min <= otherMax && otherMin <= max;
+
+    static bool Holds(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
+
+    static string Named(Graphic label) => $"{Path(label)} \"{((Label)label).Text}\"";
+
+    /// <summary>The object and its parent, which tell most of the menu's pieces apart.</summary>
+    static string Path(Graphic graphic) =>
+        graphic.Transform.Parent?.Owner.Name is { } parent ? $"{parent}/{graphic.Owner.Name}" : graphic.Owner.Name;
 
     /// <summary>The room that its lines take on the screen.</summary>
     static Rect TextArea(Label label)

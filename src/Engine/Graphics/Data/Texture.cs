@@ -9,6 +9,7 @@ public class Texture : Asset
     public static readonly Texture White = Paint(1, 1, (_, _) => Color.White);
 
     Vector4? mean;
+    Dictionary<(int, int, int, int, uint), Rect>? painted;
 
     public Texture(int width, int height)
         : this(width, height, new uint[width * height]) { }
@@ -73,11 +74,52 @@ public class Texture : Asset
 
     public void MarkChanged() => MarkChanged(0, Height);
 
-    public void MarkChanged(int firstRow, int endRow) =>
+    public void MarkChanged(int firstRow, int endRow)
+    {
         ChangedRows =
             ChangedRows.End == 0
                 ? (firstRow, endRow)
                 : (Math.Min(ChangedRows.First, firstRow), Math.Max(ChangedRows.End, endRow));
+        painted = null;
+    }
+
+    /// <summary>
+    /// The smallest rectangle that holds the pixels of a part of it (0 to 1 on each side) that are at least a quarter
+    /// opaque when it is drawn so opaque, in the same measure; empty when none is. What lies around a drawing, clear or
+    /// nearly so, is not seen, nor the rim of a soft glow drawn faint. One whose pixels live only on the graphics card,
+    /// such as a render texture, counts as painted all over.
+    /// </summary>
+    public Rect PaintedPart(Rect part, float opacity = 1f)
+    {
+        if (Pixels.Length < Width * Height)
+            return part;
+        const float Seen = 0.25f;
+        float alpha = MathF.Ceiling(Seen / opacity * 255f);
+        if (!(alpha <= 255f))
+            return default;
+        uint least = (uint)alpha,
+            opaque = least << 24;
+        int x0 = Math.Clamp((int)MathF.Floor(part.X * Width), 0, Width),
+            y0 = Math.Clamp((int)MathF.Floor(part.Y * Height), 0, Height),
+            x1 = Math.Clamp((int)MathF.Ceiling(part.Max.X * Width), x0, Width),
+            y1 = Math.Clamp((int)MathF.Ceiling(part.Max.Y * Height), y0, Height);
+        painted ??= [];
+        if (painted.TryGetValue((x0, y0, x1, y1, least), out var known))
+            return known;
+        var (left, bottom, right, top) = (x1, y1, x0, y0);
+        for (int y = y0; y < y1; y++)
+        for (int x = x0; x < x1; x++)
+            if (Pixels[y * Width + x] >= opaque)
+                (left, bottom, right, top) = (
+                    Math.Min(left, x),
+                    Math.Min(bottom, y),
+                    Math.Max(right, x + 1),
+                    Math.Max(top, y + 1)
+                );
+        var found =
+            right > left ? Rect.Between(new Vector2(left, bottom) / Size, new Vector2(right, top) / Size) : default;
+        return painted[(x0, y0, x1, y1, least)] = found;
+    }
 
     public SKImage ToImage() =>
         SKImage.FromPixelCopy(Layout(Width, Height), MemoryMarshal.AsBytes(Flipped(Pixels, Width).AsSpan()));

@@ -56,6 +56,9 @@ public sealed class Label : Graphic
     /// <summary>Its lines and their size, laid out now if anything has changed.</summary>
     public TextLayout Layout => LayOut(Box.Area.Size);
 
+    /// <summary>Where its letters were drawn at the last layout, in its own space.</summary>
+    internal Rect LaidInk => new(Box.LaidArea.Min + LayOut(Box.LaidArea.Size).Ink.Min, layout.Ink.Size);
+
     internal static void ForgetListeners() => TextShown = null;
 
     internal override void Prepare()

@@ -90,6 +90,30 @@ public sealed class Picture : Graphic
             list.AddQuad(area.Part(FilledPart), UV.Part(FilledPart), color, ink);
     }
 
+    /// <summary>
+    /// What is drawn of it at an opacity, in its own space: the part that <see cref="Fill"/> shows, or all of a sector,
+    /// and of a picture drawn whole from its texture only where that is seen (see <see cref="Texture.PaintedPart"/>).
+    /// </summary>
+    internal Rect FilledArea(float opacity)
+    {
+        var part = FillMode >= FillMode.Clockwise ? Rect.Unit : FilledPart;
+        var area = DrawnArea.Part(part);
+        var uv = UV.Part(part);
+        if (
+            Source is not { } texture
+            || Sprite is { Border: > 0f }
+            || !Within(uv, Rect.Unit)
+            || uv.Width <= 0f
+            || uv.Height <= 0f
+        )
+            return area;
+        var painted = texture.PaintedPart(uv, opacity);
+        return new(area.Min + (painted.Min - uv.Min) / uv.Size * area.Size, painted.Size / uv.Size * area.Size);
+    }
+
+    static bool Within(Rect inner, Rect outer) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
     Rect FilledPart =>
         FillMode switch
         {

@@ -84,15 +84,15 @@ public sealed class UiRect : Component
     /// <summary><see cref="Area"/> as of the last layout, which is what was drawn and what the pointer meets.</summary>
     internal Rect LaidArea { get; private set; }
 
-    internal Rect LaidScreenArea
+    internal Rect LaidScreenArea => ScreenAreaOf(LaidArea);
+
+    /// <summary>The upright box around a rectangle of its own space, in pixels from the screen's bottom left.</summary>
+    internal Rect ScreenAreaOf(Rect local)
     {
-        get
-        {
-            var centre = Transform.PointToWorld(LaidArea.Center.WithZ(0f)).XY;
-            var half = LaidArea.Size * Transform.Scale.XY / 2f;
-            var reach = Vector2.Abs(Transform.Right.XY * half.X) + Vector2.Abs(Transform.Up.XY * half.Y);
-            return Rect.Between(centre - reach, centre + reach);
-        }
+        var centre = Transform.PointToWorld(local.Center.WithZ(0f)).XY;
+        var half = local.Size * Transform.Scale.XY / 2f;
+        var reach = Vector2.Abs(Transform.Right.XY * half.X) + Vector2.Abs(Transform.Up.XY * half.Y);
+        return Rect.Between(centre - reach, centre + reach);
     }
 
     Rect ParentArea => Transform.Parent?.Get<UiRect>()?.Area ?? default;

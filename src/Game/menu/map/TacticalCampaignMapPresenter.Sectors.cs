@@ -90,7 +90,8 @@ public sealed partial class TacticalCampaignMapPresenter
             TextAlign.Center,
             "SectorCaption_" + number
         );
-        text.Bolded().At(Anchor.Center, position + new Vector2(0f, -75f), new(250f, 62f)).LineSpacing = -3f;
+        // Low enough that the marks above a caption's first line stay clear of the ring, which reaches 56 down.
+        text.Bolded().At(Anchor.Center, position + new Vector2(0f, -81f), new(250f, 62f)).LineSpacing = -3f;
         if (caption.Cleared)
             AddStars(chapter, position, MissionStars.Of(node.Owner.Name[NodePrefix.Length..]));
     }

@@ -91,11 +91,14 @@ public sealed partial class PremiumMenuUI
         return tile;
     }
 
-    /// <summary>Straddles the tile's top edge.</summary>
+    /// <summary>
+    /// Straddles the tile's top edge, a little low: the tiles stand 14 apart, and so it clears the one above. It is as
+    /// tall as the letters that reach lowest, Arabic's, need.
+    /// </summary>
     static Label Badge(Button tile, float width, Paint paint)
     {
         var badge = CreatePanel(tile, paint.Fill, "Badge")
-            .At(Anchor.TopRight, -10f, 0f, width, 28f)
+            .At(Anchor.TopRight, -10f, -8f, width, 30f)
             .Pivoted(Anchor.Right);
         return Heading(badge, "BadgeText", "", 16f, paint.Ink).Stretch();
     }
