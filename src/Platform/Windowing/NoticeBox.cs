@@ -14,6 +14,12 @@ public static unsafe partial class NoticeBox
     /// <summary>The C library's number for the category of characters, on Linux.</summary>
     const int CharacterCategory = 0;
 
+    /// <summary>
+    /// The widest line, in columns of a Latin letter. The X window system's box lays each line out whole, however long:
+    /// a sentence that names two folders ran off both sides of a screen 1024 pixels wide.
+    /// </summary>
+    const int LineColumns = 64;
+
     /// <summary>Waits until the player closes the box. False where none could be shown, as with no display at all.</summary>
     /// <param name="button">Its one button, which Return and Escape press too.</param>
     public static bool Show(string title, string sentence, string button)
@@ -22,7 +28,7 @@ public static unsafe partial class NoticeBox
         {
             ReadTextAsUnicode();
             fixed (byte* titleText = Text(title))
-            fixed (byte* sentenceText = Text(sentence))
+            fixed (byte* sentenceText = Text(Wrap(sentence, LineColumns)))
             fixed (byte* buttonText = Text(button))
             {
                 var only = new SDL_MessageBoxButtonData
@@ -52,6 +58,53 @@ public static unsafe partial class NoticeBox
     }
 
     static byte[] Text(string text) => Encoding.UTF8.GetBytes(text + '\0');
+
+    /// <summary>
+    /// Breaks the text into lines of no more than so many columns, where a space stands or beside a Chinese character,
+    /// which takes two. A word longer than a line, such as a folder's path, keeps a line of its own, unbroken.
+    /// </summary>
+    internal static string Wrap(string text, int columns)
+    {
+        var lines = new StringBuilder();
+        foreach (string paragraph in text.Split('\n'))
+        {
+            int start = lines.Length,
+                width = 0,
+                lastBreak = -1;
+            foreach (char letter in paragraph)
+            {
+                bool wide = IsWide(letter);
+                if (letter == ' ' && width == 0)
+                    continue;
+                if (wide && width > 0)
+                    lastBreak = lines.Length;
+                lines.Append(letter);
+                width += wide ? 2 : 1;
+                if (letter == ' ')
+                    lastBreak = lines.Length;
+                if (width > columns && lastBreak > start)
+                {
+                    // The line ends at its last break, and what came after that begins the next.
+                    string rest = lines.ToString(lastBreak, lines.Length - lastBreak);
+                    lines.Length = lastBreak;
+                    while (lines.Length > start && lines[^1] == ' ')
+                        lines.Length--;
+                    lines.Append('\n');
+                    start = lines.Length;
+                    lines.Append(rest);
+                    width = Columns(rest);
+                    lastBreak = -1;
+                }
+            }
+            lines.Append('\n');
+        }
+        return lines.ToString(0, lines.Length - 1);
+    }
+
+    static int Columns(string text) => text.Sum(letter => IsWide(letter) ? 2 : 1);
+
+    /// <summary>Chinese characters and their punctuation, which stand apart without a space between them.</summary>
+    static bool IsWide(char letter) => letter is >= '\u2E80' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 
     /// <summary>
     /// The X window system draws the box's text by the process's locale, which starts as plain C: every letter beyond

@@ -62,21 +62,57 @@ public sealed class RefusalTests : DataFolderTest
         );
     }
 
-    /// <summary>A second copy of the game, refused since the test holds the folder.</summary>
+    [Theory]
+    [InlineData("en", "/home/ana/.local/share/Veskarra")]
+    [InlineData("zh", "/home/ana/.local/share/Veskarra")]
+    [InlineData("es", "/home/ana/a-folder-whose-name-runs-on-for-longer-than-any-line-of-the-box/Veskarra")]
+    public void TheBoxsLines_AreNoWiderThanItsColumns_AndBreakNoWordButAPathLongerThanALine(
+        string language,
+        string folder
+    )
+    {
+        const int Columns = 64;
+        var sentence = DataFolderInUseException.CannotLock(folder, folder + "/game.lock").Message;
+        var told = Refusal.InPlayersLanguage(sentence, new Host { Language = language }).Sentence;
+
+        string[] lines = NoticeBox.Wrap(told, Columns).Split('\n');
+
+        Assert.True(lines.Length > 1, told);
+        Assert.All(
+            lines,
+            line => Assert.True(line.Contains(folder) || Width(line) <= Columns, $"{Width(line)} columns: {line}")
+        );
+        Assert.Equal(told.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+        Assert.Contains(lines, line => line.Contains(folder + "/game.lock"));
+        if (language != "zh")
+            Assert.Equal(told, string.Join(' ', lines));
+
+        static int Width(string line) => line.Sum(letter => letter >= '\u2E80' ? 2 : 1);
+    }
+
+    [Fact]
+    public void TheBoxKeepsTheLinesThatTheSentenceHasAlready() =>
+        Assert.Equal("Sky.glsl:\n0:12: error", NoticeBox.Wrap("Sky.glsl:\n0:12: error", 64));
+
+    /// <summary>
+    /// A second copy of the game, refused since the test holds the folder, on a small screen: the box, which tells
+    /// a long folder's name, lies wholly on it.
+    /// </summary>
     [LinuxTheory]
     [InlineData("Return")]
     [InlineData("Escape")]
     public async Task ARefusedGame_ShowsWhyInABoxOnTheScreen_WhichItsKeyCloses(string key)
     {
         var patience = TimeSpan.FromSeconds(60);
-        using var claim = FolderClaim.Take(Data);
-        using var screen = new VirtualScreen();
+        string folder = Path.Combine(Data, "saved-games", "veskarra-on-this-computer", "kept-here-for-the-player");
+        using var claim = FolderClaim.Take(folder);
+        using var screen = new VirtualScreen("800x600");
         // Whatever the tests' shell has, the box is shown on this screen and no other.
         string[] here = [$"XDG_RUNTIME_DIR={Data}"];
         Process? held = null;
         var game = screen.Run(
             process => held = process,
-            ["env", .. here, "dotnet", ChildProcess.GameProgram, "--data", Data, "-lang", "es"]
+            ["env", .. here, "dotnet", ChildProcess.GameProgram, "--data", folder, "-lang", "es"]
         );
 
         string? box = null;
@@ -86,6 +122,7 @@ public sealed class RefusalTests : DataFolderTest
                 break;
             await Task.Delay(100);
         }
+        string? place = box is null ? null : await screen.Geometry(box);
         if (box is not null)
             await screen.PressKey(box, key);
         if (await Task.WhenAny(game, Task.Delay(patience)) != game)
@@ -98,6 +135,11 @@ public sealed class RefusalTests : DataFolderTest
         var ended = await game;
         Assert.True(box is not null, $"No box was shown.\n{ended.Output}");
         Assert.Equal(1, ended.ExitCode);
-        Assert.Equal($"The game is already running with the data folder {Data}.", ended.Output.Trim());
+        Assert.Equal($"The game is already running with the data folder {folder}.", ended.Output.Trim());
+        int[] area = [.. place!.Split(' ').Select(int.Parse)];
+        Assert.True(
+            area is [>= 0, >= 0, _, _] && area[0] + area[2] <= 800 && area[1] + area[3] <= 600,
+            $"The box lies at {place}."
+        );
     }
 }
