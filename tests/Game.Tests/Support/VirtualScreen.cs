@@ -23,7 +23,7 @@ public sealed class VirtualScreen : IDisposable
     /// <param name="started">Hears of the process as soon as it runs; env gives way to the command itself.</param>
     /// <remarks>
     /// Whatever display or video driver the tests' own shell names, the command sees only this screen: SDL would
-    /// otherwise try a Wayland desktop first, which it finds in the session's folder even when none is named.
+    /// otherwise try a Wayland desktop first, which it finds in the desktop's runtime folder even when none is named.
     /// </remarks>
     public Task<ChildProcess> Run(Action<Process>? started, params string[] command) =>
         ChildProcess.Run(
