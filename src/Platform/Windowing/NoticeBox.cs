@@ -20,7 +20,9 @@ public static unsafe partial class NoticeBox
     /// </summary>
     const int LineColumns = 64;
 
-    /// <summary>Waits until the player closes the box. False where none could be shown, as with no display at all.</summary>
+    /// <summary>
+    /// Waits until the player closes the box. False where none could be shown, as with no display at all.
+    /// </summary>
     /// <param name="button">Its one button, which Return and Escape press too.</param>
     public static bool Show(string title, string sentence, string button)
     {

@@ -7,7 +7,9 @@ namespace Game.Tests;
 /// <summary>What a player is told when the game cannot start.</summary>
 public sealed class RefusalTests : DataFolderTest
 {
-    /// <summary>A folder whose name holds texts that the game translates, which must stand as they are all the same.</summary>
+    /// <summary>
+    /// A folder whose name holds texts that the game translates, which must stand as they are all the same.
+    /// </summary>
     const string Folder = "/home/ana/PLAY - CAMPAIGN  {0}";
 
     const string LockFile = Folder + "/game.lock";

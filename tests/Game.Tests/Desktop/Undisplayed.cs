@@ -6,7 +6,9 @@ namespace Game.Tests;
 /// </summary>
 static class Undisplayed
 {
-    /// <param name="runtimeFolder">Stands in for the desktop's runtime folder, where a Wayland display would be found unnamed.</param>
+    /// <param name="runtimeFolder">
+    /// Stands in for the desktop's runtime folder, where a Wayland display would be found unnamed.
+    /// </param>
     public static string[] Game(string runtimeFolder, params string[] arguments) =>
         [
             "env",
