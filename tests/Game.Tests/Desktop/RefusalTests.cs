@@ -127,14 +127,12 @@ public sealed class RefusalTests : DataFolderTest
         string? place = box is null ? null : await screen.Geometry(box);
         if (box is not null)
             await screen.PressKey(box, key);
-        if (await Task.WhenAny(game, Task.Delay(patience)) != game)
-        {
-            held!.Kill();
-            await game;
-            Assert.Fail(box is null ? "No box was shown." : $"{key} left the box open.");
-        }
-
-        var ended = await game;
+        var ended = await ChildProcess.EndWithin(
+            game,
+            held!,
+            patience,
+            () => box is null ? "No box was shown." : $"{key} left the box open."
+        );
         Assert.True(box is not null, $"No box was shown.\n{ended.Output}");
         Assert.Equal(1, ended.ExitCode);
         Assert.Equal($"The game is already running with the data folder {folder}.", ended.Output.Trim());

@@ -110,13 +110,13 @@ public sealed class StartAndEndTests : DataFolderTest
         await Task.Delay(QuitSignals.SameRequest);
         await ChildProcess.Run(["kill", "-TERM", held.Id.ToString()]);
 
-        if (await Task.WhenAny(game, Task.Delay(patience)) != game)
-        {
-            held.Kill();
-            await game;
-            Assert.Fail($"The game still ran {patience.TotalSeconds} s after the second signal.\n{Read(Log.FileName)}");
-        }
-        Assert.Equal(128 + 15, (await game).ExitCode);
+        var ended = await ChildProcess.EndWithin(
+            game,
+            held,
+            patience,
+            () => $"The game still ran {patience.TotalSeconds} s after the second signal.\n{Read(Log.FileName)}"
+        );
+        Assert.Equal(128 + 15, ended.ExitCode);
     }
 
     /// <summary>Once everything is written, nothing left in the process may keep the game running and its folder claimed.</summary>
@@ -135,13 +135,12 @@ public sealed class StartAndEndTests : DataFolderTest
         );
         await ChildProcess.Run(["kill", "-TERM", held.Id.ToString()]);
 
-        if (await Task.WhenAny(game, Task.Delay(patience)) != game)
-        {
-            held.Kill();
-            await game;
-            Assert.Fail($"The game still ran {patience.TotalSeconds} s after the signal.\n{Read(Log.FileName)}");
-        }
-        var ended = await game;
+        var ended = await ChildProcess.EndWithin(
+            game,
+            held,
+            patience,
+            () => $"The game still ran {patience.TotalSeconds} s after the signal.\n{Read(Log.FileName)}"
+        );
         Assert.True(ended.ExitCode == 0 && ended.Output.Contains($"Holding the exit with {hold}."), ended.Output);
         Assert.EndsWith("[Runtime] The run ended in order.", Read(Log.FileName).TrimEnd());
     }

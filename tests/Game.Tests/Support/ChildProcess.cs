@@ -27,6 +27,26 @@ public sealed record ChildProcess(int ExitCode, string Output)
             Output
         );
 
+    /// <summary>
+    /// How a run ended, once it has ended within the patience given; else the process is killed, so that nothing waits
+    /// on it, and the test fails with the reason.
+    /// </summary>
+    public static async Task<ChildProcess> EndWithin(
+        Task<ChildProcess> run,
+        Process process,
+        TimeSpan patience,
+        Func<string> failure
+    )
+    {
+        if (await Task.WhenAny(run, Task.Delay(patience)) != run)
+        {
+            process.Kill();
+            await run;
+            Assert.Fail(failure());
+        }
+        return await run;
+    }
+
     /// <param name="started">Hears of the process as soon as it runs, to signal or kill it.</param>
     /// <param name="reportsProgress">It prints as it goes, and is given up only once it has been silent for as long as
     /// another may run in all, however long a busy machine makes the whole.</param>
