@@ -98,7 +98,7 @@ public sealed partial class PremiumMenuUI
 
     void UpdateWallet()
     {
-        _walletText.Text = $"COINS  {Economy.Coins:N0}        GEMS  {Economy.Gems:N0}";
+        _walletText.Text = $"COINS  {Numbers.Grouped(Economy.Coins)}        GEMS  {Numbers.Grouped(Economy.Gems)}";
         if (_tickerRoutine is not { IsRunning: true })
             _tickerRoutine = Run(TickWallet());
     }
@@ -108,7 +108,10 @@ public sealed partial class PremiumMenuUI
         while (_shownCoins != Economy.Coins || _shownGems != Economy.Gems)
         {
             (_shownCoins, _shownGems) = (Step(_shownCoins, Economy.Coins), Step(_shownGems, Economy.Gems));
-            (_coinChipText.Text, _gemChipText.Text) = ($"{_shownCoins:N0}", $"{_shownGems:N0}");
+            (_coinChipText.Text, _gemChipText.Text) = (
+                $"{Numbers.Grouped(_shownCoins)}",
+                $"{Numbers.Grouped(_shownGems)}"
+            );
             yield return Wait.NextFrame;
         }
     }

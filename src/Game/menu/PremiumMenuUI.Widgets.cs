@@ -162,5 +162,5 @@ public sealed partial class PremiumMenuUI
         button.Label!.Color = paint.Ink;
     }
 
-    static string PriceLabel(Currency currency, int price) => $"{price:N0} {Economy.NameOf(currency)}";
+    static string PriceLabel(Currency currency, int price) => $"{Numbers.Grouped(price)} {Economy.NameOf(currency)}";
 }

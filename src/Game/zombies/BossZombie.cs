@@ -106,7 +106,7 @@ public sealed class BossZombie : Component
         if (_dead)
             return;
         _dead = true;
-        _label.Text = $"{title}  DOWN   +{killBonus:N0} COINS";
+        _label.Text = $"{title}  DOWN   +{Numbers.Grouped(killBonus)} COINS";
         Economy.Award(Currency.Coins, killBonus);
         if (_roared)
             Run(FadeBar(_bar!));

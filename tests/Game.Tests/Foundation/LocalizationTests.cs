@@ -1,3 +1,4 @@
+using Game.Core;
 using Game.Localization;
 using Game.UI;
 using Workshop;
@@ -35,6 +36,19 @@ public sealed class LocalizationTests : GameTest
     {
         Restart(Table, system, arguments.Split(' '));
         Assert.Equal((expected, expected != "en"), (Loc.Lang, Scene.Find<LocalizationRuntime>() is not null));
+    }
+
+    [Theory]
+    [InlineData("", "150,000 COINS  +  2,500 GEMS", "EPIC 57.14%")]
+    [InlineData("zh", "150,000 COINS  +  2,500 GEMS", "EPIC 57.14%")]
+    [InlineData("ar", "150,000 COINS  +  2,500 GEMS", "EPIC 57.14%")]
+    [InlineData("es", "150.000 COINS  +  2500 GEMS", "EPIC 57,14%")]
+    [InlineData("hi", "1,50,000 COINS  +  2,500 GEMS", "EPIC 57.14%")]
+    public void NumbersAreWrittenAsTheLanguageWritesThem(string language, string reward, string odds)
+    {
+        Restart(Table, language);
+        Assert.Equal(reward, DailyService.RewardLabel(150_000, 2500, 0));
+        Assert.Contains(odds, CrateService.OddsText(CrateTier.Legendary));
     }
 
     [Fact]

@@ -23,8 +23,20 @@ public class ShellTests : MenuTest
     {
         Driver.LoadScene("MainMenu");
         Driver.Frames(2);
-        Click("GooglePlayButton");
-        Assert.Equal("GOOGLE PLAY UNAVAILABLE", TextOf("ConnectionStatus"));
+        var panel = Piece("EntryPanel").Transform;
+        Assert.DoesNotContain(
+            Ui.VisibleLabels(),
+            label => label.Owner.Transform.IsWithin(panel) && label.Text.Contains("GOOGLE PLAY UNAVAILABLE")
+        );
+        for (int press = 0; press < 3; press++)
+        {
+            Click("CONTINUE WITH GOOGLE PLAY");
+            Assert.Equal("GOOGLE PLAY UNAVAILABLE", TextOf("ConnectionStatus"));
+            // The top bar is behind the panel: the panel says it too, below the button.
+            var said = Ui.VisibleLabels()
+                .Single(label => label.Text == "GOOGLE PLAY UNAVAILABLE" && label.Owner.Transform.IsWithin(panel));
+            Assert.True(said.Rect.ScreenArea.Max.Y < Piece("GooglePlayButton").Rect.ScreenArea.Min.Y);
+        }
         Click("PLAY AS GUEST");
 
         Driver.LoadScene("MainMenu");

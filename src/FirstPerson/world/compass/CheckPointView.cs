@@ -32,7 +32,7 @@ public sealed class CheckPointView : Component
                 float distance =
                     Vector3.Distance(Transform.Position, playerTransform.Position)
                     * ConversionFactors[(int)measureType];
-                text?.Text = distance.ToString("F" + decimals) + UnitLabels[(int)measureType];
+                text?.Text = Numbers.Fixed(distance, decimals) + UnitLabels[(int)measureType];
             }
             yield return Wait.Seconds(period);
         }

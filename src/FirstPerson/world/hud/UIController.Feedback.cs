@@ -58,7 +58,7 @@ public sealed partial class UIController
         number
             ?.Transform.Children[0]
             .Get<Label>()
-            ?.Text = damage.ToString(damage / MathF.Floor(damage) == 1f ? "F0" : "F1");
+            ?.Text = Numbers.Fixed(damage, damage / MathF.Floor(damage) == 1f ? 0 : 1);
     }
 
     void AllowedInteraction(string displayText)

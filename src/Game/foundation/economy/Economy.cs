@@ -55,7 +55,7 @@ public static class Economy
         {
             Payment.Paid => "",
             Payment.SaveFailed => SaveFailedMessage,
-            _ => $"NOT ENOUGH {NameOf(currency)} - NEED {price:N0}",
+            _ => $"NOT ENOUGH {NameOf(currency)} - NEED {Numbers.Grouped(price)}",
         };
         return payment == Payment.Paid;
     }

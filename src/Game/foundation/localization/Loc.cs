@@ -39,6 +39,7 @@ public static partial class Loc
             return;
         }
         (Lang, table) = (language, new TranslationTable(text));
+        Numbers.Style = NumberStyleOf(language);
         Log.Info($"[Loc] {Lang}: {table.EntryCount} entries, {table.TemplateCount} templates");
     }
 
@@ -58,7 +59,20 @@ public static partial class Loc
     {
         Cache.Clear();
         (Lang, table, loaded) = (English, null, false);
+        Numbers.Style = NumberStyle.English;
     }
+
+    /// <summary>
+    /// Spanish groups with a dot and leaves four digits whole; Hindi groups in lakhs and crores. Chinese and Arabic,
+    /// written here in Latin digits, group as English does.
+    /// </summary>
+    public static NumberStyle NumberStyleOf(string language) =>
+        language switch
+        {
+            "es" => NumberStyle.Spanish,
+            "hi" => NumberStyle.Indian,
+            _ => NumberStyle.English,
+        };
 
     /// <summary>The language that the game plays in on that host: the one its switch names, or else the system's.</summary>
     public static string LanguageOf(Host host)

@@ -37,9 +37,9 @@ public sealed partial class PremiumMenuUI
         var record = SaveSystem.Data.GetOrCreateLevel(level.levelId);
         string? nextStar = MissionStars.Conditions.ElementAtOrDefault(Math.Max(0, record.stars));
         return $"THREAT     {ThreatLabel(index)}"
-            + $"\n\nKILL SCORE     {level.scorePerKill:N0}"
-            + $"\nCLEAR BONUS     {level.completionBonus:N0}"
-            + $" COINS\n\nBEST SCORE     {record.bestScore:N0}"
+            + $"\n\nKILL SCORE     {Numbers.Grouped(level.scorePerKill)}"
+            + $"\nCLEAR BONUS     {Numbers.Grouped(level.completionBonus)}"
+            + $" COINS\n\nBEST SCORE     {Numbers.Grouped(record.bestScore)}"
             + $"\nSTATUS     {(record.completed ? "CLEARED" : "NOT CLEARED")}"
             + $"\nSTARS     {record.stars} / 3"
             + (nextStar is null ? "" : "   ·   NEXT: " + nextStar);

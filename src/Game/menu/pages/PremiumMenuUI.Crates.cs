@@ -120,7 +120,7 @@ public sealed partial class PremiumMenuUI
         _crateColumns.ForEach(RefreshCrateColumn);
         var data = SaveSystem.Data;
         _crateOpenedCount.Text =
-            $"CRATES OPENED  {data.cratesOpened:N0}   ·   SKINS OWNED  {data.ownedSkins.Count} / {WeaponSkins.All.Count}";
+            $"CRATES OPENED  {Numbers.Grouped(data.cratesOpened)}   ·   SKINS OWNED  {data.ownedSkins.Count} / {WeaponSkins.All.Count}";
     }
 
     void RefreshCrateColumn(CrateColumn column)

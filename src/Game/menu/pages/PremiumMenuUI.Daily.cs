@@ -39,7 +39,7 @@ public sealed partial class PremiumMenuUI
             string amount =
                 crates > 0 ? "FREE CRATE"
                 : gems > 0 ? $"{gems} GEMS"
-                : $"{coins:N0}";
+                : $"{Numbers.Grouped(coins)}";
             Heading(tile, "Amount", amount, 19f, _config.TextPrimary).BottomBand(26f, 0f, 26f);
             var state = Heading(tile, "State", "", 13f, _config.Accent).BottomBand(6f, 0f, 20f);
             _loginTiles.Add((tile.Get<Picture>()!, tile.Get<Outline>()!, state));

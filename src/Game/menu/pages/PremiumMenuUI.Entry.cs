@@ -16,7 +16,8 @@ public sealed partial class PremiumMenuUI
 
     SceneObject _entryPanel = null!;
     UiRect _entrySafeArea = null!;
-    Label _entryLegal = null!;
+    Label _entryLegal = null!,
+        _entryStatus = null!;
 
     static string SignedInLabel() =>
         string.IsNullOrEmpty(PlayGamesService.PlayerName) ? "GOOGLE PLAY CONNECTED" : PlayGamesService.PlayerName;
@@ -33,6 +34,10 @@ public sealed partial class PremiumMenuUI
             .At(Anchor.Center, 0f, -150f, 520f, 82f);
         CreateButton(root, "GooglePlayButton", "CONTINUE WITH GOOGLE PLAY", Raised, SignInFromEntry, 23f)
             .At(Anchor.Center, 0f, -246f, 520f, 72f);
+
+        // Below the button that was pressed, where its answer is looked for: the top bar behind the panel is hidden.
+        _entryStatus = Heading(root, "EntryStatus", "", 19f, _config.AccentSecondary)
+            .At(Anchor.Center, 0f, -318f, 520f, 32f);
         _entryLegal = Paragraph(root, "EntryLegal", "", 17f, _config.TextSecondary, TextAlign.Center)
             .At(Anchor.Bottom, 0f, 36f, 820f, 62f);
         _entryPanel.Active = !_entryDismissedThisSession;
@@ -58,15 +63,23 @@ public sealed partial class PremiumMenuUI
             DismissEntry();
             return;
         }
-        _statusText.Text = "CONNECTING TO GOOGLE PLAY...";
-        SignIn(failureText: "GOOGLE PLAY UNAVAILABLE");
+        ShowStatus("CONNECTING TO GOOGLE PLAY...", onEntryPanel: true);
+        SignIn(failureText: "GOOGLE PLAY UNAVAILABLE", onEntryPanel: true);
     }
 
-    void SignIn(string failureText) =>
+    /// <param name="onEntryPanel">For the panel's own button, whose answer the panel shows as well as the top bar.</param>
+    void SignIn(string failureText, bool onEntryPanel = false) =>
         PlayGamesService.Initialize(signedIn =>
         {
-            _statusText.Text = signedIn ? SignedInLabel() : failureText;
+            ShowStatus(signedIn ? SignedInLabel() : failureText, onEntryPanel);
             if (signedIn)
                 DismissEntry();
         });
+
+    void ShowStatus(string text, bool onEntryPanel)
+    {
+        _statusText.Text = text;
+        if (onEntryPanel)
+            _entryStatus.Text = text;
+    }
 }

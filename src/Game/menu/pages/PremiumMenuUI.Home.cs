@@ -188,7 +188,7 @@ public sealed partial class PremiumMenuUI
         int won = Levels.Count(level => level is not null && IsCleared(level.levelId));
         _homeStats.Text =
             "<color=#FFA81F><b>CAREER</b></color>\n"
-            + $"MISSIONS {won}/{Levels.Length}   ·   KILLS {data.totalKills:N0}\n"
+            + $"MISSIONS {won}/{Levels.Length}   ·   KILLS {Numbers.Grouped(data.totalKills)}\n"
             + $"SURVIVAL BEST  WAVE {data.survivalBestWave}";
     }
 }

@@ -80,7 +80,14 @@ public sealed partial class PremiumMenuUI
             .At(Anchor.Left, 18f, 0f, 70f, 70f);
         _grenadeText = Paragraph(card, "GrenadeText", "", 19f, _config.TextPrimary, TextAlign.Left)
             .Stretch(100f, 8f, 240f, 8f);
-        CreateButton(card, "BuyGrenades", $"+{GrenadePackSize}  {GrenadePackPrice:N0}", Secondary, BuyGrenades, 22f)
+        CreateButton(
+                card,
+                "BuyGrenades",
+                $"+{GrenadePackSize}  {Numbers.Grouped(GrenadePackPrice)}",
+                Secondary,
+                BuyGrenades,
+                22f
+            )
             .At(Anchor.Right, -18f, 0f, 210f, 70f);
     }
 

@@ -27,11 +27,11 @@ public sealed partial class PremiumMenuUI
                 WeaponSkins.RarityName(r.skin!.rarity) + " SKIN",
                 ClassDisplay(r.skin.weaponClass) + "\n" + r.skin.name
             ),
-            _ => ("COINS", $"+{r.coins:N0}"),
+            _ => ("COINS", $"+{Numbers.Grouped(r.coins)}"),
         };
 
     static string? RewardFooter(CrateReward r) =>
-        r.duplicate ? $"DUPLICATE  +{r.coins:N0} COINS"
+        r.duplicate ? $"DUPLICATE  +{Numbers.Grouped(r.coins)} COINS"
         : r is { kind: CrateRewardKind.Skin, guaranteed: true } ? "GUARANTEED"
         : null;
 

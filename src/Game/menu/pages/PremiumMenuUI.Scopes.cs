@@ -110,7 +110,7 @@ public sealed partial class PremiumMenuUI
         _scopeTitle.Text =
             SelectedClassDisplay
             + " OPTICS"
-            + $"   <size=60%><color=#9aa6b0>MOUNTS UP TO {MaxZoom}X  ·  {Economy.Coins:N0} COINS  ·  {Economy.Gems:N0} GEMS</color></size>";
+            + $"   <size=60%><color=#9aa6b0>MOUNTS UP TO {MaxZoom}X  ·  {Numbers.Grouped(Economy.Coins)} COINS  ·  {Numbers.Grouped(Economy.Gems)} GEMS</color></size>";
         foreach (var (index, card) in _scopeCards.Index())
             RefreshScopeCard(card, ScopeCatalog.All[index]);
 

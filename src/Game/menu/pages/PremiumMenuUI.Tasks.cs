@@ -64,7 +64,7 @@ public sealed partial class PremiumMenuUI
     void RefreshTaskRow(TaskRow row, TaskRecord task, string prefix)
     {
         row.title.Text = prefix + DailyService.Describe(task);
-        row.progress.Text = $"{Math.Min(task.progress, task.target):N0} / {task.target:N0}";
+        row.progress.Text = $"{Numbers.Grouped(Math.Min(task.progress, task.target))} / {Numbers.Grouped(task.target)}";
         row.fill.FillTo((float)task.progress / Math.Max(task.target, 1));
         row.reward.Text = DailyService
             .RewardLabel(task.rewardCoins, task.rewardGems, task.rewardCrates)

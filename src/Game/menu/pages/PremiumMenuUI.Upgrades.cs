@@ -75,7 +75,7 @@ public sealed partial class PremiumMenuUI
     void RefreshUpgrades()
     {
         _upgradeTitle.Text = SelectedClassDisplay + " UPGRADES";
-        _upgradeWallet.Text = $"{Economy.Coins:N0} COINS";
+        _upgradeWallet.Text = $"{Numbers.Grouped(Economy.Coins)} COINS";
         _upgradeRows.ForEach(RefreshUpgradeRow);
     }
 
@@ -89,7 +89,7 @@ public sealed partial class PremiumMenuUI
 
         int cost = WeaponUpgrades.NextCost(SelectedClass, row.stat);
         row.button.Interactable = cost > 0;
-        SetButtonLabel(row.button, cost > 0 ? $"UPGRADE  {cost:N0}" : "MAX LEVEL");
+        SetButtonLabel(row.button, cost > 0 ? $"UPGRADE  {Numbers.Grouped(cost)}" : "MAX LEVEL");
         Tint(
             row.button,
             cost <= 0 ? _config.Surface

@@ -85,7 +85,8 @@ public sealed partial class MainMenuUI : Component
             each.Active = each == page;
     }
 
-    void UpdateWallet() => _walletText.Text = $"🪙 {Economy.Coins:N0}      💎 {Economy.Gems:N0}";
+    void UpdateWallet() =>
+        _walletText.Text = $"🪙 {Numbers.Grouped(Economy.Coins)}      💎 {Numbers.Grouped(Economy.Gems)}";
 
     void SpawnHero()
     {

@@ -34,7 +34,7 @@ public sealed class ShopUI : Component
     static SaveData Data => SaveSystem.Data;
 
     public static string PriceLabel(Currency currency, int price) =>
-        price == 0 ? "FREE" : $"{price:N0} {(currency == Currency.Gems ? "💎" : "🪙")}";
+        price == 0 ? "FREE" : $"{Numbers.Grouped(price)} {(currency == Currency.Gems ? "💎" : "🪙")}";
 
     public void Build(Canvas canvas)
     {

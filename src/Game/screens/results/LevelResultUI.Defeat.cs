@@ -71,8 +71,8 @@ public sealed partial class LevelResultUI
         if (_offer.AdInProgress || GameClock.UnscaledTime < _nextRewardedRefresh)
             return;
         _defeatPanel.Status.Text = offersAdvert
-            ? $"REVIVE HERE - ONE FREE VIDEO, OR {_offer.ReviveGemCost} GEMS  (YOU HAVE {Economy.Gems:N0})"
-            : $"REVIVE HERE FOR {_offer.ReviveGemCost} GEMS  (YOU HAVE {Economy.Gems:N0})";
+            ? $"REVIVE HERE - ONE FREE VIDEO, OR {_offer.ReviveGemCost} GEMS  (YOU HAVE {Numbers.Grouped(Economy.Gems)})"
+            : $"REVIVE HERE FOR {_offer.ReviveGemCost} GEMS  (YOU HAVE {Numbers.Grouped(Economy.Gems)})";
     }
 
     void ReviveWithAd()
@@ -98,7 +98,10 @@ public sealed partial class LevelResultUI
         if (!_offer.IsOpen || _offer.TryPay())
             return;
         GameAudio.Error();
-        Say($"NOT ENOUGH GEMS ({Economy.Gems:N0} / {_offer.ReviveGemCost:N0}) - GET GEMS IN THE STORE", seconds: 3f);
+        Say(
+            $"NOT ENOUGH GEMS ({Numbers.Grouped(Economy.Gems)} / {Numbers.Grouped(_offer.ReviveGemCost)}) - GET GEMS IN THE STORE",
+            seconds: 3f
+        );
     }
 
     void Say(string status, float seconds) =>

@@ -22,11 +22,11 @@ public sealed partial class LevelResultUI
     {
         var mission = _controller!;
         _victoryPanel.Summary.Text =
-            $"<size=60><b>{score:N0}</b></size>\n"
+            $"<size=60><b>{Numbers.Grouped(score)}</b></size>\n"
             + $"<size=28><color=#9FB3C2>KILLS</color> {mission.Kills}      "
             + $"<color=#9FB3C2>HEADSHOTS</color> {CombatFeel.Headshots}      "
             + $"<color=#9FB3C2>ACCURACY</color> {Maths.RoundToInt(CombatFeel.Accuracy * 100f)}%</size>\n"
-            + $"<size=30><color=#FFC940>MISSION REWARD  +{mission.CoinsEarned:N0} COINS</color></size>";
+            + $"<size=30><color=#FFC940>MISSION REWARD  +{Numbers.Grouped(mission.CoinsEarned)} COINS</color></size>";
         _victoryPanel.Status.Text = mission.ProgressSaved
             ? "PROGRESS SAVED - REPLAY OR RETURN TO BASE"
             : "PROGRESS COULD NOT BE SAVED";

@@ -147,7 +147,7 @@ public sealed partial class LevelResultUI : Component
     {
         (_lastKillCount, _lastTargetCount) = (kills, target);
         if (!_controller!.IsInOpeningGrace)
-            _objectiveText.Text = $"TARGETS   {kills:N0}  /  {target:N0}";
+            _objectiveText.Text = $"TARGETS   {Numbers.Grouped(kills)}  /  {Numbers.Grouped(target)}";
     }
 
     void RefreshOpeningObjective()

@@ -106,7 +106,8 @@ public sealed class SurvivalUI : Component
         if (!_offer.IsOpen || _offer.TryPay())
             return;
         GameAudio.Error();
-        _gameOverText.Text = $"NOT ENOUGH GEMS\n{Economy.Gems:N0} / {_offer.ReviveGemCost:N0}";
+        _gameOverText.Text =
+            $"NOT ENOUGH GEMS\n{Numbers.Grouped(Economy.Gems)} / {Numbers.Grouped(_offer.ReviveGemCost)}";
     }
 
     void ReturnToFight()

@@ -64,7 +64,7 @@ public sealed class SettingsMenuController : Component
     /// <summary>A display that does not know its rate, such as a virtual screen, reports none: then the size stands alone.</summary>
     static string Describe(DisplayMode mode) =>
         mode.RefreshRate > 0
-            ? string.Format("{0} x {1} @ {2:F2}Hz", mode.Width, mode.Height, mode.RefreshRate)
+            ? string.Format("{0} x {1} @ {2}Hz", mode.Width, mode.Height, Numbers.Fixed(mode.RefreshRate, 2))
             : string.Format("{0} x {1}", mode.Width, mode.Height);
 
     void ChooseResolution(int index)

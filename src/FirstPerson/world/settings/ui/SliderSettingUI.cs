@@ -12,6 +12,6 @@ public sealed class SliderSettingUI : SettingUIController<float>
     {
         if (slider is not null && !Maths.Nearly(slider.Value, value))
             slider.Value = value;
-        valueText?.Text = value.ToString(format);
+        valueText?.Text = Numbers.Formatted(value, format);
     }
 }

@@ -12,9 +12,9 @@ public static partial class CrateService
         var def = Def(tier);
         var skins = def.rarities.Select(row => (RarityName(row.rarity), row.weight));
         var operators = Operators.Select(row => (OperatorName(row.id), row.weight));
-        var coins = def.coins.Select(row => ($"{row.coins:N0}", row.weight));
+        var coins = def.coins.Select(row => ($"{Numbers.Grouped(row.coins)}", row.weight));
         string duplicates = string.Concat(
-            def.rarities.Select(row => $"{RarityName(row.rarity)} {row.duplicateCoins:N0}, ")
+            def.rarities.Select(row => $"{RarityName(row.rarity)} {Numbers.Grouped(row.duplicateCoins)}, ")
         );
         string[] lines =
         [
@@ -24,7 +24,7 @@ public static partial class CrateService
             .. Section("COINS", 1f - def.skinChance - def.operatorChance, coins),
             "",
             $"The {def.pity}th crate of this kind in a row without a skin always gives a skin ({PityOddsInline(def)}).",
-            $"Duplicates become coins: {duplicates}operator {OperatorDuplicateCoins:N0}.",
+            $"Duplicates become coins: {duplicates}operator {Numbers.Grouped(OperatorDuplicateCoins)}.",
         ];
         return string.Join('\n', lines);
     }
@@ -46,5 +46,5 @@ public static partial class CrateService
     static string OperatorName(string id) =>
         (GameCatalog.Instance?.FindCharacter(id)?.displayName ?? id).ToUpperInvariant();
 
-    static string Percent(float share) => $"{share * 100f:0.##}%";
+    static string Percent(float share) => $"{Numbers.UpTo(share * 100f, 2)}%";
 }

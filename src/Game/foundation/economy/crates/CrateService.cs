@@ -48,7 +48,7 @@ public static partial class CrateService
             Payment.Paid => null,
             Payment.SaveFailed => Economy.SaveFailedMessage,
             _ =>
-                $"NOT ENOUGH {Economy.NameOf(def.currency)} - {price:N0} NEEDED, YOU HAVE {Economy.BalanceOf(def.currency):N0}",
+                $"NOT ENOUGH {Economy.NameOf(def.currency)} - {Numbers.Grouped(price)} NEEDED, YOU HAVE {Numbers.Grouped(Economy.BalanceOf(def.currency))}",
         };
         return payment == Payment.Paid;
     }

@@ -7,9 +7,9 @@ public static partial class DailyService
     public static string Describe(TaskRecord task) =>
         (task.kind, task.target) switch
         {
-            (TaskKind.Kills, var n) => $"KILL {n:N0} ZOMBIES",
-            (TaskKind.Headshots, var n) => $"{n:N0} HEADSHOT KILLS",
-            (TaskKind.WeaponKills, var n) => $"{n:N0} KILLS WITH THE {Pretty(task.param)}",
+            (TaskKind.Kills, var n) => $"KILL {Numbers.Grouped(n)} ZOMBIES",
+            (TaskKind.Headshots, var n) => $"{Numbers.Grouped(n)} HEADSHOT KILLS",
+            (TaskKind.WeaponKills, var n) => $"{Numbers.Grouped(n)} KILLS WITH THE {Pretty(task.param)}",
             (TaskKind.Wins, 1) => "WIN A MISSION",
             (TaskKind.Wins, var n) => $"WIN {n} MISSIONS",
             (TaskKind.ThreeStarWins, 1) => "WIN A MISSION WITH 3 STARS",
@@ -24,9 +24,9 @@ public static partial class DailyService
     {
         List<string> parts = [];
         if (coins > 0)
-            parts.Add($"{coins:N0} COINS");
+            parts.Add($"{Numbers.Grouped(coins)} COINS");
         if (gems > 0)
-            parts.Add($"{gems:N0} GEMS");
+            parts.Add($"{Numbers.Grouped(gems)} GEMS");
         if (crates > 0)
             parts.Add(crates == 1 ? "FREE CRATE" : $"{crates} FREE CRATES");
         return string.Join("  +  ", parts);
