@@ -50,13 +50,7 @@ public static class Ui
                 var color = graphic.Color * graphic.Tint;
                 if (!graphic.IsLive || color.A * around.Alpha < FaintestVisible)
                     continue;
-                Rect? local = graphic switch
-                {
-                    Label { Text.Length: > 0 } label when label.LaidInk is { Width: > 0f } ink => ink,
-                    Picture { Fill: > 0f } picture => picture.FilledArea(color.A * around.Alpha),
-                    _ => null,
-                };
-                if (local is not { Width: > 0f, Height: > 0f } shape)
+                if (ShapeOf(graphic, color.A * around.Alpha) is not { } shape)
                     continue;
                 var area = graphic.Box.ScreenAreaOf(shape);
                 if (around.Clip is { } clip)
@@ -67,6 +61,36 @@ public static class Ui
                     yield return (graphic, area, color.A * around.Alpha);
             }
         }
+    }
+
+    /// <summary>
+    /// The corners of what is drawn of a graphic, as <see cref="Drawn"/> measures it, in pixels from the screen's bottom
+    /// left, in turn around it: for a turned one, such as a line at a slant, its own shape, where <see cref="Drawn"/>
+    /// gives the upright box around that. Clips and masks are left out. Empty when nothing of it is drawn.
+    /// </summary>
+    public static Vector2[] Corners(Graphic graphic, float opacity = 1f)
+    {
+        if (ShapeOf(graphic, opacity) is not { } shape)
+            return [];
+        var transform = graphic.Transform;
+        return
+        [
+            .. new[] { shape.Min, new(shape.Max.X, shape.Y), shape.Max, new(shape.X, shape.Max.Y) }.Select(corner =>
+                transform.PointToWorld(corner.WithZ(0f)).XY
+            ),
+        ];
+    }
+
+    /// <summary>What is drawn of it in its own space: a label's letters, the filled part of a picture.</summary>
+    static Rect? ShapeOf(Graphic graphic, float opacity)
+    {
+        Rect? local = graphic switch
+        {
+            Label { Text.Length: > 0 } label when label.LaidInk is { Width: > 0f } ink => ink,
+            Picture { Fill: > 0f } picture => picture.FilledArea(opacity),
+            _ => null,
+        };
+        return local is { Width: > 0f, Height: > 0f } ? local : null;
     }
 
     internal static void Reset()

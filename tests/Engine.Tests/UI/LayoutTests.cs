@@ -106,6 +106,36 @@ public class LayoutTests : UiTest
         Assert.Equal(new Rect(250f, 110f, 50f, 20f), Ui.Drawn().First().Area);
     }
 
+    /// <summary>A line turned by 45 degrees about its bottom left corner, half filled from that end.</summary>
+    [Fact]
+    public void TheCornersOfATurnedPictureAreItsOwnShape_WhereTheDrawnAreaIsTheBoxAroundIt()
+    {
+        var line = Canvas.AddPicture("Line", Color.White).At(Anchor.BottomLeft, 300f, 200f, 100f, 10f);
+        line.Fill = 0.5f;
+        line.Transform.LocalAngles = new(0f, 0f, 45f);
+        RunFrames();
+
+        float step = MathF.Sqrt(0.5f);
+        Vector2[] expected =
+        [
+            new(300f, 200f),
+            new(300f + 50f * step, 200f + 50f * step),
+            new(300f + 40f * step, 200f + 60f * step),
+            new(300f - 10f * step, 200f + 10f * step),
+        ];
+        var corners = Ui.Corners(line);
+        Assert.Equal(4, corners.Length);
+        foreach (var (want, got) in expected.Zip(corners))
+            AssertNear(want.WithZ(0f), got.WithZ(0f), 1e-3f);
+        var box = Ui.Drawn().Single().Area;
+        AssertNear(new(300f - 10f * step, 200f, 0f), box.Min.WithZ(0f), 1e-3f);
+        AssertNear(new(300f + 50f * step, 200f + 60f * step, 0f), box.Max.WithZ(0f), 1e-3f);
+
+        line.Fill = 0f;
+        RunFrames();
+        Assert.Empty(Ui.Corners(line));
+    }
+
     /// <summary>
     /// A picture of a texture counts where its pixels show, the clear margin around a drawing left out, and a soft edge
     /// drawn faint too: here a block a quarter of the texture across, half opaque at its rim, within clear pixels.

@@ -79,6 +79,7 @@ public sealed class LocalizationTests : GameTest
     /// <summary>For legibility, 'a' and 'b' stand for two Arabic letters.</summary>
     [Theory]
     [InlineData("ab 1,250% (a)", "(a) 1,250% ba")]
+    [InlineData("ab 57.14%\u060C ba 31.43%\u060C a 11.43%", "11.43% a \u060C31.43% ab \u060C57.14% ba")]
     [InlineData("a <X=1>ab</X>", "<X=1>ba</X> a")]
     [InlineData("<X=1>a<X=2>b</X></X>", "<X=1><X=2>b</X>a</X>")]
     [InlineData("a</X>b<Y>", "<Y>ba")]

@@ -90,16 +90,32 @@ public abstract class ScreenFitTest(int width, int height, string language)
     /// A faint one counts against a text of its own group (that shares its parent) where it ends at the letters, as a
     /// bar's track does where a value runs into its end; one that runs across them, as a line of the map's grid under a
     /// label, or on beyond them on every side, as a wash, or one of another group, is part of what the text is written on.
-    /// Whatever a later picture wholly holds (a page under a card) is hidden, and a turned picture is not measured.
-    /// Touching counts: letters that meet an edge look run into it.
+    /// Whatever a later upright picture wholly holds (a page under a card) is hidden. A turned picture, such as a route
+    /// on the map, counts against every text that is not its own by its own shape, not by the upright box around it;
+    /// it is no backdrop of a text unless it wholly holds its room, it hides nothing, and it is hidden where a solid
+    /// backdrop drawn after it holds the text's room. Touching counts: letters that
+    /// meet an edge look run into it.
     /// </summary>
     protected void InspectRoom(string where)
     {
         var drawn = InFront(Ui.Drawn().ToList());
         var pictures = drawn.Where(shown => shown.Graphic is Picture && IsUpright(shown.Graphic)).ToList();
+        var turned = drawn
+            .Where(shown => shown.Graphic is Picture && !IsUpright(shown.Graphic) && shown.Alpha >= Solid)
+            .Select(shown => (shown.Graphic, shown.Area, Corners: Ui.Corners(shown.Graphic, shown.Alpha)))
+            .ToList();
         var texts = drawn.Where(shown => shown.Graphic is Label).ToList();
         var buttons = ButtonsInReach();
         int PlaceOf(Graphic graphic) => drawn.FindIndex(shown => shown.Graphic == graphic);
+
+        // As a route under a disc and the number written on it.
+        bool HiddenUnder(Graphic picture, Graphic label, Rect room) =>
+            pictures.Any(backdrop =>
+                backdrop.Alpha >= Solid
+                && PlaceOf(backdrop.Graphic) > PlaceOf(picture)
+                && PlaceOf(backdrop.Graphic) < PlaceOf(label)
+                && Holds(backdrop.Area, room)
+            );
         foreach (var (label, ink, _) in texts)
         {
             float em = EmOf((Label)label);
@@ -124,6 +140,17 @@ public abstract class ScreenFitTest(int width, int height, string language)
                 )
                     faults.Add(
                         $"{where}: {Path(picture)} {(PlaceOf(picture) > PlaceOf(label) ? "over" : "under")} {Named(label)}: {Numbers(area)} meets {Numbers(room)}"
+                    );
+            foreach (var (picture, area, corners) in turned)
+                if (
+                    !label.Transform.IsWithin(picture.Transform)
+                    && !HiddenUnder(picture, label, room)
+                    && Touch(area, room)
+                    && Meet(corners, room)
+                    && !Holds(corners, room)
+                )
+                    faults.Add(
+                        $"{where}: {Path(picture)} {(PlaceOf(picture) > PlaceOf(label) ? "over" : "under")} {Named(label)}: {Numbers(corners)} meets {Numbers(room)}"
                     );
         }
         foreach (var button in buttons)
@@ -162,6 +189,7 @@ public abstract class ScreenFitTest(int width, int height, string language)
                         .Skip(index + 1)
                         .Any(later =>
                             later.Graphic is Picture
+                            && IsUpright(later.Graphic)
                             && !later.Graphic.Transform.IsWithin(shown.Graphic.Transform)
                             && Holds(later.Area, shown.Area)
                         )
@@ -174,6 +202,47 @@ public abstract class ScreenFitTest(int width, int height, string language)
         var right = graphic.Transform.Right;
         return MathF.Abs(right.X) > 0.999f || MathF.Abs(right.Y) > 0.999f;
     }
+
+    static string Numbers(Vector2[] corners) =>
+        string.Join(", ", corners.Select(corner => $"({corner.X:0.#}, {corner.Y:0.#})"));
+
+    /// <summary>Whether a convex shape, its corners in turn around it, and an upright box share a point.</summary>
+    static bool Meet(Vector2[] corners, Rect box)
+    {
+        Vector2[] boxCorners = [box.Min, new(box.Max.X, box.Y), box.Max, new(box.X, box.Max.Y)];
+        IEnumerable<Vector2> axes = [Vector2.UnitX, Vector2.UnitY];
+        foreach (
+            var axis in axes.Concat(corners.Select((corner, i) => Across(corners[(i + 1) % corners.Length] - corner)))
+        )
+        {
+            var (min, max) = (
+                corners.Min(corner => Vector2.Dot(corner, axis)),
+                corners.Max(corner => Vector2.Dot(corner, axis))
+            );
+            var (boxMin, boxMax) = (
+                boxCorners.Min(corner => Vector2.Dot(corner, axis)),
+                boxCorners.Max(corner => Vector2.Dot(corner, axis))
+            );
+            if (max < boxMin || boxMax < min)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether a convex shape, its corners in turn around it, holds the whole of an upright box.</summary>
+    static bool Holds(Vector2[] corners, Rect box)
+    {
+        Vector2[] boxCorners = [box.Min, new(box.Max.X, box.Y), box.Max, new(box.X, box.Max.Y)];
+        var sides = corners
+            .Select((corner, i) => (From: corner, Way: corners[(i + 1) % corners.Length] - corner))
+            .ToList();
+        bool Inside(Vector2 point, float turn) => sides.All(side => turn * Cross(side.Way, point - side.From) >= 0f);
+        return boxCorners.All(point => Inside(point, 1f)) || boxCorners.All(point => Inside(point, -1f));
+    }
+
+    static Vector2 Across(Vector2 way) => new(-way.Y, way.X);
+
+    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     static string Numbers(Rect area) => $"({area.X:0.#}, {area.Y:0.#}) to ({area.Max.X:0.#}, {area.Max.Y:0.#})";
 

@@ -39,7 +39,7 @@ static class Forecourt
             Block(2.5f, 7f, 0.4f, 0.06f).Of(Plating, 0xC8C4B8).Grimed(1.5f).Solid(Layers.Metal),
             (
                 (Piece)(
-                    Signs.Board("NORTH|STAR", 2.3f, 1.7f, Brand).At(0f, 6f, -0.2f)
+                    Signs.Board("NORTHSTAR|FUEL", 2.3f, 1.7f, Brand).At(0f, 6f, -0.2f)
                     + Signs
                         .Board("PETROL  9.99|DIESEL  9.99|SOLD OUT", 2.1f, 2.2f, 0x1A1C1E, 0xE0B040)
                         .At(0f, 3.7f, -0.2f)

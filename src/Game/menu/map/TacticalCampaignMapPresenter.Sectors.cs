@@ -22,6 +22,14 @@ public sealed partial class TacticalCampaignMapPresenter
         new(-625f, -62f),
     ];
 
+    /// <summary>
+    /// From a sector to the centre of its caption: low enough that the marks above the first line stay clear of the
+    /// ring, which reaches 56 down. The fifth's routes leave its disc to the lower left and the lower right, and the one
+    /// to the sixth ran through the end of a long name, so that caption sits lower and to the left, in the middle of
+    /// the room between them.
+    /// </summary>
+    static Vector2 CaptionOffset(int index) => index % ChapterSize == 4 ? new(-45f, -91f) : new(0f, -81f);
+
     /// <summary>An arch above the disc.</summary>
     static readonly (Vector2 Offset, float Size)[] StarArch =
     [
@@ -90,8 +98,7 @@ public sealed partial class TacticalCampaignMapPresenter
             TextAlign.Center,
             "SectorCaption_" + number
         );
-        // Low enough that the marks above a caption's first line stay clear of the ring, which reaches 56 down.
-        text.Bolded().At(Anchor.Center, position + new Vector2(0f, -81f), new(250f, 62f)).LineSpacing = -3f;
+        text.Bolded().At(Anchor.Center, position + CaptionOffset(index), new(250f, 62f)).LineSpacing = -3f;
         if (caption.Cleared)
             AddStars(chapter, position, MissionStars.Of(node.Owner.Name[NodePrefix.Length..]));
     }
