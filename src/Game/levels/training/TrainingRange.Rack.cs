@@ -1,6 +1,7 @@
 using fennick;
 using Game.Core;
 using Game.Mobile;
+using Game.UI;
 using Game.Weapons;
 
 namespace Game.Levels;
@@ -24,6 +25,7 @@ public sealed partial class TrainingRange
     readonly List<Picture> _tabs = [];
     SceneObject? _rack;
     int _rackClass;
+    PauseMenu? _pause;
 
     public void ToggleRack()
     {
@@ -32,8 +34,33 @@ public sealed partial class TrainingRange
         _rack.Active = !_rack.Active;
         MobileControls.SetFlowBlocked(_rack.Active);
         if (_rack.Active)
+        {
             SelectClass(_rackClass);
+            HoldForRack();
+        }
+        else
+            _control?.CheckIfCanGrantControl();
     }
+
+    /// <summary>
+    /// An open rack has the player's hands and the pointer, as the pause menu has them, so that nothing done on it reaches
+    /// the gun. Leaving a pause over the rack hands both back to the fight, so the rack takes them again.
+    /// </summary>
+    void HoldForRack()
+    {
+        if (_rack is not { Active: true } || PauseMenu.isPaused)
+            return;
+        _control?.LoseControl();
+        Fight.FreePointer(true);
+    }
+
+    void FollowPause()
+    {
+        _pause = PauseMenu.Instance;
+        _pause?.OnUnPause += HoldForRack;
+    }
+
+    protected override void OnDestroyed() => _pause?.OnUnPause -= HoldForRack;
 
     static Weapon_SO? WeaponFor(int cls, int tier)
     {
