@@ -1,5 +1,6 @@
 using fennick;
 using Game.Core;
+using Game.Localization;
 using Game.Mobile;
 using Game.UI;
 using Game.Weapons;
@@ -20,6 +21,11 @@ public sealed partial class TrainingRange
         new(1f, 0.76f, 0.2f),
     ];
     static readonly Color InHand = new(0.35f, 0.95f, 0.5f);
+
+    static readonly Vector2 TabSize = new(168f, 54f);
+
+    /// <summary>In ems: the least room between a tab's label and either side of the tab.</summary>
+    const float TabRoom = 0.5f;
 
     readonly List<(Button b, Picture icon, Label name, Label tag)> _cards = [];
     readonly List<Picture> _tabs = [];
@@ -84,18 +90,35 @@ public sealed partial class TrainingRange
         var close = TextButton(_rack, "CLOSE", Card, Color.White, ToggleRack);
         Place(close, Anchor.TopRight, new(-90f, -38f), new(150f, 52f)).Owner.Name = "Btn_RACK_CLOSE";
 
+        float tabText = TabTextSize();
         for (int cls = 0; cls < Classes.Length; cls++)
-            AddTab(_rack, cls);
+            AddTab(_rack, cls, tabText);
         for (int tier = 0; tier < TierNames.Length; tier++)
             AddCard(_rack, tier);
         SelectClass(0);
         _rack.Active = false;
     }
 
-    void AddTab(SceneObject rack, int cls)
+    void AddTab(SceneObject rack, int cls, float textSize)
     {
-        var tab = TextButton(rack, Classes[cls].label, Card, Color.White, () => SelectClass(cls));
-        _tabs.Add(Place(tab, Anchor.TopLeft, new(98f + 178f * cls, -104f), new(168f, 54f)).Get<Picture>()!);
+        var tab = TextButton(rack, Classes[cls].label, Card, Color.White, () => SelectClass(cls), textSize);
+        _tabs.Add(Place(tab, Anchor.TopLeft, new(98f + 178f * cls, -104f), TabSize).Get<Picture>()!);
+    }
+
+    /// <summary>
+    /// The tabs' labels share one size: their own, or, where the longest of them as the player reads it would not keep
+    /// its room from the sides of its tab at that, the largest at which it does.
+    /// </summary>
+    static float TabTextSize()
+    {
+        var measure = new TextLayout();
+        float widest = Classes.Max(cls =>
+        {
+            var style = new TextStyle(Font.Default, ButtonText) { Bold = true };
+            measure.Update(Loc.Prepare(Loc.T(cls.label)), style, new(1e5f, TabSize.Y));
+            return measure.Size.X / ButtonText;
+        });
+        return MathF.Min(ButtonText, TabSize.X / (widest + 2f * TabRoom));
     }
 
     void AddCard(SceneObject rack, int tier)
