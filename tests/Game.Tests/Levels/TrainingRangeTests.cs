@@ -67,7 +67,7 @@ public class TrainingRangeTests : GameTest
 
     /// <summary>
     /// A pad's trigger reached the gun past an open rack, and a pause taken and left over the rack locked the pointer
-    /// under it, where Tab could not free it again.
+    /// under it, where Tab could not free it again. The pad's aim and look are held too.
     /// </summary>
     [Fact]
     public void NothingDoneOnAnOpenRackReachesTheGun_EvenAfterAPause()
@@ -83,6 +83,9 @@ public class TrainingRangeTests : GameTest
         var rack = Scene.FindNamed("WeaponRack")!.Rect.ScreenArea;
         var card = Scene.FindNamed("WeaponRack")!.Transform.Find("Btn_")!.Owner.Rect.ScreenArea.Center;
         var bare = new Vector2(rack.Center.X, rack.Y + 30f);
+        var (weapons, eye) = (Scene.Find<WeaponController>()!, Camera.Main!.Transform);
+        float heading = eye.Angles.Y;
+        string[] pad = ["<Gamepad>/rightTrigger", "<Gamepad>/leftTrigger", "<Gamepad>/rightStick/right"];
         foreach (bool afterAPause in (bool[])[false, true])
         {
             if (afterAPause)
@@ -94,9 +97,10 @@ public class TrainingRangeTests : GameTest
                 Driver.ClickAt(place);
             Driver.Press(Tab);
             Driver.ClickAt(bare);
-            Driver.Hold("<Gamepad>/rightTrigger");
+            Hold(pad);
             Driver.Wait(0.5f);
-            Driver.Release("<Gamepad>/rightTrigger");
+            Assert.Equal((false, heading), (weapons.IsAiming, eye.Angles.Y));
+            HoldFor(0f, pad);
             Driver.Wait(0.3f);
             Assert.Equal((1, 1, false), (CombatFeel.ShotsFired, CombatFeel.EnemyHits, Screen.PointerLocked));
         }
