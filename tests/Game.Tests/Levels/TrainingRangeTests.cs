@@ -1,5 +1,7 @@
 using fennick;
 using Game.Levels;
+using Game.Weapons;
+using static Game.Tests.DefaultKeys;
 
 namespace Game.Tests;
 
@@ -61,5 +63,52 @@ public class TrainingRangeTests : GameTest
         Assert.Equal(("Shotgun_APEX", 999), (weapons.Weapon!.Name, weapons.Id!.totalBullets));
         Assert.True(Driver.Shows("IN HAND"));
         Assert.Equal(Meadow.Player.maxHealth, Meadow.Player.health);
+    }
+
+    /// <summary>
+    /// A pad's trigger reached the gun past an open rack, and a pause taken and left over the rack locked the pointer
+    /// under it, where Tab could not free it again. The pad's aim and look are held too.
+    /// </summary>
+    [Fact]
+    public void NothingDoneOnAnOpenRackReachesTheGun_EvenAfterAPause()
+    {
+        Enter(wallAt: 30f);
+        Meadow.Zombies[0].Transform.Position = new(0f, 0f, 6f);
+        Driver.Press(Fire);
+        Driver.Wait(0.3f);
+        Assert.Equal((1, 1), (CombatFeel.ShotsFired, CombatFeel.EnemyHits));
+
+        Driver.Press(Tab);
+        Driver.Click("WEAPON RACK");
+        var rack = Scene.FindNamed("WeaponRack")!.Rect.ScreenArea;
+        var card = Scene.FindNamed("WeaponRack")!.Transform.Find("Btn_")!.Owner.Rect.ScreenArea.Center;
+        var bare = new Vector2(rack.Center.X, rack.Y + 30f);
+        var (weapons, eye) = (Scene.Find<WeaponController>()!, Camera.Main!.Transform);
+        float heading = eye.Angles.Y;
+        string[] pad = ["<Gamepad>/rightTrigger", "<Gamepad>/leftTrigger", "<Gamepad>/rightStick/right"];
+        foreach (bool afterAPause in (bool[])[false, true])
+        {
+            if (afterAPause)
+            {
+                Driver.Press(Escape);
+                Driver.Press(Escape);
+            }
+            foreach (var place in (Vector2[])[card, bare])
+                Driver.ClickAt(place);
+            Driver.Press(Tab);
+            Driver.ClickAt(bare);
+            Hold(pad);
+            Driver.Wait(0.5f);
+            Assert.Equal((false, heading), (weapons.IsAiming, eye.Angles.Y));
+            HoldFor(0f, pad);
+            Driver.Wait(0.3f);
+            Assert.Equal((1, 1, false), (CombatFeel.ShotsFired, CombatFeel.EnemyHits, Screen.PointerLocked));
+        }
+
+        Driver.Click("CLOSE");
+        Driver.Wait(0.3f);
+        Driver.Press(Fire);
+        Driver.Wait(0.3f);
+        Assert.Equal(2, CombatFeel.EnemyHits);
     }
 }

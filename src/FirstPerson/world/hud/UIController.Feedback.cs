@@ -1,12 +1,10 @@
-using System.Text.RegularExpressions;
-
 namespace fennick;
 
 // The use prompt, the kill feed, the hit marker and damage numbers.
 public sealed partial class UIController
 {
-    const float PromptBaseWidth = 100f;
-    const float PromptWidthPerLetter = 10f;
+    /// <summary>The prompt's plate is as wide as its text as drawn, in the player's language, and this.</summary>
+    const float PromptRoom = 100f;
     const float DamageNumberSeconds = 0.4f;
 
     /// <summary>Active exactly while something can be used.</summary>
@@ -69,10 +67,11 @@ public sealed partial class UIController
             interactUI.Active = true;
             interactText?.Text = displayText;
             interactUI.Get<ClipPlayer>()?.Play();
-            if (interactUI.GetInChildren<Picture>()?.Rect is { } plate)
-                plate.Size = plate.Size.WithX(
-                    PromptBaseWidth + PromptWidthPerLetter * RichTextTag().Replace(displayText, "").Length
-                );
+            if (interactUI.GetInChildren<Picture>() is { } plate)
+            {
+                var fit = plate.Get<TextPlate>() ?? plate.Owner.Add<TextPlate>();
+                (fit.text, fit.room) = (interactText, PromptRoom);
+            }
         }
         SoundManager.Instance?.PlaySound(allowedInteractionSFX, 0f, 0f, false);
     }
@@ -96,7 +95,4 @@ public sealed partial class UIController
     }
 
     void FinishInteraction() => Show(interactUIProgressDisplay, false);
-
-    [GeneratedRegex("<.*?>")]
-    private static partial Regex RichTextTag();
 }

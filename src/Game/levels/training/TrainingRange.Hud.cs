@@ -8,6 +8,7 @@ public sealed partial class TrainingRange
 {
     const int HudOrder = 310;
     const float LastHitSeconds = 4f;
+    const float ButtonText = 24f;
 
     static readonly Color Accent = new(1f, 0.72f, 0.16f);
     static readonly Color Panel = new(0.02f, 0.05f, 0.08f, 0.94f);
@@ -67,7 +68,14 @@ public sealed partial class TrainingRange
     static Label Label(Entity parent, string text, float size, Color color, TextAlign align = TextAlign.Center) =>
         parent.AddLabel("Label", text, size, color, align, bold: true);
 
-    static Button TextButton(Entity parent, string text, Color background, Color ink, Action action)
+    static Button TextButton(
+        Entity parent,
+        string text,
+        Color background,
+        Color ink,
+        Action action,
+        float textSize = ButtonText
+    )
     {
         var plate = UIFactory.CreatePanel(
             parent.Transform,
@@ -79,7 +87,7 @@ public sealed partial class TrainingRange
         button.Clicked.Add(GameAudio.Click);
         button.Clicked.Add(action);
         if (text.Length > 0)
-            Label(plate, text, 24f, ink).Stretch();
+            Label(plate, text, textSize, ink).Stretch();
         return button;
     }
 }

@@ -1,6 +1,8 @@
 using fennick;
 using Game.Core;
+using Game.Localization;
 using Game.Mobile;
+using Game.UI;
 using Game.Weapons;
 
 namespace Game.Levels;
@@ -20,10 +22,16 @@ public sealed partial class TrainingRange
     ];
     static readonly Color InHand = new(0.35f, 0.95f, 0.5f);
 
+    static readonly Vector2 TabSize = new(168f, 54f);
+
+    /// <summary>In ems: the least room between a tab's label and either side of the tab.</summary>
+    const float TabRoom = 0.5f;
+
     readonly List<(Button b, Picture icon, Label name, Label tag)> _cards = [];
     readonly List<Picture> _tabs = [];
     SceneObject? _rack;
     int _rackClass;
+    PauseMenu? _pause;
 
     public void ToggleRack()
     {
@@ -32,8 +40,33 @@ public sealed partial class TrainingRange
         _rack.Active = !_rack.Active;
         MobileControls.SetFlowBlocked(_rack.Active);
         if (_rack.Active)
+        {
             SelectClass(_rackClass);
+            HoldForRack();
+        }
+        else
+            _control?.CheckIfCanGrantControl();
     }
+
+    /// <summary>
+    /// An open rack has the player's hands and the pointer, as the pause menu has them, so that nothing done on it reaches
+    /// the gun. Leaving a pause over the rack hands both back to the fight, so the rack takes them again.
+    /// </summary>
+    void HoldForRack()
+    {
+        if (_rack is not { Active: true } || PauseMenu.isPaused)
+            return;
+        _control?.LoseControl();
+        Fight.FreePointer(true);
+    }
+
+    void FollowPause()
+    {
+        _pause = PauseMenu.Instance;
+        _pause?.OnUnPause += HoldForRack;
+    }
+
+    protected override void OnDestroyed() => _pause?.OnUnPause -= HoldForRack;
 
     static Weapon_SO? WeaponFor(int cls, int tier)
     {
@@ -57,18 +90,35 @@ public sealed partial class TrainingRange
         var close = TextButton(_rack, "CLOSE", Card, Color.White, ToggleRack);
         Place(close, Anchor.TopRight, new(-90f, -38f), new(150f, 52f)).Owner.Name = "Btn_RACK_CLOSE";
 
+        float tabText = TabTextSize();
         for (int cls = 0; cls < Classes.Length; cls++)
-            AddTab(_rack, cls);
+            AddTab(_rack, cls, tabText);
         for (int tier = 0; tier < TierNames.Length; tier++)
             AddCard(_rack, tier);
         SelectClass(0);
         _rack.Active = false;
     }
 
-    void AddTab(SceneObject rack, int cls)
+    void AddTab(SceneObject rack, int cls, float textSize)
     {
-        var tab = TextButton(rack, Classes[cls].label, Card, Color.White, () => SelectClass(cls));
-        _tabs.Add(Place(tab, Anchor.TopLeft, new(98f + 178f * cls, -104f), new(168f, 54f)).Get<Picture>()!);
+        var tab = TextButton(rack, Classes[cls].label, Card, Color.White, () => SelectClass(cls), textSize);
+        _tabs.Add(Place(tab, Anchor.TopLeft, new(98f + 178f * cls, -104f), TabSize).Get<Picture>()!);
+    }
+
+    /// <summary>
+    /// The tabs' labels share one size: their own, or, where the longest of them as the player reads it would not keep
+    /// its room from the sides of its tab at that, the largest at which it does.
+    /// </summary>
+    static float TabTextSize()
+    {
+        var measure = new TextLayout();
+        float widest = Classes.Max(cls =>
+        {
+            var style = new TextStyle(Font.Default, ButtonText) { Bold = true };
+            measure.Update(Loc.Prepare(Loc.T(cls.label)), style, new(1e5f, TabSize.Y));
+            return measure.Size.X / ButtonText;
+        });
+        return MathF.Min(ButtonText, TabSize.X / (widest + 2f * TabRoom));
     }
 
     void AddCard(SceneObject rack, int tier)

@@ -16,6 +16,7 @@ public sealed partial class TrainingRange : Component
 
     PlayerStats? _stats;
     WeaponController? _weapons;
+    IPlayerControlProvider? _control;
     bool _ready;
     float _setupWait;
 
@@ -52,6 +53,7 @@ public sealed partial class TrainingRange : Component
         (_stats, _weapons) = (Scene.Find<PlayerStats>(), Scene.Find<WeaponController>());
         if (_stats is null || _weapons is null || _setupWait < SetupDelay)
             return false;
+        _control = _stats.Get<IPlayerControlProvider>();
         Setup(_stats.Transform);
         return _ready = true;
     }
@@ -63,6 +65,7 @@ public sealed partial class TrainingRange : Component
         float range = MeasureRange(player.Position, downrange);
         LineUpDummies(player.Position, downrange, range);
         BuildHud();
+        FollowPause();
         Log.Info($"[TrainingRange] ready: {_lanes.Count} dummies over {range:F0} m, weapons={CountWeapons()}");
     }
 
