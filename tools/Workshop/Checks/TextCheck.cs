@@ -72,9 +72,12 @@ public sealed partial class TextCheck : Component
                 Markup
                     .Strip(table.Translate(text))
                     .Split('\n')
-                    .Select(line => keyNames.Contains(text) ? KeyCap.Replace(line, "") : line)
+                    .Where(line =>
+                        EnglishWord.IsMatch(
+                            Untranslated.Replace(keyNames.Contains(text) ? KeyCap.Replace(line, "") : line, "")
+                        )
+                    )
             )
-            .Where(line => EnglishWord.IsMatch(Untranslated.Replace(line, "")))
             .DistinctBy(line => string.Concat(line.Where(char.IsAsciiLetter)))
             .Order()
             .Select(line => $"no translation of \"{line}\"");
