@@ -18,7 +18,7 @@ public sealed partial class TextCheck : Component
 
     readonly HashSet<string> shown = [];
 
-    /// <summary>Names, the letters on keys and pads, and the ids of clips, which read the same in every language.</summary>
+    /// <summary>Names, what is printed on keys and pads (TAB, LB), and the ids of clips, which read the same everywhere.</summary>
     [GeneratedRegex(
         @"VESKARRA|ORVANTE|GOOGLE PLAY|APEX|MK[23]|[FT]PP|Hz|TAB|[LR][BT]|\w+_\w+",
         RegexOptions.IgnoreCase

@@ -11,7 +11,10 @@ public sealed partial class TranslationTable
     const int MaxDepth = 6;
     const string NumberSigns = ".,:%+-/x×";
 
-    /// <summary>Where composite texts are split, in order of preference. The last joins the keys of a composite binding, "Up Arrow/Left Arrow".</summary>
+    /// <summary>
+    /// Where composite texts are split, in order of preference. The last joins the keys of a composite binding, as in
+    /// "Up Arrow/Left Arrow".
+    /// </summary>
     static readonly string[] Separators =
     [
         "\n",
@@ -122,7 +125,8 @@ public sealed partial class TranslationTable
 
     /// <summary>
     /// "DAY 1  ·  +500 COINS" is two pieces, each translated by itself: read as "DAY {0}", it would put what the
-    /// translation writes after the day's number after the coins.
+    /// translation writes after the day's number after the coins. A value that the table holds whole is one text,
+    /// however it is joined.
     /// </summary>
     string? ByTemplate(string text, int depth)
     {
@@ -132,8 +136,15 @@ public sealed partial class TranslationTable
         return null;
     }
 
-    static bool JoinsPieces(Match match) =>
-        match.Groups.Values.Skip(1).Any(value => value.Success && Joints.Any(value.Value.Contains));
+    bool JoinsPieces(Match match) =>
+        match
+            .Groups.Values.Skip(1)
+            .Any(value =>
+                value.Success
+                && Joints.Any(value.Value.Contains)
+                && !Exact.ContainsKey(value.Value)
+                && !Exact.ContainsKey(value.Value.ToUpperInvariant())
+            );
 
     /// <param name="depth">Null leaves the values untranslated.</param>
     string Fill(string translation, Match match, int? depth) =>
