@@ -47,6 +47,8 @@ public class TranslationTests
     [InlineData("es", "BACK", "ATRÁS")]
     [InlineData("es", "Start", "Start")]
     [InlineData("es", "START", "EMPEZAR")]
+    [InlineData("es", "Select", "Select")]
+    [InlineData("es", "D-PAD ↑", "CRUCETA ↑")]
     [InlineData("zh", "Space", "空格")]
     [InlineData("zh", "Left Shift", "左Shift")]
     [InlineData("zh", "RMB", "鼠标右键")]
