@@ -83,6 +83,7 @@ public sealed record SupplyCrate(string Tier, uint Shell, uint Fittings, uint Ac
         ];
     }
 
+    /// <summary>The stars, over a band that is left bare: the menu writes the tier there, in the player's language.</summary>
     Texture Plate() =>
         Texture.Draw(
             336,
@@ -91,7 +92,6 @@ public sealed record SupplyCrate(string Tier, uint Shell, uint Fittings, uint Ac
             {
                 const string Star = "M0 -42 L11 -14 L41 -13 L17 6 L25 35 L0 18 L-25 35 L-17 6 L-41 -13 L-11 -14 Z";
                 var ink = Color.FromHex(Accent);
-                canvas.Words(Tier.ToUpperInvariant(), 168f, 152f, 66f, ink, width: 300f);
                 canvas.Translate(168f - 47f * (Rank - 1), 66f);
                 for (int star = 0; star < Rank; star++)
                 {

@@ -9,7 +9,9 @@ static class Hotkeys
     public static readonly Hotkey Grenade = new(Key.G, "dpad/up", "D-PAD ↑");
     public static readonly Hotkey Scope = new(Key.V, "dpad/left", "D-PAD ←");
     public static readonly Hotkey Dance = new(Key.B, "dpad/right", "D-PAD →");
-    public static readonly Hotkey Pointer = new(Key.Tab, "select", "SELECT");
+
+    /// <summary>Named as the bindings page names it: in capitals it would be translated as the menu's verb.</summary>
+    public static readonly Hotkey Pointer = new(Key.Tab, "select", "Select");
 
     /// <summary>In place of a tap on a cinematic.</summary>
     public static readonly Hotkey Skip = new(Key.Space, "buttonSouth", "A");

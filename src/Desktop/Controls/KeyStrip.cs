@@ -73,6 +73,9 @@ sealed class KeyStrip
         readonly Picture cap;
         readonly Label key;
 
+        /// <summary>The label's own text is the translation of it.</summary>
+        string? nameShown;
+
         public Row(UiRect column, Hotkey hotkey, string caption)
         {
             this.hotkey = hotkey;
@@ -93,9 +96,9 @@ sealed class KeyStrip
         public void Show(bool usable)
         {
             group.Alpha = usable ? 1f : SpentAlpha;
-            if (key.Text == hotkey.Name)
+            if (nameShown == hotkey.Name)
                 return;
-            key.Text = hotkey.Name;
+            key.Text = nameShown = hotkey.Name;
             float capWidth = DesktopControls.UsesPad ? PadCapWidth : KeyCapWidth;
             cap.At(Anchor.Left, 0f, 0f, capWidth, RowHeight);
             Caption.Stretch(capWidth + 12f, 0f, 0f, 0f);

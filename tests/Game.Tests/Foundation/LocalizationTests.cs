@@ -9,7 +9,7 @@ public sealed class LocalizationTests : GameTest
 {
     const string Table =
         "Play\tA\r\nPLAY\tB\nRetry\tR\nEnemy\tE\nKILLS: {0}\tX {0}\nKILL {0}\tshort\nKILL {0} WITH {1}\t{1}/{0}\n"
-        + "HELLO\t\n\tnothing\nno tab\nA\\nB\tC\n150\tnever";
+        + "HELLO\t\n\tnothing\nno tab\nA\\nB\tC\n150\tnever\nDAY {0}\t第{0}天\nTIP {0}\t{0}!";
 
     [Theory]
     [InlineData("Play", "A")]
@@ -24,6 +24,11 @@ public sealed class LocalizationTests : GameTest
     [InlineData("HELLO", "HELLO")]
     [InlineData("150", "150")]
     [InlineData("RETRY ENEMY", "RETRY ENEMY")]
+    [InlineData("DAY 2", "第2天")]
+    [InlineData("DAY 2  ·  ENEMY", "第2天  ·  E")]
+    [InlineData("DAY 2\nRETRY", "第2天\nR")]
+    [InlineData("TIP A\nB", "C!")]
+    [InlineData("Retry/Enemy/W", "R/E/W")]
     public void ATextIsFoundWholeByTemplateOrInPieces(string text, string expected) =>
         Assert.Equal(expected, new TranslationTable(Table).Translate(text));
 

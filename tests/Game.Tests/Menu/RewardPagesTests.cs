@@ -74,6 +74,35 @@ public class RewardPagesTests : MenuTest
         Assert.NotEqual(before, Piece("Art").Rect.Offset);
     }
 
+    /// <summary>
+    /// The tier is written over the bare band of the plate that each picture shows, whatever the picture's tilt: the
+    /// band's texels are the plate's dark grey, not the crate's paint nor the stars.
+    /// </summary>
+    [Fact]
+    public void EachCrateNamesItsTierOnTheBareBandOfItsPlate()
+    {
+        Enter("HomeTile_CRATES");
+        foreach (var tier in Enum.GetValues<CrateTier>())
+        {
+            var art = Piece("Crate_" + tier).Transform.Find("Art")!.Get<Picture>()!;
+            var word = art.Transform.Find("PlateWord")!.Get<Label>()!;
+            Assert.Equal(tier.ToString().ToUpperInvariant(), word.Text);
+            var (band, picture, texture) = (word.Rect.Area, art.Rect.Area, art.Sprite!.Texture);
+            for (float u = 0.1f; u < 1f; u += 0.1f)
+            for (float v = 0.2f; v < 1f; v += 0.3f)
+            {
+                var pixel = word.Transform.PointToWorld((band.Min + band.Size * new Vector2(u, v)).WithZ(0f)).XY;
+                var share = (art.Rect.ScreenToLocal(pixel) - picture.Min) / picture.Size;
+                var texel = texture[(int)(share.X * texture.Width), (int)(share.Y * texture.Height)];
+                float[] channels = [texel.R, texel.G, texel.B];
+                Assert.True(
+                    channels.Max() < 0.12f && channels.Max() - channels.Min() < 0.03f,
+                    $"{tier}: {texel} at {share} is not the plate's bare band"
+                );
+            }
+        }
+    }
+
     [Fact]
     public void EachDailyRewardPaysOnceHoweverOftenItIsPressed()
     {

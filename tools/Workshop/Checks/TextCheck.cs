@@ -18,12 +18,19 @@ public sealed partial class TextCheck : Component
 
     readonly HashSet<string> shown = [];
 
-    /// <summary>Names, keys and the ids of clips, which read the same in every language.</summary>
+    /// <summary>Names, what is printed on keys and pads (TAB, LB), and the ids of clips, which read the same everywhere.</summary>
     [GeneratedRegex(
-        @"VESKARRA|ORVANTE|GOOGLE PLAY|APEX|MK[23]|[FT]PP|Hz|TAB|Space|Left (Shift|Ctrl)|D-Pad( \w+)?|[LR]S([ /]\w+)?|[LRM]MB|[LR][BT]|\w+_\w+",
+        @"VESKARRA|ORVANTE|GOOGLE PLAY|APEX|MK[23]|[FT]PP|Hz|TAB|[LR][BT]|\w+_\w+",
         RegexOptions.IgnoreCase
     )]
     private static partial Regex Untranslated { get; }
+
+    /// <summary>What keyboards and pads print on their keys, and players of every language call them by.</summary>
+    [GeneratedRegex("Esc|Tab|Insert|Home|End|Delete|Page (Up|Down)|Ctrl|Shift|Alt|Meta|Start|Select|F[0-9]+")]
+    private static partial Regex KeyCap { get; }
+
+    /// <summary>Whatever the player binds, the bindings page and the lessons name it.</summary>
+    readonly HashSet<string> keyNames = [.. ControlPath.DisplayNames];
 
     [GeneratedRegex("[A-Za-z]{2}")]
     private static partial Regex EnglishWord { get; }
@@ -35,6 +42,7 @@ public sealed partial class TextCheck : Component
         shown.UnionWith(
             Campaign.Missions.SelectMany(mission => new[] { mission.Name, mission.Objective, mission.Briefing })
         );
+        shown.UnionWith(keyNames);
         var monkey = new Monkey(driver, seed: 1);
         for (float toured = StrollSeconds; toured <= MenuTourSeconds; toured += StrollSeconds)
         {
@@ -60,8 +68,16 @@ public sealed partial class TextCheck : Component
     {
         var table = new TranslationTable(Assets.Require<string>(Loc.Folder + ProbeLanguage));
         return shown
-            .SelectMany(text => Markup.Strip(table.Translate(text)).Split('\n'))
-            .Where(line => EnglishWord.IsMatch(Untranslated.Replace(line, "")))
+            .SelectMany(text =>
+                Markup
+                    .Strip(table.Translate(text))
+                    .Split('\n')
+                    .Where(line =>
+                        EnglishWord.IsMatch(
+                            Untranslated.Replace(keyNames.Contains(text) ? KeyCap.Replace(line, "") : line, "")
+                        )
+                    )
+            )
             .DistinctBy(line => string.Concat(line.Where(char.IsAsciiLetter)))
             .Order()
             .Select(line => $"no translation of \"{line}\"");

@@ -12,6 +12,14 @@ public static class ControlPath
     public static string DisplayName(string path) =>
         Resolve(path, Samples).FirstOrDefault()?.DisplayName ?? path[(path.LastIndexOf('/') + 1)..];
 
+    /// <summary>Every name that a binding can show, once each.</summary>
+    public static IEnumerable<string> DisplayNames =>
+        Samples
+            .SelectMany(device => device.Controls)
+            .Where(control => !control.IsPointerMotion)
+            .Select(control => control.DisplayName)
+            .Distinct();
+
     public static IEnumerable<Control> Resolve(string path, IEnumerable<Device> devices) =>
         path.Split(">/", 2) is [['<', .. var layout], var name]
             ? devices.Where(device => device.Layout == layout).Select(device => device.Find(name)).OfType<Control>()

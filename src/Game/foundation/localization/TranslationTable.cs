@@ -11,7 +11,10 @@ public sealed partial class TranslationTable
     const int MaxDepth = 6;
     const string NumberSigns = ".,:%+-/x×";
 
-    /// <summary>Where composite texts are split, in order of preference.</summary>
+    /// <summary>
+    /// Where composite texts are split, in order of preference. The last joins the keys of a composite binding, as in
+    /// "Up Arrow/Left Arrow".
+    /// </summary>
     static readonly string[] Separators =
     [
         "\n",
@@ -28,7 +31,11 @@ public sealed partial class TranslationTable
         "    ",
         "   ",
         "  ",
+        "/",
     ];
+
+    /// <summary>What joins the pieces of a composite text, which no placeholder's value runs across.</summary>
+    static readonly string[] Joints = ["\n", " · "];
 
     readonly Dictionary<string, string> Exact = [];
     readonly List<(Regex Pattern, string Translation)> Templates = [];
@@ -116,13 +123,28 @@ public sealed partial class TranslationTable
         return translated == core ? null : text.Replace(core, translated);
     }
 
+    /// <summary>
+    /// "DAY 1  ·  +500 COINS" is two pieces, each translated by itself: read as "DAY {0}", it would put what the
+    /// translation writes after the day's number after the coins. A value that the table holds whole is one text,
+    /// however it is joined.
+    /// </summary>
     string? ByTemplate(string text, int depth)
     {
         foreach (var (pattern, translation) in Templates)
-            if (pattern.Match(text) is { Success: true } match)
+            if (pattern.Match(text) is { Success: true } match && !JoinsPieces(match))
                 return Fill(translation, match, depth);
         return null;
     }
+
+    bool JoinsPieces(Match match) =>
+        match
+            .Groups.Values.Skip(1)
+            .Any(value =>
+                value.Success
+                && Joints.Any(value.Value.Contains)
+                && !Exact.ContainsKey(value.Value)
+                && !Exact.ContainsKey(value.Value.ToUpperInvariant())
+            );
 
     /// <param name="depth">Null leaves the values untranslated.</param>
     string Fill(string translation, Match match, int? depth) =>

@@ -11,6 +11,22 @@ public sealed partial class PremiumMenuUI
     const int CratesInBulk = 10;
     const float CrateArtY = -140f;
 
+    /// <summary>
+    /// The crate pictures leave the lower band of the plate on the crate's front bare, below the stars, and the tier's
+    /// word is written there in the player's language: its centre and size as shares of the picture, from its bottom
+    /// left, and its slant in degrees, as the pictures are photographed.
+    /// </summary>
+    static readonly Vector2 PlateWordCentre = new(0.597f, 0.315f);
+
+    static readonly Vector2 PlateWordSize = new(0.23f, 0.07f);
+    const float PlateWordSlant = 11.5f;
+
+    /// <summary>Of the picture's side: the word stands as tall on the plate as the stars leave room for.</summary>
+    const float PlateWordType = 0.052f;
+
+    /// <summary>The stars beside it are in the plate's light, not the page's.</summary>
+    const float PlateWordShade = 0.8f;
+
     readonly List<CrateColumn> _crateColumns = [];
     SceneObject _cratesPage = null!,
         _crateOdds = null!;
@@ -57,6 +73,7 @@ public sealed partial class PremiumMenuUI
         var glow = CreateGlow(card, "Glow", def.colour.WithAlpha(0.3f))
             .CentredOn(Anchor.Top, 0f, CrateArtY, 380f, 330f);
         var art = CreateIcon(card, "Art", CrateSprite(def.art)).CentredOn(Anchor.Top, 0f, CrateArtY, 236f, 236f);
+        AddPlateWord(art, 236f).Say(PlateWord(def.tier), PlateInk(def));
         Heading(card, "Name", def.name, 26f, _config.TextPrimary).TopBand(-268f, 30f, 36f);
         Paragraph(card, "Blurb", def.blurb, 16f, _config.TextSecondary, TextAlign.Center).TopBand(-306f, 40f, 52f);
         var pity = Heading(card, "Pity", "", 16f, def.colour).TopBand(-368f, 30f, 26f);
@@ -73,6 +90,26 @@ public sealed partial class PremiumMenuUI
             .At(Anchor.Bottom, 0f, 16f, 200f, 44f);
         return new(def.tier, glow, art.Rect, pity, pityFill, one, ten);
     }
+
+    /// <summary>Turns and moves with the picture, as it bobs or shakes.</summary>
+    static Label AddPlateWord(Picture crate, float side)
+    {
+        var word = Heading(crate, "PlateWord", "", PlateWordType * side, Color.White);
+        word.At(
+            PlateWordCentre - PlateWordSize / 2f,
+            PlateWordCentre + PlateWordSize / 2f,
+            Anchor.Center,
+            Vector2.Zero,
+            Vector2.Zero
+        );
+        word.Transform.LocalAngles = new(0f, 0f, PlateWordSlant);
+        word.BestFit = (word.FontSize / 2f, word.FontSize);
+        return word;
+    }
+
+    static string PlateWord(CrateTier tier) => tier.ToString().ToUpperInvariant();
+
+    static Color PlateInk(CrateDef def) => def.colour.Shaded(PlateWordShade);
 
     Button BuildOpenTen(Picture card, CrateDef def)
     {

@@ -25,6 +25,7 @@ public sealed partial class PremiumMenuUI
     Picture _revealGlow = null!,
         _revealCrate = null!,
         _revealFlash = null!;
+    Label _revealPlate = null!;
     UiRect _revealCards = null!;
 
     static int RewardRank(CrateReward r) =>
@@ -56,6 +57,7 @@ public sealed partial class PremiumMenuUI
         _revealGlow = CreateGlow(_crateReveal, "RevealGlow", new(1f, 0.7f, 0.2f, 0f))
             .At(Anchor.Center, 0f, 0f, 900f, 800f);
         _revealCrate = CreateIcon(_crateReveal, "RevealCrate").At(Anchor.Center, 0f, 0f, 440f, 440f);
+        _revealPlate = AddPlateWord(_revealCrate, 440f);
         _revealCards = _crateReveal.AddRect("Cards").Stretch();
         _revealFlash = CreatePanel(_crateReveal, Color.White.WithAlpha(0f), "Flash", stretch: true);
         _revealContinue = CreateButton(_crateReveal, "RevealContinue", "CONTINUE", Primary, CloseReveal, 26f)
@@ -92,6 +94,7 @@ public sealed partial class PremiumMenuUI
             card.Owner.DestroyNow();
         _revealShowcase = null;
         _revealCrate.Sprite = CrateSprite(def.art);
+        _revealPlate.Say(PlateWord(def.tier), PlateInk(def));
         _revealCrate.Owner.Active = true;
     }
 
