@@ -16,6 +16,8 @@ public static class Sfx
     public static SoundClip MeleeSwing => Clip("Weapons/Melee_Swing");
     public static SoundClip Switch => Clip("Weapons/Switch");
     public static SoundClip Explosion => Clip("Weapons/Explosion");
+    public static SoundClip FlashlightOn => Clip("Weapons/Flashlight_On");
+    public static SoundClip FlashlightOff => Clip("Weapons/Flashlight_Off");
 
     public static SoundClip Click => Clip("UI/UI_Click");
     public static SoundClip Hover => Clip("UI/UI_Hover");

@@ -1,4 +1,5 @@
 using Content.Kit;
+using fennick;
 
 namespace Content.Weapons;
 
@@ -29,6 +30,13 @@ public static class WeaponArt
     static readonly WeaponModel Knife = new(new Knife(), Tier.All[0]);
 
     public static IEnumerable<string> Ids => Models.Keys;
+
+    /// <summary>The torch that the firearms are issued with. It is only a light, and changes nothing of the weapon.</summary>
+    public static AttachmentIdentifier_SO Flashlight =>
+        Assets.Shared(
+            "Weapons/Attachments/Flashlight",
+            () => new AttachmentIdentifier_SO { _name = "Flashlight", attachmentType = AttachmentType.Flashlight }
+        );
 
     /// <summary>The arm and knife of the quick melee, to stand at the eye. It strikes whenever it is shown.</summary>
     public static SceneObject Strike => Assets.Require<SceneObject>("Weapons/Held/Knife");

@@ -49,6 +49,9 @@ public static class Sound
         return voice;
     }
 
+    internal static IReadOnlyList<SoundClip> ClipsOf(SoundSource source) =>
+        [.. Voices.Where(voice => voice.Source == source && !voice.IsOver).Select(voice => voice.Clip)];
+
     internal static void StopAll(SoundSource source)
     {
         for (int i = 0; i < Voices.Count && source.IsPlaying; i++)

@@ -29,6 +29,9 @@ public sealed class SoundSource : Component
 
     internal int VoiceCount { get; set; }
 
+    /// <summary>Its clip and its one-shots that sound or wait to, the oldest first.</summary>
+    public IReadOnlyList<SoundClip> Sounding => Sound.ClipsOf(this);
+
     /// <summary>Plays its clip from a point in it, after a delay in seconds, in place of any earlier playing of it.</summary>
     public void Play(float delay = 0f, float startAt = 0f)
     {

@@ -12,6 +12,8 @@ sealed class Voice(SoundSource source, SoundClip clip, float volume, bool isOneS
 
     public SoundSource Source => source;
 
+    public SoundClip Clip => clip;
+
     /// <summary>What the mixer reads.</summary>
     public Channel Channel { get; } = new(clip, startAt) { Pitch = source.Pitch };
 

@@ -16,18 +16,22 @@ static class Drawing
 
     public static void Run(string[] arguments)
     {
-        string mission = arguments.FirstOrDefault(Mission);
-        Benches.Report("fps_low", Measure(mission, quality: 0).Fps);
-        var high = Measure(mission, Quality.Levels.Count - 1);
+        // "lit" has the player's torch on throughout.
+        bool lit = arguments.Contains("lit");
+        string mission = arguments.FirstOrDefault(argument => argument != "lit", Mission);
+        Benches.Report("fps_low", Measure(mission, quality: 0, lit).Fps);
+        var high = Measure(mission, Quality.Levels.Count - 1, lit);
         Benches.Report("fps_high", high.Fps);
         Benches.Report("draw_calls", high.DrawCalls);
         Benches.Report("triangles", high.Triangles);
     }
 
-    static (double Fps, double DrawCalls, double Triangles) Measure(string mission, int quality)
+    static (double Fps, double DrawCalls, double Triangles) Measure(string mission, int quality, bool lit)
     {
         using var driver = new GameDriver(new() { FirstScene = mission });
         driver.Wait(OpeningSeconds);
+        if (lit)
+            driver.Press("<Keyboard>/t");
         Quality.Level = quality;
         driver.Frames();
         Darkroom.Draw();

@@ -29,6 +29,8 @@ static class GunHandling
             .. Guns.SelectMany(RecipesOf),
             Once("Sound/Weapons/Holster", 0.4f, -26f, Holster),
             Once("Sound/Weapons/Switch", 0.15f, -27f, take => Click(take, 2600f)),
+            Once("Sound/Weapons/Flashlight_On", 0.12f, -25f, take => TorchSwitch(take, 3100f, 3700f)),
+            Once("Sound/Weapons/Flashlight_Off", 0.12f, -25f, take => TorchSwitch(take, 3300f, 2500f)),
         ];
 
     /// <summary>A slide, bolt or pump drawn back and slammed home.</summary>
@@ -126,5 +128,13 @@ static class GunHandling
     {
         take.Layer(0.002f, 0.4f, take.Clack(hertz * 1.4f, 0.004f));
         take.Layer(0.03f, 1f, take.Clack(hertz, 0.012f));
+    }
+
+    /// <summary>A torch's switch: the button pressed, then the latch that holds it, the second click the louder.</summary>
+    static void TorchSwitch(Take take, float pressed, float latched)
+    {
+        take.Layer(0.002f, 0.45f, take.Clack(pressed, 0.004f));
+        take.Layer(0.002f, 0.3f, take.Knock(pressed * 0.15f, 0.006f));
+        take.Layer(0.022f, 1f, take.Clack(latched, 0.006f));
     }
 }

@@ -26,6 +26,8 @@ sealed class Pistol : WeaponDesign
     public override Gesture[] Shots =>
         [new(0.24f, Kick(26, 9, 1.5f), Cycle(SlideTravel)), new(0.24f, Kick(24, 10, -2f), Cycle(SlideTravel))];
 
+    public override Vector3? Torch(Tier tier) => new(0, -37, 122);
+
     public override Vector3 Muzzle(Tier tier) =>
         new(0, 0, SlideEnd + 2f + (tier.Rank > 0 ? MuzzleLength(tier, BarrelRadius) : 0f));
 
@@ -60,7 +62,6 @@ sealed class Pistol : WeaponDesign
             Pin(-18, -20, 28).Of(Blued),
             Slab(7, 1.5f, (-33, -12), (-33, 4), (-39, 10), (-46, 9), (-40, 1), (-40, -12)).Of(Blackened),
             tier.From(1, MuzzleDevice(tier, SlideEnd + 2f, BarrelRadius)),
-            Lamp(new(0, -37, 122), tier),
         ];
 
     Shape Slide(Tier tier) =>

@@ -40,6 +40,8 @@ sealed class Revolver : WeaponDesign
             ),
         ];
 
+    public override Vector3? Torch(Tier tier) => new(0, -36, BarrelEnd(tier) - 52f);
+
     public override Vector3 Muzzle(Tier tier) =>
         new(0, 0, BarrelEnd(tier) + (HasBrake(tier) ? MuzzleLength(tier, BarrelRadius) : 0f));
 
@@ -200,7 +202,6 @@ sealed class Revolver : WeaponDesign
             Bore(end + Bevel, 5.6f),
             Post(Sight, end - 14f, 14, tier),
             HasBrake(tier) ? MuzzleDevice(tier, end, BarrelRadius) : Shape.Empty,
-            Lamp(new(0, -36, end - 52f), tier),
         ];
     }
 

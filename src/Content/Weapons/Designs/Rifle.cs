@@ -24,6 +24,8 @@ sealed class Rifle : WeaponDesign
     public override Gesture[] Shots =>
         [new(0.17f, Kick(16, 1.1f, 0.8f), Cycle(BoltTravel)), new(0.17f, Kick(17, 0.9f, -1f), Cycle(BoltTravel))];
 
+    public override Vector3? Torch(Tier tier) => new(-30, 4, 378);
+
     public override Vector3 Muzzle(Tier tier) => new(0, 0, BarrelEnd + MuzzleLength(tier, BarrelRadius));
 
     public override Piece[] Pieces(Tier tier) =>
@@ -94,7 +96,6 @@ sealed class Rifle : WeaponDesign
             Post(Sight, 393, 35, tier),
             MuzzleDevice(tier, BarrelEnd, BarrelRadius),
             tier.From(1, Slab(20, 4, (350, -22), (396, -22), (392, -52), (380, -52), (372, -32)).Of(Black)),
-            Lamp(new(-30, 4, 378), tier),
         ];
 
     static Shape Stock(Tier tier) =>

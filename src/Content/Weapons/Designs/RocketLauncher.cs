@@ -35,6 +35,8 @@ sealed class RocketLauncher : WeaponDesign
             ),
         ];
 
+    public override Vector3? Torch(Tier tier) => new(36, -10, 200);
+
     public override Vector3 Muzzle(Tier tier) => new(0, 0, Mouth);
 
     public override Piece[] Pieces(Tier tier) =>
@@ -109,7 +111,6 @@ sealed class RocketLauncher : WeaponDesign
                     .Around(Vector3.Forward, 4)
                     .Of(tier.Trim)
             ),
-            Lamp(new(36, -10, 200), tier),
         ];
 
     Shape Grips(Tier tier) =>

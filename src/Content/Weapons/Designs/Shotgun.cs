@@ -37,6 +37,8 @@ sealed class Shotgun : WeaponDesign
         }
     }
 
+    public override Vector3? Torch(Tier tier) => new(-22, -14, 520);
+
     public override Vector3 Muzzle(Tier tier) =>
         new(0, 0, BarrelEnd + (tier.Rank > 0 ? MuzzleLength(tier, BarrelRadius) : 0f));
 
@@ -127,7 +129,6 @@ sealed class Shotgun : WeaponDesign
             Bore(BarrelEnd, 9, 2f),
             Post(Sight, BarrelEnd - 18f, 19, tier),
             tier.From(1, MuzzleDevice(tier, BarrelEnd, BarrelRadius)),
-            Lamp(new(-22, -14, 520), tier),
         ];
 
     Shape Stock(Tier tier) =>

@@ -22,6 +22,8 @@ sealed class Smg : WeaponDesign
     public override Hold? LeftHand => Support;
     public override Gesture[] Shots => [new(0.14f, Kick(10, 0.9f, 0.7f)), new(0.14f, Kick(11, 0.7f, -0.9f))];
 
+    public override Vector3? Torch(Tier tier) => new(-24, 4, 290);
+
     public override Vector3 Muzzle(Tier tier) => new(0, 0, BarrelEnd + MuzzleLength(tier, BarrelRadius));
 
     public override Piece[] Pieces(Tier tier) =>
@@ -75,7 +77,6 @@ sealed class Smg : WeaponDesign
             Extrude(Profile.Circle(14, 18), 12, 0.6f, Profile.Circle(12, 18)).At(0f, Sight.Y, 295f).Of(Blackened),
             Post(Sight, 294, 42, tier),
             MuzzleDevice(tier, BarrelEnd, BarrelRadius),
-            Lamp(new(-24, 4, 290), tier),
         ];
 
     static Shape Stock(Tier tier) =>

@@ -121,15 +121,17 @@ static class Fittings
     public static Shape Vents(float radius, float back, float length) =>
         Dark(Bar(back, back + length, -radius, radius, radius * 0.35f, 0f).Around(Vector3.Forward, 3));
 
-    /// <summary>A lamp in a clamp, which the upper tiers carry.</summary>
-    public static Shape Lamp(Vector3 at, Tier tier) =>
-        tier.From(
-                2,
-                Barrel(12, (0, -30), (8, -30), (9, -28), (9, 10), (12, 16), (12, 30), (10, 30), (0, 29)).Of(Blackened)
-                    + Pipe(-14, -2, 10.5f).Of(tier.Trim)
-                    + Pipe(29, 30.4f, 9).Of(tier.Light)
-            )
-            .At(at);
+    /// <summary>
+    /// A torch in a clamp, its lens ahead at <see cref="LensAt"/>. Standard issue and the second tier have a plain one,
+    /// the upper tiers one with a trimmed clamp and a lens that shows in the dark.
+    /// </summary>
+    public static Shape Lamp(Tier tier) =>
+        Barrel(12, (0, -30), (8, -30), (9, -28), (9, 10), (12, 16), (12, 30), (10, 30), (0, 29)).Of(Blackened)
+        + Pipe(-14, -2, 10.5f).Of(tier.Rank > 1 ? tier.Trim : Blackened)
+        + Pipe(29, LensAt - 0.6f, 9).Of(tier.Rank > 1 ? tier.Light : Polished);
+
+    /// <summary>The front of a <see cref="Lamp"/>'s lens.</summary>
+    public const float LensAt = 31f;
 
     /// <summary>A stripe along both sides: none on standard issue, painted on the second tier, lit on the last two.</summary>
     public static Shape Inlay(float back, float front, float y, float width, Tier tier) =>

@@ -63,6 +63,9 @@ abstract class WeaponDesign
 
     public abstract Vector3 Muzzle(Tier tier);
 
+    /// <summary>Where the middle of a torch's clamp sits, its lens ahead; null for a weapon that takes none.</summary>
+    public virtual Vector3? Torch(Tier tier) => null;
+
     /// <summary>Null for a weapon that is never loaded. Its pace and its beats are those of the reload's sound.</summary>
     public virtual Gesture? Reload(bool fromEmpty) => null;
 

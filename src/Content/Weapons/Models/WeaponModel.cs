@@ -1,5 +1,7 @@
 using Content.Kit;
+using Content.Sounds;
 using fennick;
+using static Content.Kit.Solids;
 using static Content.Weapons.Gunsmith;
 
 namespace Content.Weapons;
@@ -8,6 +10,19 @@ namespace Content.Weapons;
 sealed class WeaponModel(WeaponDesign design, Tier tier)
 {
     static readonly Vector3 CrouchTilt = new(0f, 0f, 14f);
+
+    /// <summary>A torch's beam: a warm white that reaches across a street.</summary>
+    static readonly Color BeamColour = Color.FromHex(0xFFF1DA);
+    const float BeamIntensity = 5f;
+    const float BeamRange = 26f;
+
+    /// <summary>Just before the lens, and only while the beam is on.</summary>
+    static Model GlowingLens =>
+        Model.Named(
+            "Weapons/FlashlightLens",
+            () => Cylinder(8.6f, 0.4f).Turned(pitch: 90f).Of(GunFinishes.Luminous("Lamp", 0xFFF6E4)).Scaled(Millimetre)
+        );
+
     static readonly Vector3 CrouchOffset = new(-0.025f, -0.008f, -0.01f);
 
     /// <summary>In millimetres. A third-person hand reaches with its wrist, so that is what the foregrip marks.</summary>
@@ -19,9 +34,12 @@ sealed class WeaponModel(WeaponDesign design, Tier tier)
     /// <summary>All of it in one shape, in metres from the grip.</summary>
     public Shape Whole =>
         Shape
-            .Join([.. Pieces.Where(piece => !piece.IsLoose).Select(piece => piece.Shape)])
+            .Join([.. Pieces.Where(piece => !piece.IsLoose).Select(piece => piece.Shape), TorchShape])
             .At(-design.Grip)
             .Scaled(Millimetre);
+
+    /// <summary>The torch where it is clamped, or nothing.</summary>
+    Shape TorchShape => design.Torch(tier) is { } at ? Handled(Fittings.Lamp(tier)).At(at) : Shape.Empty;
 
     Piece[] Pieces =>
         Assets.Generated<Piece[]>(
@@ -54,7 +72,7 @@ sealed class WeaponModel(WeaponDesign design, Tier tier)
         var rig = new SceneObject("Rig", aimPoint);
         rig.Add(new Animator { Controller = controller });
         var weapon = Assemble(rig);
-        root.Add(
+        var id = root.Add(
             new WeaponIdentification
             {
                 aimPoint = aimPoint.Transform,
@@ -62,7 +80,50 @@ sealed class WeaponModel(WeaponDesign design, Tier tier)
                 shellEjectPoint = Marker("ShellEjectPoint", weapon, design.Port),
             }
         );
+        if (design.Torch(tier) is { } torch)
+        {
+            var lamp = Flashlight(weapon, torch);
+            id.defaultAttachments.defaultAttachmentsList = [new(AttachmentType.Flashlight, lamp)];
+            id.compatibleAttachments.compatibleAttachmentsList = [new(AttachmentType.Flashlight, [lamp])];
+        }
         return ForWeaponCamera(root);
+    }
+
+    /// <summary>
+    /// The torch, hidden until the weapon is issued and fitted with it. Its beam lights the world, not the weapon, and
+    /// its lens glows while it is on.
+    /// </summary>
+    Flashlight Flashlight(SceneObject weapon, Vector3 at)
+    {
+        var lamp = Model.Named($"Weapons/{Id}/Flashlight", () => Handled(Fittings.Lamp(tier)).Scaled(Millimetre));
+        var shown = lamp.Show("Flashlight", weapon, at * Millimetre);
+        shown.Active = false;
+        var beam = new SceneObject("Beam", shown)
+        {
+            Active = false,
+            Transform = { LocalPosition = new(0f, 0f, Fittings.LensAt * Millimetre) },
+        };
+        GlowingLens.Show("Lens", beam);
+        return shown.Add(
+            new Flashlight
+            {
+                attachmentIdentifier = WeaponArt.Flashlight,
+                lightSource = beam.Add(
+                    new Light
+                    {
+                        Kind = LightKind.Spot,
+                        Color = BeamColour,
+                        Intensity = BeamIntensity,
+                        Range = BeamRange,
+                        OuterAngle = 44f,
+                        InnerAngle = 24f,
+                        Mask = LayerMask.All.Without(Layers.Weapons),
+                    }
+                ),
+                turnOnSFX = Sfx.FlashlightOn,
+                turnOffSFX = Sfx.FlashlightOff,
+            }
+        );
     }
 
     /// <summary>The weapon and the hands that work it, to stand at the eye. The root's animator times the blow.</summary>

@@ -1,0 +1,128 @@
+using Content.Sounds;
+using Content.Weapons;
+using fennick;
+
+namespace Game.Tests;
+
+/// <summary>The torch that the firearms are issued with, worked by its key.</summary>
+public class FlashlightTests : WeaponTest
+{
+    Light? Beam => Held.GetInChildren<Light>();
+
+    SoundClip[] TorchSounds =>
+        [
+            .. Scene
+                .Live<SoundSource>()
+                .SelectMany(source => source.Sounding)
+                .Where(clip => clip == Sfx.FlashlightOn || clip == Sfx.FlashlightOff),
+        ];
+
+    float[] Values =>
+        [
+            Held.damage,
+            Held.fireRate,
+            Held.baseSpread,
+            Held.baseAimSpread,
+            Held.aimSpeed,
+            Held.reloadTime,
+            Held.emptyReloadTime,
+            Held.weightMultiplier,
+            Held.camShakeAmount,
+            Held.penetrationAmount,
+            Held.magazineSize,
+        ];
+
+    static float[] RecordValues(Weapon_SO record) =>
+        [
+            record.damagePerBullet,
+            record.fireRate,
+            record.spreadAmount,
+            record.aimSpreadAmount,
+            record.aimingSpeed,
+            record.reloadTime,
+            record.emptyReloadTime,
+            record.weightMultiplier,
+            record.camShakeAmount,
+            record.penetrationAmount,
+            record.magazineSize,
+        ];
+
+    [Theory]
+    [InlineData("Pistol")]
+    [InlineData("SMG")]
+    [InlineData("Rifle")]
+    [InlineData("Shotgun")]
+    [InlineData("Revolver")]
+    [InlineData("RocketLauncher")]
+    [InlineData("Revolver_MK3")]
+    [InlineData("Shotgun_APEX")]
+    public void A_firearm_comes_with_a_torch_that_the_key_switches_on_and_off(string id)
+    {
+        var record = Arsenal.Record(id);
+        Arm(record);
+        var torch = Assert.IsType<Flashlight>(Held.AttachmentState.GetCurrent(AttachmentType.Flashlight));
+        Assert.True(torch.Owner.ActiveInHierarchy);
+        Assert.Equal(AttachmentState.Default, Held.AttachmentState.GetState(AttachmentType.Flashlight));
+        Assert.Equal(RecordValues(record), Values);
+        Assert.Null(Beam);
+
+        Driver.Press("<Keyboard>/t");
+        Assert.True(torch.TurnedOn);
+        Assert.NotNull(Beam);
+        Assert.Equal([Sfx.FlashlightOn], TorchSounds);
+
+        Driver.Wait(0.3f);
+        Driver.Press("<Keyboard>/t");
+        Assert.False(torch.TurnedOn);
+        Assert.Null(Beam);
+        Assert.Equal([Sfx.FlashlightOff], TorchSounds);
+        Assert.Equal(RecordValues(record), Values);
+    }
+
+    [Theory]
+    [InlineData("Pistol")]
+    [InlineData("Rifle")]
+    [InlineData("Shotgun_MK3")]
+    [InlineData("RocketLauncher_APEX")]
+    public void The_beam_leaves_from_beside_the_barrel_along_it_and_lights_the_world_not_the_weapon(string id)
+    {
+        Arm(Arsenal.Record(id));
+        Driver.Press("<Keyboard>/t");
+        var (beam, muzzle) = (Beam!, Held.FirePoint[0]);
+
+        Assert.Equal(LightKind.Spot, beam.Kind);
+        Assert.InRange(Vector3.Dot(beam.Transform.Forward, muzzle.Forward), 0.999f, 1.001f);
+        var fromMuzzle = muzzle.DirectionToLocal(beam.Transform.Position - muzzle.Position);
+        Assert.InRange(fromMuzzle.Z, -0.45f, 0f);
+        Assert.InRange(new Vector2(fromMuzzle.X, fromMuzzle.Y).Length(), 0.005f, 0.06f);
+        Assert.False(beam.Mask.Contains(Layers.Weapons));
+        Assert.True(beam.Mask.Contains(Layers.Default));
+    }
+
+    [Fact]
+    public void The_key_does_nothing_for_a_blade()
+    {
+        Arm(Arsenal.Record("Katana"));
+        Assert.Empty(Held.GetAllInChildren<Flashlight>(includeInactive: true));
+        Driver.Press("<Keyboard>/t");
+        Driver.Press("<Keyboard>/t");
+        Assert.Null(Beam);
+        Assert.Empty(TorchSounds);
+    }
+
+    [Fact]
+    public void A_torch_left_on_goes_dark_with_its_weapon_and_is_on_again_when_it_is_drawn()
+    {
+        Arm(Arsenal.Record("Rifle"), Arsenal.Record("Katana"));
+        Driver.Press("<Keyboard>/t");
+        var beam = Beam!;
+
+        PressSlot(1);
+        Driver.Wait(DrawTime + 0.6f);
+        Assert.False(beam.Owner.ActiveInHierarchy);
+
+        PressSlot(0);
+        Driver.Wait(DrawTime + 0.6f);
+        Assert.True(beam.Owner.ActiveInHierarchy);
+    }
+}
