@@ -66,13 +66,14 @@ static partial class Refusal
     }
 
     /// <summary>
-    /// A line drawn from right to left, in which a folder's path still reads from left to right, its first slash
-    /// first: the game's ordering would carry a slash that leads a run of Latin letters to that run's other end.
+    /// A line drawn from right to left, in which a folder's path or an option still reads from left to right, its
+    /// first sign first: the game's ordering would carry a slash or dash that leads a run of Latin letters to that
+    /// run's other end.
     /// </summary>
     static string InArabicOrder(string line)
     {
         List<string> paths = [];
-        string held = PathLike.Replace(
+        string held = LeftToRight.Replace(
             line,
             path =>
             {
@@ -89,7 +90,9 @@ static partial class Refusal
         static string Stand(int index) => $"\u01EA{index}\u01EA";
     }
 
-    /// <summary>A word with a slash in it, less the punctuation of the sentence that ends it.</summary>
-    [GeneratedRegex(@"[^\s]*[/\\][^\s]*?(?=[.,:;،)]*(\s|$))")]
-    private static partial Regex PathLike { get; }
+    /// <summary>
+    /// A word with a slash in it, or an option of the command line, less the punctuation of the sentence that ends it.
+    /// </summary>
+    [GeneratedRegex(@"(?<!\S)(?:\S*[/\\]\S*?|--?[A-Za-z]\S*?)(?=[.,:;،)]*(?:\s|$))")]
+    private static partial Regex LeftToRight { get; }
 }

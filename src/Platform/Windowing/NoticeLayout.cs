@@ -27,6 +27,11 @@ sealed class NoticeLayout
     /// <summary>Ends a line where nothing else may: after each slash of a run too long for any line.</summary>
     const char MayBreak = '\u200B';
 
+    /// <summary>Stands for a hyphen in such a run, where the game's text would break after a hyphen as well.</summary>
+    const char Unbreaking = '\u2011';
+
+    const string LeftOut = "…";
+
     /// <summary>Keeps an angle bracket, as in a folder's name, from opening a tag of the game's text.</summary>
     const string AsText = "<\u2060";
 
@@ -49,7 +54,10 @@ sealed class NoticeLayout
     public Rect SentenceArea { get; private set; }
     public Rect ButtonArea { get; private set; }
 
-    /// <summary>Each line as it is drawn, from the top; together they hold the whole sentence.</summary>
+    /// <summary>
+    /// Each line as it is drawn, from the top. Together they hold the whole sentence, unless it is too tall for the
+    /// screen: then its end is left out, and marked.
+    /// </summary>
     public IReadOnlyList<string> Lines { get; private set; } = [];
 
     /// <summary>The lines, placed in <see cref="SentenceArea"/>.</summary>
@@ -88,10 +96,8 @@ sealed class NoticeLayout
         notice.Lines = BrokenLines(text, style, column);
 
         float fixedHeight = band + 2f * padding + buttonGap + buttonHeight;
-        float tallest = MathF.Max(room.Y - fixedHeight, style.Size);
-        var drawn = style with { Wrap = false, Truncate = true };
-        string lines = Plain(string.Join('\n', notice.Lines));
-        notice.Sentence.Update(lines, drawn, new Vector2(Unbounded, tallest));
+        var drawn = style with { Wrap = false };
+        string lines = notice.Fitting(text.RightToLeft, drawn, MathF.Max(room.Y - fixedHeight, style.Size));
         var sentence = new Vector2(MathF.Ceiling(notice.Sentence.Size.X), MathF.Ceiling(notice.Sentence.Size.Y));
         notice.Sentence.Update(lines, drawn, sentence);
 
@@ -99,6 +105,27 @@ sealed class NoticeLayout
         notice.Height = (int)MathF.Ceiling(MathF.Min(fixedHeight + MathF.Max(sentence.Y, mark), room.Y));
         notice.Place(text.RightToLeft, padding, band, mark, beside, sentence, new(buttonWidth, buttonHeight));
         return notice;
+    }
+
+    /// <summary>
+    /// As many lines as the room holds, the last of them marked where the rest is left out: a screen too small for
+    /// the sentence still shows the button. Gives the text to draw.
+    /// </summary>
+    string Fitting(bool rightToLeft, TextStyle drawn, float tallest)
+    {
+        for (int kept = Lines.Count; ; kept--)
+        {
+            string[] shown = [.. Lines.Take(kept)];
+            if (kept < Lines.Count)
+                shown[^1] = rightToLeft ? LeftOut + shown[^1] : shown[^1] + LeftOut;
+            string text = Plain(string.Join('\n', shown));
+            Sentence.Update(text, drawn, new Vector2(Unbounded, Unbounded));
+            if (kept == 1 || Sentence.Size.Y <= tallest)
+            {
+                Lines = shown;
+                return text;
+            }
+        }
     }
 
     void Place(bool rightToLeft, float padding, float band, float mark, float beside, Vector2 sentence, Vector2 button)
@@ -131,10 +158,21 @@ sealed class NoticeLayout
         [
             .. wrapped.Lines.Select(line =>
                 text.DrawingOrder(
-                    sentence[line.Start..line.End].Replace(MayBreak.ToString(), "").Replace(AsText, "<").Trim(' ', '\n')
+                    sentence[line.Start..line.End]
+                        .Replace(MayBreak.ToString(), "")
+                        .Replace(Unbreaking, '-')
+                        .Replace(AsText, "<")
+                        .Trim(' ', '\n')
                 )
             ),
         ];
+    }
+
+    static string Breakable(string run, Font font)
+    {
+        if (font.CanDraw(Unbreaking))
+            run = run.Replace('-', Unbreaking);
+        return run.Replace("/", "/" + MayBreak).Replace("\\", "\\" + MayBreak);
     }
 
     static string Plain(string text) => text.Replace("<", AsText);
@@ -148,9 +186,7 @@ sealed class NoticeLayout
             if (broken.Length > 0)
                 broken.Append(' ');
             single.Update(run, style with { Wrap = false }, new Vector2(Unbounded, Unbounded));
-            broken.Append(
-                single.Size.X <= column ? run : run.Replace("/", "/" + MayBreak).Replace("\\", "\\" + MayBreak)
-            );
+            broken.Append(single.Size.X <= column ? run : Breakable(run, style.Font));
         }
         return broken.ToString();
     }
