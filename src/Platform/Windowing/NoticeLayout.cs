@@ -35,7 +35,7 @@ sealed class NoticeLayout
     /// <summary>Keeps an angle bracket, as in a folder's name, from opening a tag of the game's text.</summary>
     const string AsText = "<\u2060";
 
-    /// <summary>Nothing is laid out higher than this; a text as tall is cut at the bottom of its room.</summary>
+    /// <summary>Room that no text fills, where only its other side is measured.</summary>
     const float Unbounded = 1e6f;
 
     NoticeLayout() { }

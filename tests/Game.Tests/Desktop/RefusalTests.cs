@@ -140,8 +140,12 @@ public sealed class RefusalTests : DataFolderTest
         bool rightToLeft = language == "ar";
         Assert.Equal(rightToLeft, box.Sign.X > box.SentenceArea.X);
         Assert.Equal(rightToLeft, box.ButtonArea.Center.X < box.Width / 2f);
+        // Too small for the whole sentence, the box shows what it can, and that more was left out.
         if (high < 600)
+        {
+            Assert.EndsWith("…", box.Lines[^1]);
             return;
+        }
         Assert.True(16 == box.Lines.Sum(line => Count(line, Part)), string.Join("\n", box.Lines));
         string shaped = text.Sentence.Replace(" ", "");
         string drawn = string.Concat(box.Lines).Replace(" ", "");
