@@ -92,12 +92,19 @@ sealed class NoticeLayout
         notice.Button.Update(Plain(text.Button), buttonStyle, new Vector2(buttonWidth, buttonHeight));
 
         float fixedWidth = 2f * padding + beside;
-        float column = MathF.Max(MathF.Min(Column * scale, room.X - fixedWidth), buttonWidth);
-        notice.Lines = BrokenLines(text, style, column);
-
         float fixedHeight = band + 2f * padding + buttonGap + buttonHeight;
+        float tallest = MathF.Max(room.Y - fixedHeight, style.Size);
         var drawn = style with { Wrap = false };
-        string lines = notice.Fitting(text.RightToLeft, drawn, MathF.Max(room.Y - fixedHeight, style.Size));
+        // A sentence too tall for the column takes the screen's whole width before any of it is left out.
+        foreach (float widest in (float[])[Column * scale, room.X - fixedWidth])
+        {
+            float column = MathF.Max(MathF.Min(widest, room.X - fixedWidth), buttonWidth);
+            notice.Lines = BrokenLines(text, style, column);
+            notice.Sentence.Update(Plain(string.Join('\n', notice.Lines)), drawn, new Vector2(Unbounded, Unbounded));
+            if (notice.Sentence.Size.Y <= tallest)
+                break;
+        }
+        string lines = notice.Fitting(text.RightToLeft, drawn, tallest);
         var sentence = new Vector2(MathF.Ceiling(notice.Sentence.Size.X), MathF.Ceiling(notice.Sentence.Size.Y));
         notice.Sentence.Update(lines, drawn, sentence);
 
