@@ -17,10 +17,15 @@ sealed class Options
     public string? DataFolder { get; private set; }
     public bool Phone { get; private set; }
     public bool Help { get; private set; }
+
+    /// <summary>What is wrong with the command line, as a sentence for the player; null where nothing is.</summary>
+    public string? Mistake { get; private set; }
+
     public List<string> GameArguments { get; } = [];
 
-    /// <summary>Null when an option lacks its value.</summary>
-    public static Options? Parse(string[] arguments)
+    public static string NoFolderAfter(string option) => $"The option {option} needs a folder after it.";
+
+    public static Options Parse(string[] arguments)
     {
         var options = new Options();
         for (int i = 0; i < arguments.Length; i++)
@@ -29,8 +34,9 @@ sealed class Options
             {
                 case "--data":
                     if (++i == arguments.Length || arguments[i] == "")
-                        return null;
-                    options.DataFolder = Path.GetFullPath(arguments[i]);
+                        options.Mistake ??= NoFolderAfter("--data");
+                    else
+                        options.DataFolder = Path.GetFullPath(arguments[i]);
                     break;
                 case "--phone":
                     options.Phone = true;

@@ -1,10 +1,22 @@
 using Desktop;
 using Platform;
 
-if (Options.Parse(args) is not { Help: false } options)
+ParentConsole.Attach();
+var options = Options.Parse(args);
+if (options.Help)
 {
     Console.WriteLine(Options.Usage);
-    return args.Contains("--help") ? 0 : 2;
+    return 0;
+}
+if (options.Mistake is { } mistake)
+{
+    // From a shortcut, a mistake in its command line would otherwise seem to do nothing at all.
+    Refusal.Tell(
+        mistake,
+        new Host { Arguments = options.GameArguments, Language = SystemFacts.Language },
+        Options.Usage
+    );
+    return 2;
 }
 
 var host = new Host

@@ -38,6 +38,25 @@ public static class WindowedGame
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
         Log.Written += EchoProblem;
+        try
+        {
+            Play(host, claim, endsTheProcess);
+        }
+        catch (PlatformException refused)
+        {
+            // The player is told by the refusal itself, on the terminal too.
+            Log.Written -= EchoProblem;
+            KeepInLog(refused, claim, host);
+            throw;
+        }
+        finally
+        {
+            Log.Written -= EchoProblem;
+        }
+    }
+
+    static void Play(Host host, FolderClaim claim, bool endsTheProcess)
+    {
         using var window = new Window(Title, 1280, 720);
         using var audio = AudioOutput.TryOpen();
         var renderer = new GameRenderer(window.Context);
@@ -76,6 +95,19 @@ public static class WindowedGame
         claim.Dispose();
         if (endsTheProcess)
             ExitDeadline.Start(exitCode: 0);
+    }
+
+    /// <summary>
+    /// What the player is told goes into the folder's log as well, so that a report holds it: the run's own log where
+    /// the game had started, else one of its own. The folder is this copy's, claimed before anything could fail.
+    /// </summary>
+    static void KeepInLog(PlatformException refused, FolderClaim claim, Host host)
+    {
+        var entry = new LogEntry(LogLevel.Error, "[Desktop] " + refused.Message);
+        if (Runtime.IsRunning)
+            Log.Error(entry.Message);
+        else
+            Log.WriteBeforeStart(host.DataFolder, claim.MayWrite, entry);
     }
 
     /// <summary>Ctrl+C, a shutdown or the terminal's closing ends the game as its close button does, with everything saved.</summary>

@@ -43,6 +43,12 @@ public static class Translations
             ? new TranslationTable(Table(index))
             : null;
 
+    /// <summary>The font that the game's labels take in a language, for text drawn before the game runs.</summary>
+    public static Font FontOf(string language) =>
+        Array.Find(Languages, known => known.Code == language).Fonts is { Length: > 0 } fonts
+            ? new Font(fonts)
+            : Font.Default;
+
     static string Table(int language) => string.Join('\n', Rows.Select(row => $"{row[0]}\t{row[language + 1]}"));
 
     static IEnumerable<string[]> Read(string file)

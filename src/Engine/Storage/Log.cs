@@ -50,12 +50,27 @@ public static class Log
     }
 
     /// <param name="mayWrite">False where the folder is not this run's alone: nothing then goes into it.</param>
-    internal static void Open(bool mayWrite)
+    internal static void Open(bool mayWrite) => OpenIn(Runtime.Host.DataFolder, mayWrite);
+
+    /// <summary>
+    /// For a run that ends before an engine can start in its folder, such as one that finds no display: its one line
+    /// goes into log.txt as a run's would, the last run's log kept aside, so that a player's report holds it.
+    /// </summary>
+    /// <inheritdoc cref="Open(bool)"/>
+    public static void WriteBeforeStart(string? folder, bool mayWrite, LogEntry entry)
+    {
+        OpenIn(folder, mayWrite);
+        Write(entry);
+        Close();
+    }
+
+    static void OpenIn(string? folder, bool mayWrite)
     {
         Close();
-        if (!mayWrite || DataFolder.PathOf(FileName) is not { } path)
+        if (!mayWrite || folder is null)
             return;
-        string? notKept = KeepPrevious(path);
+        string path = Path.Combine(folder, FileName);
+        string? notKept = KeepPrevious(path, Path.Combine(folder, PreviousFileName));
         try
         {
             // Appended to, never emptied: a log that could not be moved aside is still the last run's.
@@ -87,13 +102,13 @@ public static class Log
             : File.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
 
     /// <summary>Gives why not, if the old log could not be moved aside.</summary>
-    static string? KeepPrevious(string path)
+    static string? KeepPrevious(string path, string previous)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             if (File.Exists(path))
-                File.Move(path, DataFolder.PathOf(PreviousFileName)!, overwrite: true);
+                File.Move(path, previous, overwrite: true);
             return null;
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))

@@ -7,12 +7,14 @@ namespace Platform;
 
 /// <summary>
 /// A box of the system's own with one sentence and one button, for what the player must be told when the game has
-/// no window to say it in.
+/// no window to say it in, and where a window of the game's own cannot be made either.
 /// </summary>
 public static unsafe partial class NoticeBox
 {
     /// <summary>The C library's number for the category of characters, on Linux.</summary>
     const int CharacterCategory = 0;
+
+    const string UnicodeLocale = "C.UTF-8";
 
     /// <summary>
     /// The widest line, in columns of a Latin letter. The X window system's box lays each line out whole, however long:
@@ -63,7 +65,8 @@ public static unsafe partial class NoticeBox
 
     /// <summary>
     /// Breaks the text into lines of no more than so many columns, where a space stands or beside a Chinese character,
-    /// which takes two. A word longer than a line, such as a folder's path, keeps a line of its own, unbroken.
+    /// which takes two. A run longer than a line, such as a folder's path, is broken too: after a slash where it has
+    /// one, and else wherever it must.
     /// </summary>
     internal static string Wrap(string text, int columns)
     {
@@ -72,7 +75,8 @@ public static unsafe partial class NoticeBox
         {
             int start = lines.Length,
                 width = 0,
-                lastBreak = -1;
+                lastBreak = -1,
+                lastSlash = -1;
             foreach (char letter in paragraph)
             {
                 bool wide = IsWide(letter);
@@ -84,24 +88,34 @@ public static unsafe partial class NoticeBox
                 width += wide ? 2 : 1;
                 if (letter == ' ')
                     lastBreak = lines.Length;
-                if (width > columns && lastBreak > start)
-                {
-                    // The line ends at its last break, and what came after that begins the next.
-                    string rest = lines.ToString(lastBreak, lines.Length - lastBreak);
-                    lines.Length = lastBreak;
-                    while (lines.Length > start && lines[^1] == ' ')
-                        lines.Length--;
-                    lines.Append('\n');
-                    start = lines.Length;
-                    lines.Append(rest);
-                    width = Columns(rest);
-                    lastBreak = -1;
-                }
+                if (letter is '/' or '\\')
+                    lastSlash = lines.Length;
+                if (width <= columns)
+                    continue;
+                // The line ends at its last break, and what came after that begins the next.
+                int end =
+                    lastBreak > start ? lastBreak
+                    : lastSlash > start && lastSlash < lines.Length ? lastSlash
+                    : EndBefore(lines, lines.Length - 1, start);
+                string rest = lines.ToString(end, lines.Length - end);
+                lines.Length = end;
+                while (lines.Length > start && lines[^1] == ' ')
+                    lines.Length--;
+                lines.Append('\n');
+                start = lines.Length;
+                lines.Append(rest);
+                width = Columns(rest);
+                lastBreak = -1;
+                lastSlash = rest.LastIndexOfAny(['/', '\\']) is var slash and >= 0 ? start + slash + 1 : -1;
             }
             lines.Append('\n');
         }
         return lines.ToString(0, lines.Length - 1);
     }
+
+    /// <summary>Where a line may end at the latest, without parting the halves of a character beyond the first plane.</summary>
+    static int EndBefore(StringBuilder lines, int at, int start) =>
+        at > start + 1 && char.IsLowSurrogate(lines[at]) ? at - 1 : Math.Max(at, start + 1);
 
     static int Columns(string text) => text.Sum(letter => IsWide(letter) ? 2 : 1);
 
@@ -110,7 +124,8 @@ public static unsafe partial class NoticeBox
 
     /// <summary>
     /// The X window system draws the box's text by the process's locale, which starts as plain C: every letter beyond
-    /// ASCII would come out as two wrong ones. The player's own is taken where it is Unicode, and else a Unicode one.
+    /// ASCII would come out as two wrong ones, or end the sentence. The player's own is taken where it is Unicode, and
+    /// else a Unicode one, named in the environment too, since the box reads the locale from there again itself.
     /// </summary>
     static void ReadTextAsUnicode()
     {
@@ -118,12 +133,16 @@ public static unsafe partial class NoticeBox
             return;
         if (Marshal.PtrToStringUTF8(SetLocale(CharacterCategory, "")) is { } own && IsUnicode(own))
             return;
-        SetLocale(CharacterCategory, "C.UTF-8");
+        SetEnvironment("LC_ALL", UnicodeLocale, replace: 1);
+        SetLocale(CharacterCategory, UnicodeLocale);
 
         static bool IsUnicode(string locale) =>
             locale.Contains("UTF-8", StringComparison.OrdinalIgnoreCase)
             || locale.Contains("utf8", StringComparison.OrdinalIgnoreCase);
     }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int replace);
 
     [LibraryImport("libc", EntryPoint = "setlocale", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint SetLocale(int category, string locale);
