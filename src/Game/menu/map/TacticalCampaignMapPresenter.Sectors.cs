@@ -90,8 +90,9 @@ public sealed partial class TacticalCampaignMapPresenter
             TextAlign.Center,
             "SectorCaption_" + number
         );
-        // Low enough that the marks above a caption's first line stay clear of the ring, which reaches 56 down.
-        text.Bolded().At(Anchor.Center, position + new Vector2(0f, -81f), new(250f, 62f)).LineSpacing = -3f;
+        // Low enough that the marks above a caption's first line stay clear of the ring, which reaches 56 down, when
+        // Arabic and Devanagari open its lines.
+        text.Bolded().At(Anchor.Center, position + new Vector2(0f, -85f), new(250f, 62f)).LineSpacing = -3f;
         if (caption.Cleared)
             AddStars(chapter, position, MissionStars.Of(node.Owner.Name[NodePrefix.Length..]));
     }
