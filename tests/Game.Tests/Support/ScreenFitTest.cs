@@ -204,27 +204,32 @@ public abstract class ScreenFitTest(int width, int height, string language)
         }
     }
 
-    /// <summary>A text hidden behind a sheet, which must hide it wholly.</summary>
+    /// <summary>A text hidden behind sheets, none of which hides it wholly.</summary>
     void InspectSheets(string where, List<(Graphic Graphic, Rect Area, float Alpha)> drawn)
     {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
         foreach (var (index, (text, area, _)) in drawn.Index())
-            if (
-                text is Label
-                && drawn
-                    .Skip(index + 1)
-                    .FirstOrDefault(later =>
-                        later.Graphic is Picture
-                        && later.Alpha >= Sheet
-                        && !Holds(later.Area, new Rect(Vector2.Zero, Screen.Size))
-                        && !later.Graphic.Transform.IsWithin(text.Transform)
-                        && Holds(later.Area, area)
-                    )
-                    is { Graphic: { } sheet, Alpha: < 1f and var alpha }
-            )
+        {
+            if (text is not Label)
+                continue;
+            var sheets = drawn
+                .Skip(index + 1)
+                .Where(later =>
+                    later.Graphic is Picture
+                    && later.Alpha >= Sheet
+                    && !Holds(later.Area, screen)
+                    && !later.Graphic.Transform.IsWithin(text.Transform)
+                    && Holds(later.Area, area)
+                )
+                .ToList();
+            if (sheets.Count > 0 && sheets.All(sheet => sheet.Alpha < 1f))
             {
-                faults.Add($"{where}: {Named(text)} shows through {Path(sheet)}, drawn at {alpha:0.###}");
+                faults.Add(
+                    $"{where}: {Named(text)} shows through {Path(sheets[^1].Graphic)}, drawn at {sheets[^1].Alpha:0.###}"
+                );
                 return;
             }
+        }
     }
 
     /// <summary>
