@@ -101,9 +101,10 @@ static class PauseScreen
     static FennickButton AddButton(Entity parent, string name, string text, Color? color = null)
     {
         var face = parent.AddPicture(name, Color.White).At(Anchor.Center, 0, 0, 420, 68).Outlined(Palette.Outline);
-        // Kept off the sides, so that a label that only just fits, as Arabic's "RESET" does, does not run into them.
+        // Kept two fifths of its size off the sides, so that a label shrunk to fit, as Spanish and Arabic "RESET"
+        // are, does not run into them.
         face.AddLabel("Label", text, 28, color is null ? Text : Background, bold: true)
-            .Stretch(8f, 0f, 8f, 0f)
+            .Stretch(12f, 0f, 12f, 0f)
             .BestFit = (16f, 28f);
         return face.Owner.Add(
             new FennickButton
@@ -254,7 +255,7 @@ static class PauseScreen
         foreach (var (index, (title, action, binding)) in Keys.Index())
         {
             var row = AddRow(columns[2 * index / Keys.Length], $"Rebind {title}", title);
-            var rebind = AddButton(row, $"{title} Key", "").At(Anchor.Left, 300, 0, 260, 52);
+            var rebind = AddButton(row, $"{title} Key", "").At(Anchor.Left, 300, 0, 240, 52);
             row.Owner.Add(
                 new RebindUI
                 {
@@ -262,7 +263,7 @@ static class PauseScreen
                     selectedBinding = binding,
                     rebindButton = rebind,
                     rebindText = rebind.Label!,
-                    resetButton = AddButton(row, $"{title} Reset", "RESET").At(Anchor.Right, 0, 0, 128, 52),
+                    resetButton = AddButton(row, $"{title} Reset", "RESET").At(Anchor.Right, 0, 0, 148, 52),
                     rebindOverlay = overlay.Owner,
                     rebindOverlayTitle = overlayTitle,
                 }

@@ -24,8 +24,11 @@ public sealed class TextLayout
     int fontRevision;
     bool splitAWord;
 
+    /// <summary>Where the top of the first line was placed, from the bottom of the box.</summary>
+    float placedTop;
+
     /// <summary>Letters from First up to End, on a baseline so far below the top of the text.</summary>
-    readonly record struct Row(int First, int End, float Width, float Baseline, float Bottom);
+    readonly record struct Row(int First, int End, float Width, float Top, float Baseline, float Bottom);
 
     /// <summary>Together they cover the whole source text, whether or not it is truncated.</summary>
     public IReadOnlyList<TextLine> Lines => lines;
@@ -41,6 +44,26 @@ public sealed class TextLayout
     /// and the italic or the tall, may reach beyond the lines. Empty when none shows.
     /// </summary>
     public Rect Ink { get; private set; }
+
+    /// <summary>
+    /// What each letter of one of the <see cref="Lines"/> covers, as <see cref="Ink"/> does for them all, so that the
+    /// marks that hang below a line can be told from those that rise above the next. None for a line that does not show.
+    /// </summary>
+    public IEnumerable<Rect> InksOfLine(int line)
+    {
+        if (line < 0 || line >= rows.Count)
+            yield break;
+        for (int i = rows[line].First; i < rows[line].End; i++)
+            if (letters[i].Glyph is { IsBlank: false, Ink: var ink })
+            {
+                float size = letters[i].SizeAt(FontSize);
+                yield return Rect.Between(letters[i].Pen + ink.Min * size, letters[i].Pen + ink.Max * size);
+            }
+    }
+
+    /// <summary>The height that one of the <see cref="Lines"/> that show takes, from the bottom of the box.</summary>
+    public (float Bottom, float Top) BandOfLine(int line) =>
+        (placedTop - rows[line].Bottom, placedTop - rows[line].Top);
 
     /// <summary>Those that show.</summary>
     internal ReadOnlySpan<Letter> Letters => AllLetters[..(rows.Count > 0 ? rows[^1].End : 0)];
@@ -140,7 +163,7 @@ public sealed class TextLayout
                 tallest = MathF.Max(tallest, letter.SizeAt(FontSize));
         }
         float top = rows.Count == 0 ? 0f : rows[^1].Bottom + style.LineSpacing * SpacingUnit * FontSize;
-        rows.Add(new(first, end, width, top + Ascent * tallest, top + (Ascent + Descent) * tallest));
+        rows.Add(new(first, end, width, top, top + Ascent * tallest, top + (Ascent + Descent) * tallest));
         Size = new(MathF.Max(Size.X, width), rows[^1].Bottom);
     }
 
@@ -160,7 +183,7 @@ public sealed class TextLayout
         if (rows.Count == 0)
             return;
         var (band, column) = Math.DivRem((int)style.Align, 3);
-        float top =
+        float top = placedTop =
             style.Align >= TextAlign.MidlineLeft
                 ? box.Y / 2f + DepthOfMidline()
                 : box.Y - (box.Y - rows[^1].Bottom) * band / 2f;

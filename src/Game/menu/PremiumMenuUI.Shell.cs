@@ -10,6 +10,7 @@ public sealed partial class PremiumMenuUI
 {
     const int SortOrder = 100;
     const float TopBarHeight = 106f;
+    const float LevelChipWidth = 104f;
 
     /// <summary>A changed balance covers this part of the rest of its way in a frame.</summary>
     const int CountUpDivisor = 12;
@@ -57,11 +58,12 @@ public sealed partial class PremiumMenuUI
 
     void BuildTopBarChips(Entity header)
     {
+        // Wide enough for Arabic "مستوى 31" with room on each side.
         var chip = CreatePanel(header, _config.Accent.WithAlpha(0.95f), "LevelChip")
-            .At(Anchor.Left, 396f, 12f, 86f, 34f);
+            .At(Anchor.Left, 396f, 12f, LevelChipWidth, 34f);
         _levelText = Heading(chip, "LevelText", "LV 1", 19f, _config.Background).Stretch();
         _xpFill = CreateFill(
-            Track(header, "XpTrack", 0.15f).At(Anchor.Left, 396f, -14f, 86f, 6f),
+            Track(header, "XpTrack", 0.15f).At(Anchor.Left, 396f, -14f, LevelChipWidth, 6f),
             "XpFill",
             _config.Accent
         );

@@ -78,8 +78,9 @@ public sealed partial class PremiumMenuUI
         return overlay;
     }
 
+    /// <summary>Wholly opaque: at 0.99 the page behind showed through where the sheet is empty.</summary>
     Picture CreateSheet(Entity overlay, string name, float width, float height) =>
-        CreateCard(overlay, name, _config.RaisedSurface.WithAlpha(0.99f)).At(Anchor.Center, 0f, -20f, width, height);
+        CreateCard(overlay, name, _config.RaisedSurface.WithAlpha(1f)).At(Anchor.Center, 0f, -20f, width, height);
 
     Outline AddEdge(Entity piece) => piece.Owner.Add(new Outline { Color = _config.Outline });
 
@@ -141,8 +142,9 @@ public sealed partial class PremiumMenuUI
         IndentLabel(button, labelLeftInset);
     }
 
-    static void IndentLabel(Button button, float inset) =>
-        button.Label!.Stretch(inset, 0f, 12f, 0f).Align = TextAlign.MidlineLeft;
+    /// <summary>A margin above and below keeps a label of two lines off the button's edges, where it shrinks to fit.</summary>
+    static void IndentLabel(Button button, float inset, float margin = 0f) =>
+        button.Label!.Stretch(inset, margin, 12f, margin).Align = TextAlign.MidlineLeft;
 
     static void SetButtonLabel(Button button, string text) => button.Label!.Text = text;
 

@@ -66,6 +66,21 @@ public class TextLayoutTests : EngineTest
     }
 
     [Fact]
+    public void EachLineGivesTheInkOfEachOfItsLetters()
+    {
+        var layout = Lay("g\n\nTT", 999f);
+        var (first, last) = (layout.InksOfLine(0).Single(), layout.InksOfLine(2).ToArray());
+        Assert.Equal(layout.Ink.Max.Y, first.Max.Y);
+        Assert.Equal(layout.Ink.Y, last[0].Y);
+        Assert.True(first.Y > last[0].Max.Y, $"{first} above {last[0]}");
+        Assert.True(last[0].Max.X <= last[1].X, $"{last[0]} before {last[1]}");
+        Assert.Empty(layout.InksOfLine(1));
+        Assert.Empty(layout.InksOfLine(3));
+        Assert.Equal((100f - layout.Size.Y, layout.BandOfLine(1).Bottom), layout.BandOfLine(2));
+        Assert.Equal(100f, layout.BandOfLine(0).Top);
+    }
+
+    [Fact]
     public void OtherScriptsFallBackAndAnUnknownCharacterTakesNoRoom()
     {
         Assert.All("ñ·↑\uFEFB\u0627你\u093F", character => Assert.True(Font.Default.CanDraw(character)));

@@ -9,7 +9,8 @@ namespace Game.Tests;
 /// Every page, panel and card of the main menu as a player reaches them, the pause menu's pages and the notices of a
 /// save that fails, on a screen of one shape and in one language: every text fits its box and has its room (see
 /// <see cref="ScreenFitTest.InspectRoom"/>). The player has won the first mission with three stars and has gems to
-/// open crates with.
+/// open crates with. Every language is toured on a screen of 4:3 and one of 16:9; English, Arabic and Hindi also on
+/// 1024x600 and 2560x1080, and Arabic on 900x700.
 /// </summary>
 public abstract class MenuRoomTests(int width, int height, string language) : ScreenFitTest(width, height, language)
 {
@@ -165,4 +166,14 @@ public abstract class MenuRoomTests(int width, int height, string language) : Sc
     public sealed class Hindi1280() : MenuRoomTests(1280, 720, "hi");
 
     public sealed class Hindi2560() : MenuRoomTests(2560, 1080, "hi");
+
+    public sealed class Arabic900() : MenuRoomTests(900, 700, "ar");
+
+    public sealed class Spanish1024() : MenuRoomTests(1024, 768, "es");
+
+    public sealed class Spanish1366() : MenuRoomTests(1366, 768, "es");
+
+    public sealed class Chinese800() : MenuRoomTests(800, 600, "zh");
+
+    public sealed class Chinese1600() : MenuRoomTests(1600, 900, "zh");
 }

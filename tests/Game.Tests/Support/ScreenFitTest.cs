@@ -31,6 +31,24 @@ public abstract class ScreenFitTest(int width, int height, string language)
     /// </summary>
     const float ButtonRoom = 0.4f;
 
+    /// <summary>
+    /// In ems of the size that a text is set in, before it is shrunk to fit: the room that it keeps from the sides of
+    /// what it is written on (its button, a tag, a chip). A text shrunk to its box would otherwise end at the edge.
+    /// </summary>
+    const float SideRoom = 0.4f;
+
+    /// <summary>
+    /// In ems: the room between a mark that hangs out of its line, as a vowel sign of Devanagari below it, and the
+    /// letters of the next line, or the other way about. Nearer, it reads as resting on them, as on a button's edge.
+    /// </summary>
+    const float LineRoom = 0.3f;
+
+    /// <summary>In ems: how far a letter may reach out of its line and still be within it, as the foot of a bracket does.</summary>
+    const float Overhang = 0.02f;
+
+    /// <summary>A picture at least this opaque is a sheet that is meant to hide what it covers, not a wash that dims it.</summary>
+    const float Sheet = 0.9f;
+
     readonly SortedSet<string> faults = [];
 
     protected string Language { get; } = language;
@@ -81,6 +99,12 @@ public abstract class ScreenFitTest(int width, int height, string language)
     /// text's letters and no picture (a star, a bar, a rule, an icon) that is neither its backdrop nor its own, and stay
     /// <see cref="ButtonRoom"/> clear of every button in reach that does not hold them, and in one that does, within
     /// the edges of what they are written on (the button, or a tag on it);</item>
+    /// <item>on what it is written on, a button or the nearest solid picture among its parents (a chip, a tag, a card),
+    /// a text keeps <see cref="SideRoom"/> from the sides, however far it has been shrunk to fit;</item>
+    /// <item>the letters of each line of a text keep <see cref="Margin"/> from those of the next, and
+    /// <see cref="LineRoom"/> where they hang out of their line toward it;</item>
+    /// <item>a picture short of the whole screen (a card, a sheet) that wholly covers a text drawn before it, and is as
+    /// opaque as a <see cref="Sheet"/>, is wholly opaque, so that nothing behind it shows through;</item>
     /// <item>a button in reach lies over no solid picture drawn before it, such as the bar of a row, that is not its own,
     /// not its backdrop and not another button's (buttons among themselves are <see cref="InspectButtons"/>'s matter),
     /// nor a view into the world, whose painted part is not known here.</item>
@@ -98,7 +122,9 @@ public abstract class ScreenFitTest(int width, int height, string language)
     /// </summary>
     protected void InspectRoom(string where)
     {
-        var drawn = InFront(Ui.Drawn().ToList());
+        var all = Ui.Drawn().ToList();
+        InspectSheets(where, all);
+        var drawn = InFront(all);
         var pictures = drawn.Where(shown => shown.Graphic is Picture && IsUpright(shown.Graphic)).ToList();
         var turned = drawn
             .Where(shown => shown.Graphic is Picture && !IsUpright(shown.Graphic) && shown.Alpha >= Solid)
@@ -120,6 +146,13 @@ public abstract class ScreenFitTest(int width, int height, string language)
         {
             float em = EmOf((Label)label);
             var room = ink.Grown(new Vector2(Margin * em));
+            InspectLines(where, (Label)label);
+            if (PlateOf(label, ink, buttons, pictures) is var (on, name) && Holds(on, room))
+            {
+                float side = MathF.Min(ink.X - on.X, on.Max.X - ink.Max.X) / SetEmOf((Label)label);
+                if (side < SideRoom)
+                    faults.Add($"{where}: {Named(label)} comes within {side:0.00} em of the side of {name}");
+            }
             foreach (var button in buttons)
                 if (!label.Transform.IsWithin(button.Transform))
                 {
@@ -173,6 +206,84 @@ public abstract class ScreenFitTest(int width, int height, string language)
                     );
         }
     }
+
+    /// <summary>Whether the letters of one line, where they lie over or under those of the next, have their room.</summary>
+    void InspectLines(string where, Label label)
+    {
+        var layout = label.Layout;
+        for (int line = 0; line + 1 < layout.Lines.Count; line++)
+        {
+            var (above, below) = (layout.BandOfLine(line), layout.BandOfLine(line + 1));
+            foreach (var upper in layout.InksOfLine(line))
+            foreach (var lower in layout.InksOfLine(line + 1))
+            {
+                if (upper.Max.X <= lower.X || lower.Max.X <= upper.X)
+                    continue;
+                float reach = Overhang * layout.FontSize;
+                bool leaves = upper.Y < above.Bottom - reach || lower.Max.Y > below.Top + reach;
+                float gap = (upper.Y - lower.Max.Y) / layout.FontSize;
+                if (gap < (leaves ? LineRoom : Margin))
+                {
+                    faults.Add($"{where}: lines {line + 1} and {line + 2} of {Named(label)} come within {gap:0.00} em");
+                    return;
+                }
+            }
+        }
+    }
+
+    /// <summary>A text hidden behind sheets, none of which hides it wholly.</summary>
+    void InspectSheets(string where, List<(Graphic Graphic, Rect Area, float Alpha)> drawn)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        foreach (var (index, (text, area, _)) in drawn.Index())
+        {
+            if (text is not Label)
+                continue;
+            var sheets = drawn
+                .Skip(index + 1)
+                .Where(later =>
+                    later.Graphic is Picture
+                    && later.Alpha >= Sheet
+                    && !Holds(later.Area, screen)
+                    && !later.Graphic.Transform.IsWithin(text.Transform)
+                    && Holds(later.Area, area)
+                )
+                .ToList();
+            if (sheets.Count > 0 && sheets.All(sheet => sheet.Alpha < 1f))
+            {
+                faults.Add(
+                    $"{where}: {Named(text)} shows through {Path(sheets[^1].Graphic)}, drawn at {sheets[^1].Alpha:0.###}"
+                );
+                return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// What a text is written on: the parent of a button's own text (the button, or a tag on it), or else the nearest
+    /// solid picture among its parents that holds its letters.
+    /// </summary>
+    static (Rect Area, string Name)? PlateOf(
+        Graphic label,
+        Rect ink,
+        List<Button> buttons,
+        List<(Graphic Graphic, Rect Area, float Alpha)> pictures
+    )
+    {
+        if (buttons.Any(button => label.Transform.IsWithin(button.Transform)))
+            return label.Transform.Parent?.Owner.Rect is { } rect ? (rect.ScreenArea, rect.Owner.Name) : null;
+        for (var parent = label.Transform.Parent; parent is not null; parent = parent.Parent)
+            if (
+                pictures.FirstOrDefault(shown => shown.Graphic.Transform == parent) is
+                ({ } picture, var area, var alpha)
+            )
+                if (alpha >= Solid && Holds(area, ink))
+                    return (area, picture.Owner.Name);
+        return null;
+    }
+
+    /// <summary>In pixels: the size that a text is set in, before any shrinking to fit.</summary>
+    static float SetEmOf(Label label) => label.FontSize * label.Rect.ScreenArea.Width / label.Rect.Width;
 
     protected void AssertEverythingFits() => Assert.True(faults.Count == 0, string.Join("\n", faults));
 

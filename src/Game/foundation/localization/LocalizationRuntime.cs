@@ -13,6 +13,12 @@ public sealed class LocalizationRuntime : Component
 
     const float SmallestSize = 8f;
 
+    /// <summary>
+    /// In hundredths of the font size: what Arabic and Devanagari add between lines, since their marks reach further
+    /// above and below a line than Latin letters do, and those of one line would otherwise rest on the next.
+    /// </summary>
+    const float MarkRoom = 40f;
+
     sealed class Watch
     {
         /// <summary>The text that was last written into the label, or accepted from it.</summary>
@@ -108,6 +114,8 @@ public sealed class LocalizationRuntime : Component
             label.Font = _font;
         if (Loc.IsArabic)
             label.LetterSpacing = 0f;
+        if (Loc.IsArabic || Loc.Lang == "hi")
+            label.LineSpacing += MarkRoom;
 
         float smallest = label.FontSize * SmallestShare;
         label.BestFit ??= (MathF.Max(SmallestSize, label.Plain ? MathF.Round(smallest) : smallest), label.FontSize);

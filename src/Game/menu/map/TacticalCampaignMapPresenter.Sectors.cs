@@ -24,11 +24,11 @@ public sealed partial class TacticalCampaignMapPresenter
 
     /// <summary>
     /// From a sector to the centre of its caption: low enough that the marks above the first line stay clear of the
-    /// ring, which reaches 56 down. The fifth's routes leave its disc to the lower left and the lower right, and the one
+    /// ring, which reaches 56 down, when Arabic and Devanagari open its lines. The fifth's routes leave its disc to the lower left and the lower right, and the one
     /// to the sixth ran through the end of a long name, so that caption sits lower and to the left, in the middle of
     /// the room between them.
     /// </summary>
-    static Vector2 CaptionOffset(int index) => index % ChapterSize == 4 ? new(-45f, -91f) : new(0f, -81f);
+    static Vector2 CaptionOffset(int index) => index % ChapterSize == 4 ? new(-45f, -91f) : new(0f, -85f);
 
     /// <summary>An arch above the disc.</summary>
     static readonly (Vector2 Offset, float Size)[] StarArch =

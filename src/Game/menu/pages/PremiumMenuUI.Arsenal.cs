@@ -18,6 +18,9 @@ public sealed partial class PremiumMenuUI
         ("_APEX", "APEX TIER", new(1f, 0.78f, 0.25f)),
     ];
 
+    /// <summary>On each side of a class tab's name: two fifths of its size.</summary>
+    const float TabInset = 8f;
+
     readonly List<Button> _classTabs = [];
     readonly List<(Button Button, Picture Icon, Label Name, Label Price)> _tierCards = [];
     SceneObject _arsenalPage = null!;
@@ -72,6 +75,8 @@ public sealed partial class PremiumMenuUI
     {
         var (display, id) = WeaponClasses[index];
         var tab = CreateButton(_arsenalPage, "ClassTab_" + id, display, Plain, () => SelectArsenalClass(index), 20f);
+        // A name longer than the tab, as Spanish "CUERPO A CUERPO", takes two lines rather than shrinking to its sides.
+        tab.Label!.Wrapped().Stretch(TabInset, 4f, TabInset, 4f);
         _classTabs.Add(tab.At(Anchor.TopLeft, 32f + 158f * index, -214f, 148f, 54f));
     }
 

@@ -115,15 +115,17 @@ public sealed partial class PremiumMenuUI
     void AddOperatorPortrait(Button button, string characterId)
     {
         CreateOperatorPortrait(button, characterId, "OperatorItemPortrait", Anchor.Left, new(8f, 0f), 48f);
-        IndentLabel(button, 68f);
+        IndentLabel(button, 68f, 5f);
     }
 
     void BuildOperatorInfo(Picture card)
     {
         const string Invitation = "Swipe with arrows, choose a character, then continue to the tactical map.";
 
+        // The bands are centred: a shift of 30 would double the inset on the left and take it all from the right,
+        // where a long line, as Spanish "Vista previa. Desbloquea este operador…", then ran to the card's edge.
         Heading(card, "OperatorCategory", "LOADOUT PREP", 18f, _config.AccentSecondary, TextAlign.TopLeft)
-            .TopBand(-30f, 60f, 30f, x: 30f);
+            .TopBand(-30f, 60f, 30f);
         _operatorPortrait = CreateOperatorPortrait(
             card,
             GetEffectiveSelectedHeroId(),
@@ -134,9 +136,9 @@ public sealed partial class PremiumMenuUI
         );
         _operatorName = Paragraph(card, "OperatorName", "SELECT AN OPERATOR", 36f, _config.TextPrimary)
             .Bolded()
-            .TopBand(-76f, 162f, 82f, x: 132f);
+            .TopBand(-76f, 162f, 82f, x: 51f);
         _operatorState = Paragraph(card, "OperatorState", Invitation, 21f, _config.TextSecondary)
-            .TopBand(-174f, 60f, 138f, x: 30f);
+            .TopBand(-174f, 60f, 138f);
         _operatorAction = CreateButton(card, "OperatorAction", "SELECT", Primary, ExecuteOperatorAction)
             .TopBand(-342f, 60f, 76f);
         _operatorAction.Interactable = false;

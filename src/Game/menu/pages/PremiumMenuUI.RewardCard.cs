@@ -38,7 +38,8 @@ public sealed partial class PremiumMenuUI
     Transform BuildRewardCard(CrateReward r, Vector2 pos, Vector2 size, bool large)
     {
         var (colour, scale) = (RewardColour(r), large ? 1.4f : 1f);
-        var card = CreateCard(_revealCards, "Reward", _config.RaisedSurface.WithAlpha(0.98f))
+        // Wholly opaque, as a sheet is, so that the crate page's buttons do not show through it.
+        var card = CreateCard(_revealCards, "Reward", _config.RaisedSurface.WithAlpha(1f))
             .Outlined(colour, 4f)
             .At(Anchor.Center, pos, size);
         CreateGlow(_revealCards, "Glow", colour.WithAlpha(0.3f)).At(Anchor.Center, pos, 1.45f * size);

@@ -74,7 +74,8 @@ public sealed partial class PremiumMenuUI
         return new(
             card,
             CreateRawImage(card, null, Color.White, "Swatch").At(Anchor.Top, 0f, -8f, 150f, 62f),
-            Heading(card, "Name", "", 15f, _config.TextPrimary).TopBand(-72f, 8f, 22f),
+            // Kept two fifths of its size off the sides, which a long name such as "TORMENTA DEL DESIERTO" reached.
+            Heading(card, "Name", "", 15f, _config.TextPrimary).TopBand(-72f, 12f, 22f),
             Heading(card, "Rarity", "", 12f, _config.TextSecondary).TopBand(-94f, 8f, 18f),
             Heading(card, "State", "", 13f, _config.TextSecondary).BottomBand(6f, 8f, 20f),
             AddEdge(card)
