@@ -14,10 +14,13 @@ public sealed class LocalizationRuntime : Component
     const float SmallestSize = 8f;
 
     /// <summary>
-    /// In hundredths of the font size: what Arabic and Devanagari add between lines, since their marks reach further
-    /// above and below a line than Latin letters do, and those of one line would otherwise rest on the next.
+    /// In hundredths of the font size: what Devanagari and Arabic add between lines, since their marks reach further
+    /// above and below a line than Latin letters do, and those of one line would otherwise rest on the next. Arabic's
+    /// tails and dots below reach deepest: a map caption's jeem or yeh came within a fifth of an em of the dots above
+    /// the line under it.
     /// </summary>
-    const float MarkRoom = 40f;
+    const float MarkRoom = 40f,
+        ArabicMarkRoom = 52f;
 
     sealed class Watch
     {
@@ -115,7 +118,7 @@ public sealed class LocalizationRuntime : Component
         if (Loc.IsArabic)
             label.LetterSpacing = 0f;
         if (Loc.IsArabic || Loc.Lang == "hi")
-            label.LineSpacing += MarkRoom;
+            label.LineSpacing += Loc.IsArabic ? ArabicMarkRoom : MarkRoom;
 
         float smallest = label.FontSize * SmallestShare;
         label.BestFit ??= (MathF.Max(SmallestSize, label.Plain ? MathF.Round(smallest) : smallest), label.FontSize);
