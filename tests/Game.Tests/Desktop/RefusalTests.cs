@@ -109,12 +109,10 @@ public sealed class RefusalTests : DataFolderTest
         string folder = Path.Combine(Data, "saved-games", "veskarra-on-this-computer", "kept-here-for-the-player");
         using var claim = FolderClaim.Take(folder);
         using var screen = new VirtualScreen("800x600");
-        // Whatever the tests' shell has, the box is shown on this screen and no other.
-        string[] here = [$"XDG_RUNTIME_DIR={Data}"];
         Process? held = null;
         var game = screen.Run(
             process => held = process,
-            ["env", .. here, "dotnet", ChildProcess.GameProgram, "--data", folder, "-lang", "es"]
+            ["dotnet", ChildProcess.GameProgram, "--data", folder, "-lang", "es"]
         );
 
         string? box = null;
