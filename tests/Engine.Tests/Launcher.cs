@@ -35,7 +35,9 @@ public static class Launcher
         "SDL_VIDEODRIVER",
     ];
 
-    /// <summary>The language of the system as a child sees it: the one that the tests' own machine runs in.</summary>
+    /// <summary>
+    /// The locale of every child, whatever the shell's: the plain one in UTF-8, in which the game speaks English.
+    /// </summary>
     const string Locale = "C.UTF-8";
 
     /// <summary>
@@ -83,7 +85,9 @@ public static class Launcher
         }
     }
 
-    /// <summary>What the child inherits of the host, less all that names a display or a language, and then its own.</summary>
+    /// <summary>
+    /// What the child inherits of the host, less all that names a display or a language, and then its own.
+    /// </summary>
     static void Place(IDictionary<string, string?> environment, string? display)
     {
         foreach (string name in environment.Keys.Where(IsDisplayOrLanguage).ToList())

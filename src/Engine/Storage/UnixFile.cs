@@ -183,9 +183,9 @@ static partial class UnixFile
     }
 
     /// <summary>
-    /// Whether an opening to write failed as it does on a pipe that nothing reads, or on a socket: both give "no such
-    /// device" on Linux, and so does the pipe on macOS, but a socket there gives "operation not supported", whose number
-    /// differs between the two systems. Either error is taken on either system.
+    /// Whether an opening to write failed as it does on a pipe that nothing reads, or on a socket: both give "no
+    /// such device" on Linux, and so does the pipe on macOS, but a socket there gives "operation not supported", whose
+    /// number differs between the two systems. Either error is taken on either system.
     /// </summary>
     internal static bool RefusedAsAStream(int error, bool onMac) => error == NoDevice || error == (onMac ? 102 : 95);
 

@@ -16,7 +16,9 @@ public static class StandInHost
     /// line, and waits to be killed.</summary>
     public const string StartsChildren = "starts children and waits";
 
-    /// <summary>Prints the environment of a child given no screen, then a line "--", then that of one given ":4095".</summary>
+    /// <summary>
+    /// Prints the environment of a child given no screen, then a line "--", then that of one given a display.
+    /// </summary>
     public const string ShowsWhatChildrenSee = "shows what its children see";
 
     /// <summary>The display that <see cref="ShowsWhatChildrenSee"/> gives its second child.</summary>
