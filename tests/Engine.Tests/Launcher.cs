@@ -5,7 +5,10 @@ namespace Engine.Tests;
 
 /// <summary>
 /// Starts every process that a test starts, so that it ends with the test host however the host ends: a crash, a kill
-/// or a run's timeout. A game left behind goes on using cores and slows every later run on the machine.
+/// or a run's timeout. A game left behind goes on using cores and slows every later run on the machine. It is also the
+/// one place that says what a child may show itself on: the screen that its test gives it, or none, whatever display,
+/// video driver, desktop or language the tests' own shell names. A game that found the shell's desktop would open its
+/// windows there, and one that refused to start would wait on a box that nobody presses.
 /// </summary>
 /// <remarks>
 /// On Linux each child is started through setpriv, which asks the kernel to kill it when its parent goes and then
@@ -19,6 +22,32 @@ public static class Launcher
     static readonly BlockingCollection<(ProcessStartInfo Info, TaskCompletionSource<Process> Started)> Queue = [];
     static readonly string[] DeathSignal = ["--pdeathsig", "KILL", "--"];
 
+    /// <summary>
+    /// Name a desktop or a display to show on, or the video driver to use; SDL_VIDEODRIVER is the older name of the
+    /// last.
+    /// </summary>
+    static readonly string[] Displays =
+    [
+        "DISPLAY",
+        "WAYLAND_DISPLAY",
+        "WAYLAND_SOCKET",
+        "SDL_VIDEO_DRIVER",
+        "SDL_VIDEODRIVER",
+    ];
+
+    /// <summary>
+    /// The locale of every child, whatever the shell's: the plain one in UTF-8, in which the game speaks English.
+    /// </summary>
+    const string Locale = "C.UTF-8";
+
+    /// <summary>
+    /// Stands in for the desktop's runtime folder for every child, and stays empty. A Wayland desktop is found in the
+    /// real one even when none is named, and without one at all its library complains on the child's output.
+    /// </summary>
+    static readonly string RuntimeFolder = Directory
+        .CreateDirectory(Path.Combine(AppContext.BaseDirectory, "no-desktop"))
+        .FullName;
+
     /// <summary>setpriv, once it has shown that it takes the death signal; null where children start as they are.</summary>
     static string? setpriv;
 
@@ -27,10 +56,14 @@ public static class Launcher
     public static Process Start(string file, params string[] arguments) => Start(new ProcessStartInfo(file, arguments));
 
     /// <summary>As <see cref="Process.Start(ProcessStartInfo)"/>, on the launcher's thread.</summary>
-    public static Process Start(ProcessStartInfo info)
+    /// <param name="display">The X display of a screen that the test has made, such as ":12", on which the child is to
+    /// show itself; with none it sees no display at all. A child that is to see more, such as another language, is
+    /// told so by "env" in the command.</param>
+    public static Process Start(ProcessStartInfo info, string? display = null)
     {
         if (info.Arguments.Length > 0)
             throw new ArgumentException("The launcher takes the arguments as a list.", nameof(info));
+        Place(info.Environment, display);
         var started = new TaskCompletionSource<Process>(TaskCreationOptions.RunContinuationsAsynchronously);
         Queue.Add((info, started));
         return started.Task.GetAwaiter().GetResult();
@@ -51,6 +84,25 @@ public static class Launcher
             }
         }
     }
+
+    /// <summary>
+    /// What the child inherits of the host, less all that names a display or a language, and then its own.
+    /// </summary>
+    static void Place(IDictionary<string, string?> environment, string? display)
+    {
+        foreach (string name in environment.Keys.Where(IsDisplayOrLanguage).ToList())
+            environment.Remove(name);
+        environment["LANG"] = Locale;
+        environment["XDG_RUNTIME_DIR"] = RuntimeFolder;
+        if (display is null)
+            return;
+        environment["DISPLAY"] = display;
+        // Left to choose, SDL would try a Wayland desktop first.
+        environment["SDL_VIDEO_DRIVER"] = "x11";
+    }
+
+    static bool IsDisplayOrLanguage(string name) =>
+        Displays.Contains(name) || name is "LANG" or "LANGUAGE" || name.StartsWith("LC_", StringComparison.Ordinal);
 
     /// <summary>The start wrapped in setpriv. A program that cannot be found is left to fail as it would have.</summary>
     static ProcessStartInfo Bound(ProcessStartInfo info)

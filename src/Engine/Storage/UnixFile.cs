@@ -20,7 +20,7 @@ static partial class UnixFile
     const int NotPermitted = 1;
     const int NoSuchFile = 2;
     const int Interrupted = 4;
-    const int NoReader = 6;
+    const int NoDevice = 6;
     const int AccessDenied = 13;
     const int AlreadyExists = 17;
     const int ExclusiveLock = 2;
@@ -95,7 +95,7 @@ static partial class UnixFile
             handle.Dispose();
         }
         catch (FileNotFoundException) { }
-        catch (IOException failure) when (failure.HResult == NoReader) { }
+        catch (IOException failure) when (RefusedAsAStream(failure.HResult, OnMac)) { }
         File.Delete(path);
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write);
     }
@@ -181,6 +181,13 @@ static partial class UnixFile
         Span<byte> record = stackalloc byte[RecordSize];
         return Stat(handle, record) == 0 && TypeOf(record) is Pipe or Socket;
     }
+
+    /// <summary>
+    /// Whether an opening to write failed as it does on a pipe that nothing reads, or on a socket: both give "no
+    /// such device" on Linux, and so does the pipe on macOS, but a socket there gives "operation not supported", whose
+    /// number differs between the two systems. Either error is taken on either system.
+    /// </summary>
+    internal static bool RefusedAsAStream(int error, bool onMac) => error == NoDevice || error == (onMac ? 102 : 95);
 
     static int TypeOf(ReadOnlySpan<byte> record) => BitConverter.ToUInt16(record[ModeOffset..]) & FileTypeMask;
 

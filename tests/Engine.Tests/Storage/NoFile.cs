@@ -11,7 +11,7 @@ public static class NoFile
 
     public static void Pipe(string path)
     {
-        using var mkfifo = Process.Start("mkfifo", [path])!;
+        using var mkfifo = Launcher.Start("mkfifo", path);
         mkfifo.WaitForExit();
         Assert.Equal(0, mkfifo.ExitCode);
     }

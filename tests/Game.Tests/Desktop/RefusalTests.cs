@@ -253,7 +253,7 @@ public sealed class RefusalTests : DataFolderTest
     {
         File.WriteAllText(Path.Combine(Data, Log.FileName), "the last run\n");
 
-        var ended = await ChildProcess.Run(Undisplayed.Game(Data, "--data", Data));
+        var ended = await ChildProcess.Run(["dotnet", ChildProcess.GameProgram, "--data", Data]);
 
         string told = ended.Output.Trim();
         Assert.Equal(1, ended.ExitCode);
@@ -291,12 +291,10 @@ public sealed class RefusalTests : DataFolderTest
     )
     {
         var patience = TimeSpan.FromSeconds(60);
-        // Whatever the tests' shell has, the box is shown on this screen and no other.
-        string[] here = [$"XDG_RUNTIME_DIR={Data}", .. environment];
         Process? held = null;
         var game = screen.Run(
             process => held = process,
-            ["env", .. here, "dotnet", ChildProcess.GameProgram, .. arguments]
+            ["env", .. environment, "dotnet", ChildProcess.GameProgram, .. arguments]
         );
 
         string? box = null;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Tests;
 using Game.Save;
 using Workshop;
 
@@ -28,7 +29,7 @@ public sealed class SecondCopyTests : DataFolderTest
 
         ChildProcess[] copies =
         [
-            await ChildProcess.Run(Undisplayed.Game(Data, "--data", Data)),
+            await ChildProcess.Run(["dotnet", ChildProcess.GameProgram, "--data", Data]),
             await ChildProcess.Run(["dotnet", ChildProcess.WorkshopProgram, "play", "-", "--data", Data], "wait 1"),
         ];
 
@@ -68,7 +69,7 @@ public sealed class SecondCopyTests : DataFolderTest
     public async Task APipeAtGameLock_HoldsUpNoStart_AndTheFolderIsLetGoWithTheGame()
     {
         string pipe = Path.Combine(Data, FolderClaim.FileName);
-        using (var mkfifo = Process.Start("mkfifo", [pipe])!)
+        using (var mkfifo = Launcher.Start("mkfifo", pipe))
             await mkfifo.WaitForExitAsync();
         using var screen = new VirtualScreen();
         Process? held = null;

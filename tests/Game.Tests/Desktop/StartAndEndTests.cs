@@ -18,7 +18,7 @@ public sealed class StartAndEndTests : DataFolderTest
         );
         while (!File.Exists(Path.Combine(Data, Log.FileName)) && !killed.IsCompleted)
             await Task.Delay(50);
-        var refused = await ChildProcess.Run(Undisplayed.Game(Data, "--data", Data));
+        var refused = await ChildProcess.Run(["dotnet", ChildProcess.GameProgram, "--data", Data]);
         held!.Kill();
         await killed;
 

@@ -115,7 +115,7 @@ public sealed class WindowTests : DataFolderTest
     [LinuxFact]
     public async Task WithoutADisplay_TheGameSaysSoInOneSentence()
     {
-        var game = await ChildProcess.Run(Undisplayed.Game(Data, "--data", Data));
+        var game = await ChildProcess.Run(["dotnet", ChildProcess.GameProgram, "--data", Data]);
 
         Assert.Equal(1, game.ExitCode);
         Assert.StartsWith("The game needs a display", Assert.Single(game.Output.Trim().Split('\n')));

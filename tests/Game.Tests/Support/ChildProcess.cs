@@ -50,11 +50,13 @@ public sealed record ChildProcess(int ExitCode, string Output)
     /// <param name="started">Hears of the process as soon as it runs, to signal or kill it.</param>
     /// <param name="reportsProgress">It prints as it goes, and is given up only once it has been silent for as long as
     /// another may run in all, however long a busy machine makes the whole.</param>
+    /// <param name="display">The screen that it may show itself on; with none, it has no display.</param>
     public static async Task<ChildProcess> Run(
         string[] command,
         string input = "",
         Action<Process>? started = null,
-        bool reportsProgress = false
+        bool reportsProgress = false,
+        string? display = null
     )
     {
         using var process = Launcher.Start(
@@ -63,7 +65,8 @@ public sealed record ChildProcess(int ExitCode, string Output)
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
-            }
+            },
+            display
         );
         started?.Invoke(process);
         using var deadline = new CancellationTokenSource(Patience);

@@ -33,6 +33,54 @@ public sealed class LauncherTests : DataFolderTest
         Assert.Empty(left);
     }
 
+    /// <summary>
+    /// Run from a desktop's terminal, the tests' host has a display, a desktop and a language of the player's: a game
+    /// that saw them would open its windows there, or wait on a box that nobody presses.
+    /// </summary>
+    [LinuxFact]
+    public async Task AChild_SeesTheScreenThatItsTestGivesIt_AndNoneOfTheShell()
+    {
+        string[] shell =
+        [
+            "DISPLAY=:0",
+            "WAYLAND_DISPLAY=wayland-0",
+            "WAYLAND_SOCKET=3",
+            "SDL_VIDEO_DRIVER=offscreen",
+            "SDL_VIDEODRIVER=wayland",
+            "XDG_RUNTIME_DIR=/run/user/1000",
+            "LANG=ar_EG.UTF-8",
+            "LANGUAGE=ar:en",
+            "LC_ALL=hi_IN.UTF-8",
+            "LC_MESSAGES=es_ES.UTF-8",
+        ];
+        var shown = await StandInHost.Run(StandInHost.ShowsWhatChildrenSee, shell: shell);
+        var names = shell.Select(variable => variable.Split('=')[0]).ToHashSet();
+        var seen = shown
+            .Output.Split("--\n")
+            .Select(environment =>
+                environment
+                    .Split('\n')
+                    .Select(line => line.Split('=', 2))
+                    .Where(pair => pair.Length == 2 && names.Contains(pair[0]))
+                    .ToDictionary(pair => pair[0], pair => pair[1])
+            )
+            .ToList();
+
+        Assert.True(shown.ExitCode == 0 && seen.Count == 2, shown.Output);
+        string runtimeFolder = seen[0].GetValueOrDefault("XDG_RUNTIME_DIR", "");
+        Dictionary<string, string> unscreened = new() { ["LANG"] = "C.UTF-8", ["XDG_RUNTIME_DIR"] = runtimeFolder };
+        Assert.Equal(unscreened, seen[0]);
+        Assert.Equal(
+            new Dictionary<string, string>(unscreened)
+            {
+                ["DISPLAY"] = StandInHost.GivenDisplay,
+                ["SDL_VIDEO_DRIVER"] = "x11",
+            },
+            seen[1]
+        );
+        Assert.True(Directory.Exists(runtimeFolder) && !Directory.EnumerateFileSystemEntries(runtimeFolder).Any());
+    }
+
     /// <summary>A process of the machine, as /proc tells it; the start time tells it from a later one with its id.</summary>
     record Child(int Id, string Name, int Parent, string State, string Started)
     {

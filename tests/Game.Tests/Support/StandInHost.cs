@@ -16,6 +16,14 @@ public static class StandInHost
     /// line, and waits to be killed.</summary>
     public const string StartsChildren = "starts children and waits";
 
+    /// <summary>
+    /// Prints the environment of a child given no screen, then a line "--", then that of one given a display.
+    /// </summary>
+    public const string ShowsWhatChildrenSee = "shows what its children see";
+
+    /// <summary>The display that <see cref="ShowsWhatChildrenSee"/> gives its second child.</summary>
+    public const string GivenDisplay = ":4095";
+
     /// <summary>Closes, from many threads at once, windows that a virtual screen does not have.</summary>
     public const string ClosesGoneWindows = "closes gone windows";
 
@@ -25,9 +33,15 @@ public static class StandInHost
 
     static readonly string Assembly = typeof(StandInHost).Assembly.Location;
 
-    public static Task<ChildProcess> Run(string what, string file = "", Action<Process>? started = null) =>
+    /// <param name="shell">Variables as "NAME=value", which the copy has as if its own shell had them.</param>
+    public static Task<ChildProcess> Run(
+        string what,
+        string file = "",
+        Action<Process>? started = null,
+        params string[] shell
+    ) =>
         ChildProcess.Run(
-            ["env", $"DOTNET_STARTUP_HOOKS={Assembly}", $"{Variable}={what}", "dotnet", Assembly, file],
+            ["env", .. shell, $"DOTNET_STARTUP_HOOKS={Assembly}", $"{Variable}={what}", "dotnet", Assembly, file],
             started: started
         );
 
@@ -38,6 +52,15 @@ public static class StandInHost
             StartChildrenAndWait();
         else if (what == ClosesGoneWindows)
             CloseGoneWindows();
+        else if (what == ShowsWhatChildrenSee)
+            ShowWhatChildrenSee();
+    }
+
+    static void ShowWhatChildrenSee()
+    {
+        var unscreened = ChildProcess.Run(["env"]).GetAwaiter().GetResult();
+        var screened = ChildProcess.Run(["env"], display: GivenDisplay).GetAwaiter().GetResult();
+        Console.Write($"{unscreened.Output}--\n{screened.Output}");
     }
 
     static void StartChildrenAndWait()

@@ -20,16 +20,10 @@ public sealed class VirtualScreen : IDisposable
 
     public Task<ChildProcess> Run(params string[] command) => Run(null, command);
 
-    /// <param name="started">Hears of the process as soon as it runs; env gives way to the command itself.</param>
-    /// <remarks>
-    /// Whatever display or video driver the tests' own shell names, the command sees only this screen: SDL would
-    /// otherwise try a Wayland desktop first, which it finds in the desktop's runtime folder even when none is named.
-    /// </remarks>
+    /// <summary>Runs a command that sees this screen, and no other that the tests' own shell may name.</summary>
+    /// <param name="started">Hears of the process as soon as it runs.</param>
     public Task<ChildProcess> Run(Action<Process>? started, params string[] command) =>
-        ChildProcess.Run(
-            ["env", "-u", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER=x11", $"DISPLAY={display}", .. command],
-            started: started
-        );
+        ChildProcess.Run(command, started: started, display: display);
 
     /// <summary>The game's window, or null while it has none.</summary>
     public async Task<string?> FindWindow() =>
