@@ -17,6 +17,7 @@ public sealed class WeaponInspectState(WeaponStates currentContext, WeaponStateF
         if (interact.RealtimeAttachmentCustomization)
             interact.Events.OnStartRealtimeInspection.Raise(interact.DisplayCurrentAttachmentsOnly);
         inputManager.OnInspect += SwitchToDefault;
+        inputManager.OnMelee += SwitchToMelee;
     }
 
     public override void UpdateState()
@@ -26,6 +27,8 @@ public sealed class WeaponInspectState(WeaponStates currentContext, WeaponStateF
         timer += Clock.Delta;
         controller.aimBehaviour.Exit();
         CheckSwitchState();
+        if (IsCurrent && playerControl.IsControllable)
+            TakeWeaponInput();
     }
 
     public override void ExitState()
@@ -36,6 +39,7 @@ public sealed class WeaponInspectState(WeaponStates currentContext, WeaponStateF
         UIEvents.onEnableAttachmentUI?.Invoke(null);
         interact.Events.OnStopInspect.Raise();
         inputManager.OnInspect -= SwitchToDefault;
+        inputManager.OnMelee -= SwitchToMelee;
     }
 
     public override void CheckSwitchState()
@@ -44,6 +48,20 @@ public sealed class WeaponInspectState(WeaponStates currentContext, WeaponStateF
         bool fires = inputManager.Shooting && !interact.RealtimeAttachmentCustomization;
         if (fires || movement.CurrentSpeed == movement.RunSpeed)
             SwitchToDefault();
+    }
+
+    /// <summary>
+    /// A slot, the wheel or a reload asked for while the weapon is looked over ends the look and is done at once, as it
+    /// would be at the ready: the keys are read in this frame only, so waiting would lose them.
+    /// </summary>
+    void TakeWeaponInput()
+    {
+        int slot = controller.CurrentWeaponIndex;
+        controller.weaponInventoryBehaviour.HandleInventory();
+        if (controller.CurrentWeaponIndex != slot)
+            SwitchState(_factory.Default());
+        else if (inputManager.Reloading && controller.Weapon is { infiniteBullets: false } && MustReload)
+            SwitchState(_factory.Reload());
     }
 
     void SwitchToDefault()
