@@ -35,6 +35,22 @@ public class InspectTests : WeaponTest
         Assert.False(Looking);
     }
 
+    [Fact]
+    public void Inspect_pressed_again_too_soon_ends_the_look_when_the_shortest_look_is_over()
+    {
+        Arm(Gun());
+        LookAtTheWeapon(0.4f);
+
+        Driver.Press(Inspect);
+        Assert.IsType<WeaponInspectState>(State);
+        Driver.Wait(0.6f);
+
+        Assert.IsType<WeaponDefaultState>(State);
+        Assert.False(Looking);
+        LookAtTheWeapon(0.1f);
+        Assert.True(Looking);
+    }
+
     [Theory]
     [InlineData("key", 1)]
     [InlineData("wheel", 1)]

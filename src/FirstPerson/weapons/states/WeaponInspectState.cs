@@ -9,14 +9,17 @@ public sealed class WeaponInspectState(WeaponStates currentContext, WeaponStateF
     readonly InteractManager interact = currentContext.InteractManager;
     float timer;
 
+    /// <summary>Inspect was pressed again before the shortest look was over, and the look ends when it is.</summary>
+    bool endAsked;
+
     public override void EnterState()
     {
-        timer = 0f;
+        (timer, endAsked) = (0f, false);
         _ctx.WeaponAnimator.InitializeInspection();
         interact.ToggleInspectionState(true);
         if (interact.RealtimeAttachmentCustomization)
             interact.Events.OnStartRealtimeInspection.Raise(interact.DisplayCurrentAttachmentsOnly);
-        inputManager.OnInspect += SwitchToDefault;
+        inputManager.OnInspect += AskToEnd;
         inputManager.OnMelee += SwitchToMelee;
     }
 
@@ -38,7 +41,7 @@ public sealed class WeaponInspectState(WeaponStates currentContext, WeaponStateF
         playerControl.CheckIfCanGrantControl();
         UIEvents.onEnableAttachmentUI?.Invoke(null);
         interact.Events.OnStopInspect.Raise();
-        inputManager.OnInspect -= SwitchToDefault;
+        inputManager.OnInspect -= AskToEnd;
         inputManager.OnMelee -= SwitchToMelee;
     }
 
@@ -46,7 +49,7 @@ public sealed class WeaponInspectState(WeaponStates currentContext, WeaponStateF
     {
         // With the attachment panel open, the fire button is the pointer's.
         bool fires = inputManager.Shooting && !interact.RealtimeAttachmentCustomization;
-        if (fires || movement.CurrentSpeed == movement.RunSpeed)
+        if (endAsked || fires || movement.CurrentSpeed == movement.RunSpeed)
             SwitchToDefault();
     }
 
@@ -68,5 +71,11 @@ public sealed class WeaponInspectState(WeaponStates currentContext, WeaponStateF
     {
         if (timer >= ShortestSeconds)
             SwitchState(_factory.Default());
+    }
+
+    void AskToEnd()
+    {
+        endAsked = true;
+        SwitchToDefault();
     }
 }
