@@ -87,7 +87,7 @@ public class InspectTests : WeaponTest
     {
         Arm(Gun());
         LookAtTheWeapon(0.3f);
-        Driver.Press("<Keyboard>/f");
+        Driver.Press(Melee);
         Assert.IsType<MeleeState>(State);
         Assert.False(Looking);
         Driver.Wait(2f);
