@@ -38,6 +38,13 @@ public abstract class WeaponBaseState(WeaponStates currentContext, WeaponStateFa
         _ctx.CurrentState = newState;
     }
 
+    /// <summary>The melee input.</summary>
+    protected void SwitchToMelee()
+    {
+        if (controller.quickActionBehaviour.CanExecute())
+            SwitchState(_factory.Melee());
+    }
+
     protected void CheckAim()
     {
         if (!inputManager.Aiming)

@@ -70,11 +70,5 @@ public sealed class WeaponDefaultState(WeaponStates currentContext, WeaponStateF
             SwitchState(_factory.Inspect());
     }
 
-    void SwitchToMelee()
-    {
-        if (controller.quickActionBehaviour.CanExecute())
-            SwitchState(_factory.Melee());
-    }
-
     void ToggleFlashLight() => controller.attachmentsSystem.ToggleFlashLight();
 }

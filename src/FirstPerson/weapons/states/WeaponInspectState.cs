@@ -9,14 +9,18 @@ public sealed class WeaponInspectState(WeaponStates currentContext, WeaponStateF
     readonly InteractManager interact = currentContext.InteractManager;
     float timer;
 
+    /// <summary>Inspect was pressed again before the shortest look was over, and the look ends when it is.</summary>
+    bool endAsked;
+
     public override void EnterState()
     {
-        timer = 0f;
+        (timer, endAsked) = (0f, false);
         _ctx.WeaponAnimator.InitializeInspection();
         interact.ToggleInspectionState(true);
         if (interact.RealtimeAttachmentCustomization)
             interact.Events.OnStartRealtimeInspection.Raise(interact.DisplayCurrentAttachmentsOnly);
-        inputManager.OnInspect += SwitchToDefault;
+        inputManager.OnInspect += AskToEnd;
+        inputManager.OnMelee += SwitchToMelee;
     }
 
     public override void UpdateState()
@@ -26,6 +30,8 @@ public sealed class WeaponInspectState(WeaponStates currentContext, WeaponStateF
         timer += Clock.Delta;
         controller.aimBehaviour.Exit();
         CheckSwitchState();
+        if (IsCurrent && playerControl.IsControllable)
+            TakeWeaponInput();
     }
 
     public override void ExitState()
@@ -35,20 +41,41 @@ public sealed class WeaponInspectState(WeaponStates currentContext, WeaponStateF
         playerControl.CheckIfCanGrantControl();
         UIEvents.onEnableAttachmentUI?.Invoke(null);
         interact.Events.OnStopInspect.Raise();
-        inputManager.OnInspect -= SwitchToDefault;
+        inputManager.OnInspect -= AskToEnd;
+        inputManager.OnMelee -= SwitchToMelee;
     }
 
     public override void CheckSwitchState()
     {
         // With the attachment panel open, the fire button is the pointer's.
         bool fires = inputManager.Shooting && !interact.RealtimeAttachmentCustomization;
-        if (fires || movement.CurrentSpeed == movement.RunSpeed)
+        if (endAsked || fires || movement.CurrentSpeed == movement.RunSpeed)
             SwitchToDefault();
+    }
+
+    /// <summary>
+    /// A slot, the wheel or a reload asked for while the weapon is looked over ends the look and is done at once, as it
+    /// would be at the ready: the keys are read in this frame only, so waiting would lose them.
+    /// </summary>
+    void TakeWeaponInput()
+    {
+        int slot = controller.CurrentWeaponIndex;
+        controller.weaponInventoryBehaviour.HandleInventory();
+        if (controller.CurrentWeaponIndex != slot)
+            SwitchState(_factory.Default());
+        else if (inputManager.Reloading && controller.Weapon is { infiniteBullets: false } && MustReload)
+            SwitchState(_factory.Reload());
     }
 
     void SwitchToDefault()
     {
         if (timer >= ShortestSeconds)
             SwitchState(_factory.Default());
+    }
+
+    void AskToEnd()
+    {
+        endAsked = true;
+        SwitchToDefault();
     }
 }
