@@ -1,6 +1,7 @@
 using Content.Sounds;
 using Content.Weapons;
 using fennick;
+using static Game.Tests.DefaultKeys;
 
 namespace Game.Tests;
 
@@ -124,5 +125,45 @@ public class FlashlightTests : WeaponTest
         PressSlot(0);
         Driver.Wait(DrawTime + 0.6f);
         Assert.True(beam.Owner.ActiveInHierarchy);
+    }
+
+    /// <summary>The key is heard whatever the hands are doing with the weapon, not only at the ready.</summary>
+    [Theory]
+    [InlineData("firing")]
+    [InlineData("reloading")]
+    [InlineData("looking it over")]
+    public void The_key_works_the_torch_while_the_weapon_is_busy(string busy)
+    {
+        Arm(Arsenal.Record("Rifle"));
+        var torch = Held.AttachmentState.GetCurrent(AttachmentType.Flashlight) as Flashlight;
+        switch (busy)
+        {
+            case "firing":
+                Driver.Hold(Fire);
+                Driver.Wait(0.05f);
+                Assert.IsType<WeaponShootingState>(State);
+                break;
+            case "reloading":
+                Driver.Hold(Fire);
+                Driver.Wait(0.3f);
+                Driver.Release(Fire);
+                Driver.Wait(0.1f);
+                Driver.Press(Reload);
+                Driver.Wait(0.05f);
+                Assert.IsType<WeaponReloadState>(State);
+                break;
+            default:
+                Driver.Press("<Keyboard>/i");
+                Driver.Wait(0.1f);
+                Assert.IsType<WeaponInspectState>(State);
+                break;
+        }
+
+        Driver.Press("<Keyboard>/t");
+        Assert.True(torch!.TurnedOn);
+        Assert.NotNull(Beam);
+        Driver.Wait(0.1f);
+        Driver.Press("<Keyboard>/t");
+        Assert.False(torch.TurnedOn);
     }
 }

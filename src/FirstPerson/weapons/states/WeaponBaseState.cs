@@ -45,6 +45,12 @@ public abstract class WeaponBaseState(WeaponStates currentContext, WeaponStateFa
             SwitchState(_factory.Melee());
     }
 
+    /// <summary>
+    /// The torch's key, heard in every state in which a weapon is held: a press while firing, reloading or looking the
+    /// weapon over would otherwise be lost.
+    /// </summary>
+    protected void ToggleFlashLight() => controller.attachmentsSystem.ToggleFlashLight();
+
     protected void CheckAim()
     {
         if (!inputManager.Aiming)

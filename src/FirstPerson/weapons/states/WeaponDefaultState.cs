@@ -69,6 +69,4 @@ public sealed class WeaponDefaultState(WeaponStates currentContext, WeaponStateF
         if (playerControl.IsControllable && controller.Weapon is not null && _ctx.InteractManager.CanInspect)
             SwitchState(_factory.Inspect());
     }
-
-    void ToggleFlashLight() => controller.attachmentsSystem.ToggleFlashLight();
 }
