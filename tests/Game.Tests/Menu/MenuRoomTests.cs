@@ -39,7 +39,9 @@ public abstract class MenuRoomTests(int width, int height, string language) : Sc
         Visit("a skin", "Skin10");
         Visit("scopes", "SkinClose", "ScopesButton");
         Visit("a scope", "Scope6");
-        Click("ScopeClose", "ArsenalBack");
+        // The SMG's skins hold Arabic's deepest name, whose dots below come nearest the rarity under it.
+        Visit("an SMG's skin", "ScopeClose", "ClassTab_SMG", "SkinsButton", "Skin5");
+        Click("SkinClose", "ArsenalBack");
 
         Visit("operators", "HomeTile_OPERATORS");
         Visit("another operator", "OperatorPrevious");

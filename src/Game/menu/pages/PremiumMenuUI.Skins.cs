@@ -63,7 +63,8 @@ public sealed partial class PremiumMenuUI
         _skinShowcase = WeaponShowcase
             .Create(stage, "SkinShowcase", new(520f, 330f))
             .At(Anchor.Top, 0f, -10f, 520f, 330f);
-        _skinPreviewName = Heading(stage, "PreviewName", "", 26f, _config.TextPrimary).BottomBand(46f, 20f, 34f);
+        // Lifted clear of the rarity under it, which the dots below the Arabic for "NEON HEX" reached.
+        _skinPreviewName = Heading(stage, "PreviewName", "", 26f, _config.TextPrimary).BottomBand(49f, 20f, 34f);
         _skinPreviewRarity = Heading(stage, "PreviewRarity", "", 17f, _config.TextSecondary).BottomBand(18f, 20f, 26f);
     }
 
@@ -76,7 +77,8 @@ public sealed partial class PremiumMenuUI
             CreateRawImage(card, null, Color.White, "Swatch").At(Anchor.Top, 0f, -8f, 150f, 62f),
             // Kept two fifths of its size off the sides, which a long name such as "TORMENTA DEL DESIERTO" reached.
             Heading(card, "Name", "", 15f, _config.TextPrimary).TopBand(-72f, 12f, 22f),
-            Heading(card, "Rarity", "", 12f, _config.TextSecondary).TopBand(-94f, 8f, 18f),
+            // Halfway between the name and the state: the dots below the Arabic for "NEON HEX" reached it.
+            Heading(card, "Rarity", "", 12f, _config.TextSecondary).TopBand(-97f, 8f, 18f),
             Heading(card, "State", "", 13f, _config.TextSecondary).BottomBand(6f, 8f, 20f),
             AddEdge(card)
         );
