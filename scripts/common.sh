@@ -45,7 +45,10 @@ build() {
   fi
   echo "Building $1" >&2
   mkdir -p "$root/artifacts"
-  touch "$stamp.started"
-  report=$(dotnet build "$root/$1" --configuration Release --verbosity quiet </dev/null) || { echo "$report" >&2; exit 1; }
-  mv "$stamp.started" "$stamp"
+  # The stamp takes the time at which this build began, so that a source saved during it builds again next time. It
+  # is this process's own, as two scripts started together may both build.
+  touch "$stamp.started.$$"
+  report=$(dotnet build "$root/$1" --configuration Release --verbosity quiet </dev/null) ||
+    { rm -f "$stamp.started.$$"; echo "$report" >&2; exit 1; }
+  mv "$stamp.started.$$" "$stamp"
 }
