@@ -37,20 +37,20 @@ public abstract class TextRoomTests(int width, int height, string language) : Sc
         Driver.Wait(8f);
         Driver.Press(Escape);
         Driver.Wait(1f);
-        Inspect();
+        Inspect("the pause menu");
         Driver.Press(Escape);
         Driver.Wait(1f);
         Scene.Find<PlayerStats>()!.Damage(10_000f, isHeadshot: false);
         Driver.Wait(1.5f);
         Assert.True(Scene.FindNamed("DefeatPanel")?.Active);
-        Inspect();
+        Inspect("the defeat panel");
 
         Scene.Find<LevelResultUI>()!.RestartLevel();
         Assert.True(Driver.WaitFor(() => !SceneFader.IsTransitioning));
         Play("fight 240");
         Driver.Wait(3f);
         Assert.True(Scene.FindNamed("VictoryPanel")?.Active);
-        Inspect();
+        Inspect("the victory panel");
         AssertEverythingFits();
     }
 
@@ -58,6 +58,13 @@ public abstract class TextRoomTests(int width, int height, string language) : Sc
     {
         InspectTexts(Ui.VisibleLabels(), height: true);
         InspectCover();
+    }
+
+    /// <summary>In a mission, each text also keeps its room from the rules and plates around it.</summary>
+    void Inspect(string where)
+    {
+        Inspect();
+        InspectRoom(where);
     }
 
     public sealed class Tall() : TextRoomTests(800, 900, "en");

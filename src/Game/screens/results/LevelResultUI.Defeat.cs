@@ -22,7 +22,9 @@ public sealed partial class LevelResultUI
     void BuildDefeatPanel(Canvas canvas)
     {
         _defeatPanel = new(this, canvas, "DefeatPanel", "COMBAT REPORT", "MISSION FAILED", ResultPanel.Red);
-        _defeatPanel.Summary.At(Anchor.Center, 0f, 90f, 900f, 130f).Text =
+        // Its top edge at 129 from the card's centre, under the divider (132 to 136): at 90 the box reached 155, and
+        // the first line of an Arabic or Hindi summary, whose lines are set further apart, met the divider.
+        _defeatPanel.Summary.At(Anchor.Center, 0f, 64f, 900f, 130f).Text =
             "YOU WERE OVERRUN\nREVIVE WHERE YOU FELL, OR TRY AGAIN";
         _defeatPanel.Status.Rect.Offset = new(0f, -150f);
         _rewardedButton = _defeatPanel.AddButton(
