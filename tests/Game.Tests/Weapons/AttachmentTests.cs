@@ -7,23 +7,10 @@ public class AttachmentTests : WeaponTest
 {
     public AttachmentTests() => Arm(TrialWeapons.Modular);
 
-    float[] Values =>
-        [
-            Held.damage,
-            Held.fireRate,
-            Held.baseSpread,
-            Held.aimSpeed,
-            Held.reloadTime,
-            Held.weightMultiplier,
-            Held.camShakeAmount,
-            Held.penetrationAmount,
-            Held.magazineSize,
-        ];
-
     [Fact]
     public void Fitting_everything_changes_every_value_and_removing_it_restores_them()
     {
-        var (before, record) = (Values, Held.weapon);
+        var (before, record) = (LiveValues, Held.weapon);
         foreach (var attachment in TrialWeapons.Attachments)
             Hub.attachmentsSystem.AssignNewAttachment(attachment);
 
@@ -37,7 +24,7 @@ public class AttachmentTests : WeaponTest
         foreach (var type in Enum.GetValues<AttachmentType>())
             Hub.Get<InteractManager>()!.DropAttachment(Held.AttachmentState.GetCurrent(type), enableDefault: true);
 
-        Assert.Equal(before, Values, (a, b) => MathF.Abs(a - b) < 1e-4f);
+        Assert.Equal(before, LiveValues, (a, b) => MathF.Abs(a - b) < 1e-4f);
         Assert.Equal(record.magazineSize, Held.bulletsLeftInMagazine);
         Assert.Equal(AttachmentState.Default, Held.AttachmentState.GetState(AttachmentType.Scope));
     }

@@ -18,36 +18,6 @@ public class FlashlightTests : WeaponTest
                 .Where(clip => clip == Sfx.FlashlightOn || clip == Sfx.FlashlightOff),
         ];
 
-    float[] Values =>
-        [
-            Held.damage,
-            Held.fireRate,
-            Held.baseSpread,
-            Held.baseAimSpread,
-            Held.aimSpeed,
-            Held.reloadTime,
-            Held.emptyReloadTime,
-            Held.weightMultiplier,
-            Held.camShakeAmount,
-            Held.penetrationAmount,
-            Held.magazineSize,
-        ];
-
-    static float[] RecordValues(Weapon_SO record) =>
-        [
-            record.damagePerBullet,
-            record.fireRate,
-            record.spreadAmount,
-            record.aimSpreadAmount,
-            record.aimingSpeed,
-            record.reloadTime,
-            record.emptyReloadTime,
-            record.weightMultiplier,
-            record.camShakeAmount,
-            record.penetrationAmount,
-            record.magazineSize,
-        ];
-
     [Theory]
     [InlineData("Pistol")]
     [InlineData("SMG")]
@@ -64,7 +34,7 @@ public class FlashlightTests : WeaponTest
         var torch = Assert.IsType<Flashlight>(Held.AttachmentState.GetCurrent(AttachmentType.Flashlight));
         Assert.True(torch.Owner.ActiveInHierarchy);
         Assert.Equal(AttachmentState.Default, Held.AttachmentState.GetState(AttachmentType.Flashlight));
-        Assert.Equal(RecordValues(record), Values);
+        Assert.Equal(RecordValues(record), LiveValues);
         Assert.Null(Beam);
 
         Driver.Press("<Keyboard>/t");
@@ -77,7 +47,7 @@ public class FlashlightTests : WeaponTest
         Assert.False(torch.TurnedOn);
         Assert.Null(Beam);
         Assert.Equal([Sfx.FlashlightOff], TorchSounds);
-        Assert.Equal(RecordValues(record), Values);
+        Assert.Equal(RecordValues(record), LiveValues);
     }
 
     [Theory]

@@ -14,6 +14,38 @@ public abstract class WeaponTest : GameTest
     protected WeaponIdentification Held => Hub.Id!;
     protected WeaponBaseState State => Hub.Get<WeaponStates>()!.CurrentState;
 
+    /// <summary>What an attachment may change of the weapon in hand, in the order of <see cref="RecordValues"/>.</summary>
+    protected float[] LiveValues =>
+        [
+            Held.damage,
+            Held.fireRate,
+            Held.baseSpread,
+            Held.baseAimSpread,
+            Held.aimSpeed,
+            Held.reloadTime,
+            Held.emptyReloadTime,
+            Held.weightMultiplier,
+            Held.camShakeAmount,
+            Held.penetrationAmount,
+            Held.magazineSize,
+        ];
+
+    /// <summary>The same values as the weapon's record sets them, before any attachment.</summary>
+    protected static float[] RecordValues(Weapon_SO record) =>
+        [
+            record.damagePerBullet,
+            record.fireRate,
+            record.spreadAmount,
+            record.aimSpreadAmount,
+            record.aimingSpeed,
+            record.reloadTime,
+            record.emptyReloadTime,
+            record.weightMultiplier,
+            record.camShakeAmount,
+            record.penetrationAmount,
+            record.magazineSize,
+        ];
+
     /// <summary>A rifle with round numbers that shoots dead straight: 10 damage every 0.1 s, and 30 rounds in 1 s.</summary>
     protected static Weapon_SO Gun(Action<Weapon_SO>? change = null, string like = "Rifle")
     {
