@@ -10,7 +10,11 @@ static class Commands
         new("play", $"SCRIPT|- {RunOptions.Usage}", PlayCommand.Run),
         new("gallery", "DIR [FILTER]", GalleryCommand.Run),
         new("bake", "[FILTER]", BakeCommand.Run),
-        new("endure", "monkey [SEEDS [MINUTES [FIRST SEED]]] | scenes | campaign", EndureCommand.Run),
+        new(
+            "endure",
+            "monkey [SEEDS [MINUTES [FIRST SEED]]] | missions [SEED] | scenes | campaign [SEED]",
+            EndureCommand.Run
+        ),
         new("check", "[SCENE]", CheckCommand.Run),
         new("bench", "[NAME [ARGUMENTS]]", Benches.Run),
     ];

@@ -95,7 +95,7 @@ static partial class UnixFile
             handle.Dispose();
         }
         catch (FileNotFoundException) { }
-        catch (IOException failure) when (RefusedAsAStream(failure.HResult, OnMac)) { }
+        catch (IOException failure) when (RefusedAsAStream(failure.HResult)) { }
         File.Delete(path);
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write);
     }
@@ -187,7 +187,7 @@ static partial class UnixFile
     /// such device" on Linux, and so does the pipe on macOS, but a socket there gives "operation not supported", whose
     /// number differs between the two systems. Either error is taken on either system.
     /// </summary>
-    internal static bool RefusedAsAStream(int error, bool onMac) => error == NoDevice || error == (onMac ? 102 : 95);
+    static bool RefusedAsAStream(int error) => error == NoDevice || error == (OnMac ? 102 : 95);
 
     static int TypeOf(ReadOnlySpan<byte> record) => BitConverter.ToUInt16(record[ModeOffset..]) & FileTypeMask;
 

@@ -61,9 +61,12 @@ public sealed class TextLayout
             }
     }
 
-    /// <summary>The height that one of the <see cref="Lines"/> that show takes, from the bottom of the box.</summary>
-    public (float Bottom, float Top) BandOfLine(int line) =>
-        (placedTop - rows[line].Bottom, placedTop - rows[line].Top);
+    /// <summary>
+    /// The height that one of the <see cref="Lines"/> takes, from the bottom of the box. None for a line that does not
+    /// show, as those that truncation took off.
+    /// </summary>
+    public (float Bottom, float Top)? BandOfLine(int line) =>
+        line < 0 || line >= rows.Count ? null : (placedTop - rows[line].Bottom, placedTop - rows[line].Top);
 
     /// <summary>Those that show.</summary>
     internal ReadOnlySpan<Letter> Letters => AllLetters[..(rows.Count > 0 ? rows[^1].End : 0)];

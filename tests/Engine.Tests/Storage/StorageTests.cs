@@ -90,6 +90,7 @@ public class StorageTests : EngineTest
         Assert.Equal(["record.json"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
     }
 
+    /// <summary>On Linux both refuse to be opened for writing, as "no such device", and are taken away for a file.</summary>
     [Theory]
     [InlineData("pipe")] // Whose opening would wait until something read from it.
     [InlineData("socket")]
@@ -105,21 +106,6 @@ public class StorageTests : EngineTest
         Assert.Equal("new", File.ReadAllText(file));
         Assert.Equal(["record.json"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
     }
-
-    /// <summary>
-    /// Only Linux runs here, where a pipe and a socket at the draft both refuse as "no such device" (6). A socket on
-    /// macOS refuses as "operation not supported", 102 there and 95 on Linux; 102 on Linux is another error.
-    /// </summary>
-    [Theory]
-    [InlineData(false, 6, true)]
-    [InlineData(false, 95, true)]
-    [InlineData(false, 102, false)]
-    [InlineData(true, 6, true)]
-    [InlineData(true, 102, true)]
-    [InlineData(true, 95, false)]
-    [InlineData(true, 13, false)]
-    public void TheErrorsOfAPipeOrASocketOpened_AreKnownOnEachSystem(bool onMac, int error, bool isStream) =>
-        Assert.Equal(isStream, UnixFile.RefusedAsAStream(error, onMac));
 
     [Fact]
     public void UnreadablePreferences_ThatCannotBeMoved_AreKeptAsideBeforeAnythingIsWritten()

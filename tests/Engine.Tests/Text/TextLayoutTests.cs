@@ -47,7 +47,14 @@ public class TextLayoutTests : EngineTest
         var dot = Lay(".", 100f, Style with { Align = TextAlign.MidlineRight }).Letters[0];
         Assert.Equal(50f, dot.Pen.Y + dot.Glyph!.Ink.Center.Y * 20f, 0.01f);
         Assert.Equal(100f, dot.Pen.X + dot.Glyph.Advance * 20f, 0.01f);
-        Assert.Equal(8, Lay("a\nb\nc\nd\ne\nf", 100f, Style with { Truncate = true }).Letters.Length);
+        var cut = Lay("a\nb\nc\nd\ne\nf", 100f, Style with { Truncate = true });
+        Assert.Equal((6, 8), (cut.Lines.Count, cut.Letters.Length));
+        // The lines that were cut off are still listed, but take no room and have no letters.
+        Assert.Equal(
+            [false, true, true, true, true, false, false],
+            Enumerable.Range(-1, 7).Select(line => cut.BandOfLine(line) is not null)
+        );
+        Assert.Empty(cut.InksOfLine(4));
     }
 
     /// <summary>The lines are as tall in every script, but the vowel signs of Devanagari hang below them.</summary>
@@ -76,8 +83,8 @@ public class TextLayoutTests : EngineTest
         Assert.True(last[0].Max.X <= last[1].X, $"{last[0]} before {last[1]}");
         Assert.Empty(layout.InksOfLine(1));
         Assert.Empty(layout.InksOfLine(3));
-        Assert.Equal((100f - layout.Size.Y, layout.BandOfLine(1).Bottom), layout.BandOfLine(2));
-        Assert.Equal(100f, layout.BandOfLine(0).Top);
+        Assert.Equal((100f - layout.Size.Y, layout.BandOfLine(1)!.Value.Bottom), layout.BandOfLine(2));
+        Assert.Equal(100f, layout.BandOfLine(0)?.Top);
     }
 
     [Fact]

@@ -207,13 +207,20 @@ public abstract class ScreenFitTest(int width, int height, string language)
         }
     }
 
-    /// <summary>Whether the letters of one line, where they lie over or under those of the next, have their room.</summary>
+    /// <summary>
+    /// Whether the letters of one line, where they lie over or under those of the next, have their room, and whether
+    /// every line shows: a text cut short at the bottom of its box has lost what it had to say.
+    /// </summary>
     void InspectLines(string where, Label label)
     {
         var layout = label.Layout;
         for (int line = 0; line + 1 < layout.Lines.Count; line++)
         {
-            var (above, below) = (layout.BandOfLine(line), layout.BandOfLine(line + 1));
+            if ((layout.BandOfLine(line), layout.BandOfLine(line + 1)) is not ({ } above, { } below))
+            {
+                faults.Add($"{where}: {Named(label)} is cut short after line {line + 1} of {layout.Lines.Count}");
+                return;
+            }
             foreach (var upper in layout.InksOfLine(line))
             foreach (var lower in layout.InksOfLine(line + 1))
             {

@@ -29,7 +29,7 @@ static class EndureCommand
             ),
             ["missions", .. var numbers] => Outings(Number(numbers, 0, 1)),
             ["scenes"] => Played(new(), ChangeScenes),
-            ["campaign"] => Played(new(), PlayCampaign),
+            ["campaign", .. var numbers] => Played(new() { Seed = Number(numbers, 0, 1) }, PlayCampaign),
             _ => throw new WorkshopException("Name one of: monkey, missions, scenes, campaign."),
         };
         return passed ? 0 : 1;
