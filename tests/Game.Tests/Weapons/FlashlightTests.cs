@@ -99,15 +99,21 @@ public class FlashlightTests : WeaponTest
 
     /// <summary>The key is heard whatever the hands are doing with the weapon, not only at the ready.</summary>
     [Theory]
+    [InlineData("drawing")]
     [InlineData("firing")]
     [InlineData("reloading")]
     [InlineData("looking it over")]
+    [InlineData("striking")]
     public void The_key_works_the_torch_while_the_weapon_is_busy(string busy)
     {
-        Arm(Arsenal.Record("Rifle"));
-        var torch = Held.AttachmentState.GetCurrent(AttachmentType.Flashlight) as Flashlight;
+        Arm(Arsenal.Record("Rifle"), Arsenal.Record("Pistol"));
         switch (busy)
         {
+            case "drawing":
+                PressSlot(1);
+                Driver.Frames(3);
+                Assert.IsType<WeaponUnholsterState>(State);
+                break;
             case "firing":
                 Driver.Hold(Fire);
                 Driver.Wait(0.05f);
@@ -122,18 +128,44 @@ public class FlashlightTests : WeaponTest
                 Driver.Wait(0.05f);
                 Assert.IsType<WeaponReloadState>(State);
                 break;
-            default:
+            case "looking it over":
                 Driver.Press("<Keyboard>/i");
                 Driver.Wait(0.1f);
                 Assert.IsType<WeaponInspectState>(State);
                 break;
+            default:
+                Driver.Press(Melee);
+                Assert.IsType<MeleeState>(State);
+                break;
         }
+        var torch = Held.AttachmentState.GetCurrent(AttachmentType.Flashlight) as Flashlight;
 
         Driver.Press("<Keyboard>/t");
         Assert.True(torch!.TurnedOn);
-        Assert.NotNull(Beam);
+        Assert.Equal([Sfx.FlashlightOn], TorchSounds);
         Driver.Wait(0.1f);
         Driver.Press("<Keyboard>/t");
         Assert.False(torch.TurnedOn);
+        Driver.Press("<Keyboard>/t");
+
+        // The beam is there when the hands are done, a drawn weapon's and a weapon's hidden by the strike alike.
+        Driver.Release(Fire);
+        Driver.Wait(2f);
+        Assert.True(torch.TurnedOn);
+        Assert.NotNull(Beam);
+    }
+
+    [Fact]
+    public void The_key_is_not_heard_while_the_weapon_is_put_away_for_a_climb()
+    {
+        Arm(Arsenal.Record("Rifle"));
+        var torch = Held.AttachmentState.GetCurrent(AttachmentType.Flashlight) as Flashlight;
+        var states = Hub.Get<WeaponStates>()!;
+        states.ForceChangeState(states._States.Hidden());
+        Driver.Press("<Keyboard>/t");
+        Assert.False(torch!.TurnedOn);
+        states.ForceChangeState(states._States.Default());
+        Driver.Press("<Keyboard>/t");
+        Assert.True(torch.TurnedOn);
     }
 }

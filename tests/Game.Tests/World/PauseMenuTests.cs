@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using fennick;
 using fennick.Settings;
 
@@ -54,6 +55,37 @@ public class PauseMenuTests : ProvingGroundTest
         Assert.False(Movement.Grounded);
         HoldFor(0.5f, Forward);
         Assert.True(Position.Z > 1f);
+    }
+
+    /// <summary>Read from the disk, where a game that is killed leaves it: nothing has quit.</summary>
+    [Fact]
+    public void AReboundKey_AndEachReset_AreOnTheDiskAtOnce()
+    {
+        string jump = $"{InputManager.inputActions.GameControls.Get()}Jumping0";
+        Open("KEY BINDINGS");
+        RebindJumpToJ();
+        Assert.Equal("<Keyboard>/j", OnDisk(jump));
+
+        Driver.Click("JUMP Reset");
+        Assert.Equal("", OnDisk(jump));
+
+        RebindJumpToJ();
+        Driver.Click("BACK");
+        Driver.Click("SETTINGS");
+        Driver.Click("RESET ALL");
+        Assert.Equal("", OnDisk(jump));
+
+        void RebindJumpToJ()
+        {
+            Driver.Click("JUMP Key");
+            Driver.Wait(0.2f);
+            Driver.Press("<Keyboard>/j");
+            Driver.Wait(0.2f);
+            Assert.True(Driver.Shows("J"));
+        }
+
+        static string? OnDisk(string key) =>
+            JsonNode.Parse(File.ReadAllText(DataFolder.PathOf("preferences.json")!))![key]?.GetValue<string>();
     }
 
     [Fact]

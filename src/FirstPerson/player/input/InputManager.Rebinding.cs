@@ -1,6 +1,7 @@
 namespace fennick;
 
-// The player's own choice of keys, kept in the preferences with one entry for each binding.
+// The player's own choice of keys, kept in the preferences with one entry for each binding. Each change reaches the disk
+// at once, so that a game that is killed afterwards still has it.
 public sealed partial class InputManager
 {
     public static event Action<InputAction, int>? rebindStarted;
@@ -53,6 +54,7 @@ public sealed partial class InputManager
             if (allCompositeParts)
                 RebindNextPart(index);
             SaveBindingOverride(action);
+            Preferences.Flush();
             rebindComplete?.Invoke();
         }
 
@@ -84,6 +86,7 @@ public sealed partial class InputManager
             return;
         }
         RemoveOverrides(action, action.PartsOf(bindingIndex).Append(action.Bindings[bindingIndex]));
+        Preferences.Flush();
     }
 
     public static void ResetAllBindings()
@@ -92,6 +95,7 @@ public sealed partial class InputManager
             return;
         foreach (var action in sharedActions)
             RemoveOverrides(action, action.Bindings);
+        Preferences.Flush();
         rebindComplete?.Invoke();
     }
 

@@ -23,6 +23,9 @@ public abstract class WeaponBaseState(WeaponStates currentContext, WeaponStateFa
     protected bool MustReload =>
         controller.Weapon?.reloadStyle == ReloadingStyle.defaultReload ? WantsReload : controller.Id?.heatRatio >= 1f;
 
+    /// <summary>A weapon is in the hands, however busy they are with it: the torch's key is heard.</summary>
+    public virtual bool HoldsWeapon => true;
+
     public abstract void EnterState();
 
     public virtual void UpdateState() { }
@@ -44,12 +47,6 @@ public abstract class WeaponBaseState(WeaponStates currentContext, WeaponStateFa
         if (controller.quickActionBehaviour.CanExecute())
             SwitchState(_factory.Melee());
     }
-
-    /// <summary>
-    /// The torch's key, heard in every state in which a weapon is held: a press while firing, reloading or looking the
-    /// weapon over would otherwise be lost.
-    /// </summary>
-    protected void ToggleFlashLight() => controller.attachmentsSystem.ToggleFlashLight();
 
     protected void CheckAim()
     {

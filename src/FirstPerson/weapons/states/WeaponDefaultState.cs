@@ -18,7 +18,6 @@ public sealed class WeaponDefaultState(WeaponStates currentContext, WeaponStateF
         holdingEmpty = false;
         inputManager.OnInspect += SwitchToInspect;
         inputManager.OnMelee += SwitchToMelee;
-        inputManager.OnToggleFlashlight += ToggleFlashLight;
     }
 
     public override void UpdateState()
@@ -39,7 +38,6 @@ public sealed class WeaponDefaultState(WeaponStates currentContext, WeaponStateF
     {
         inputManager.OnInspect -= SwitchToInspect;
         inputManager.OnMelee -= SwitchToMelee;
-        inputManager.OnToggleFlashlight -= ToggleFlashLight;
     }
 
     public override void CheckSwitchState()

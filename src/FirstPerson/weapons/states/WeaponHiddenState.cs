@@ -4,6 +4,8 @@ namespace fennick;
 public sealed class WeaponHiddenState(WeaponStates currentContext, WeaponStateFactory factory)
     : WeaponBaseState(currentContext, factory)
 {
+    public override bool HoldsWeapon => false;
+
     public override void EnterState() => _ctx.WeaponAnimator.LowerWeapon();
 
     public override void ExitState() => _ctx.WeaponAnimator.RaiseWeapon();

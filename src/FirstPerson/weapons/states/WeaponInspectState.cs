@@ -21,7 +21,6 @@ public sealed class WeaponInspectState(WeaponStates currentContext, WeaponStateF
             interact.Events.OnStartRealtimeInspection.Raise(interact.DisplayCurrentAttachmentsOnly);
         inputManager.OnInspect += AskToEnd;
         inputManager.OnMelee += SwitchToMelee;
-        inputManager.OnToggleFlashlight += ToggleFlashLight;
     }
 
     public override void UpdateState()
@@ -44,7 +43,6 @@ public sealed class WeaponInspectState(WeaponStates currentContext, WeaponStateF
         interact.Events.OnStopInspect.Raise();
         inputManager.OnInspect -= AskToEnd;
         inputManager.OnMelee -= SwitchToMelee;
-        inputManager.OnToggleFlashlight -= ToggleFlashLight;
     }
 
     public override void CheckSwitchState()

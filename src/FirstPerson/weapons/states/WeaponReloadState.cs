@@ -4,13 +4,7 @@ namespace fennick;
 public sealed class WeaponReloadState(WeaponStates currentContext, WeaponStateFactory factory)
     : WeaponBaseState(currentContext, factory)
 {
-    public override void EnterState()
-    {
-        controller.reloadBehaviour.StartReload();
-        inputManager.OnToggleFlashlight += ToggleFlashLight;
-    }
-
-    public override void ExitState() => inputManager.OnToggleFlashlight -= ToggleFlashLight;
+    public override void EnterState() => controller.reloadBehaviour.StartReload();
 
     public override void UpdateState()
     {

@@ -28,7 +28,6 @@ public sealed class WeaponShootingState(WeaponStates currentContext, WeaponState
         currentWeapon = controller.Weapon!;
         if (!IsPressToShoot)
             inputManager.OnStopShoot += LetGo;
-        inputManager.OnToggleFlashlight += ToggleFlashLight;
         controller.IsShooting = true;
     }
 
@@ -51,7 +50,6 @@ public sealed class WeaponShootingState(WeaponStates currentContext, WeaponState
         if (charged && controller.Weapon == currentWeapon)
             controller.shootBehaviour.Shoot();
         inputManager.OnStopShoot -= LetGo;
-        inputManager.OnToggleFlashlight -= ToggleFlashLight;
         controller.IsShooting = false;
     }
 

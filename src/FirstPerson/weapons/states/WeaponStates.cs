@@ -35,6 +35,7 @@ public sealed class WeaponStates : Component
         CurrentState.EnterState();
 
         Dependencies.InputManager.OnStopShoot += TriggerStopHolding;
+        Dependencies.InputManager.OnToggleFlashlight += ToggleFlashLight;
         InteractManager.userEvents.onDrop.Add(OnDropReset);
         WeaponController.settings.userEvents.OnUnholster.Add(OnUnholster);
     }
@@ -46,11 +47,22 @@ public sealed class WeaponStates : Component
         if (_States is null)
             return;
         Dependencies.InputManager.OnStopShoot -= TriggerStopHolding;
+        Dependencies.InputManager.OnToggleFlashlight -= ToggleFlashLight;
         InteractManager.userEvents.onDrop.Remove(OnDropReset);
         WeaponController.settings.userEvents.OnUnholster.Remove(OnUnholster);
     }
 
     void TriggerStopHolding() => holding = false;
+
+    /// <summary>
+    /// Heard here, for every state at once: a press while a weapon is being drawn, fired, reloaded or looked over, or
+    /// during a strike, is not lost.
+    /// </summary>
+    void ToggleFlashLight()
+    {
+        if (CurrentState.HoldsWeapon)
+            WeaponController.attachmentsSystem.ToggleFlashLight();
+    }
 
     void OnDropReset(Pickeable? dropped) => ForceChangeState(_States.Default());
 
