@@ -53,10 +53,7 @@ public static class Launcher
     /// </summary>
     const string Locale = "C.UTF-8";
 
-    /// <summary>
-    /// Begins the name of each test host's folder in the temporary folder, in which every child is given a runtime
-    /// folder of its own; the host's process id follows it.
-    /// </summary>
+    /// <summary>Begins the name of each test host's folder in the temporary folder.</summary>
     const string RunFolderName = "veskarra-no-desktop-";
 
     /// <summary>
@@ -71,6 +68,12 @@ public static class Launcher
 
     /// <summary>The children given a runtime folder so far; the count names the next one's.</summary>
     static int children;
+
+    /// <summary>
+    /// Waits for the host to end, however it ends, and then removes the run's folder. Held here for the host's life,
+    /// as its input would close once nothing held it.
+    /// </summary>
+    static Process? remover;
 
     /// <summary>setpriv, once it has shown that it takes the death signal; null where children start as they are.</summary>
     static string? setpriv;
@@ -145,45 +148,40 @@ public static class Launcher
     }
 
     /// <summary>
-    /// Made with the owner's rights alone, and removed as the host ends. A host that was killed could not remove its
-    /// own, so those of hosts that have ended go now.
+    /// Made with the owner's rights alone, and removed once the host has ended. The test runner may kill its host at
+    /// the end of a run, before the host's exit handlers have run, so the host cannot remove the folder itself: a shell
+    /// that it starts does, as the pipe from the host closes.
     /// </summary>
     static string MakeRunFolder()
     {
-        foreach (string left in Directory.EnumerateDirectories(Path.GetTempPath(), RunFolderName + "*"))
-            if (HostOf(left) is int host && host != Environment.ProcessId && !Running(host))
-                Remove(left);
-        string folder = Directory.CreateTempSubdirectory($"{RunFolderName}{Environment.ProcessId}-").FullName;
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Remove(folder);
+        string folder = Directory.CreateTempSubdirectory(RunFolderName).FullName;
+        if (OperatingSystem.IsWindows())
+        {
+            AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+            {
+                try
+                {
+                    Directory.Delete(folder, recursive: true);
+                }
+                catch (IOException) { }
+            };
+            return folder;
+        }
+        // A child killed with the host may still be making its files as the first removal runs.
+        const string RemoveAtTheEnd = """
+            exec >/dev/null 2>&1
+            cat
+            rm -rf -- "$1" || { sleep 1; rm -rf -- "$1"; }
+            """;
+        remover = Process.Start(
+            new ProcessStartInfo("sh", ["-c", RemoveAtTheEnd, "remover", folder])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        );
         return folder;
-    }
-
-    static int? HostOf(string folder) =>
-        Path.GetFileName(folder)[RunFolderName.Length..].Split('-')[0] is var id && int.TryParse(id, out int host)
-            ? host
-            : null;
-
-    static bool Running(int process)
-    {
-        try
-        {
-            using var _ = Process.GetProcessById(process);
-            return true;
-        }
-        catch (ArgumentException)
-        {
-            return false;
-        }
-    }
-
-    /// <summary>A child that the host leaves running may still write there; what it keeps is left.</summary>
-    static void Remove(string folder)
-    {
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
     }
 
     /// <summary>The start wrapped in setpriv. A program that cannot be found is left to fail as it would have.</summary>

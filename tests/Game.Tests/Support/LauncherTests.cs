@@ -5,7 +5,7 @@ namespace Game.Tests;
 public sealed class LauncherTests : DataFolderTest
 {
     /// <summary>A test host that crashes or is killed has no say in the matter: what it started must end without it,
-    /// though the thread that started it had ended long before.</summary>
+    /// though the thread that started it had ended long before, and the runtime folders that it gave them go.</summary>
     [LinuxFact]
     public async Task WhatAKilledHostStarted_EndsWithIt_TheVirtualScreenIncluded()
     {
@@ -15,11 +15,13 @@ public sealed class LauncherTests : DataFolderTest
         while (!File.Exists(ready) && !run.IsCompleted)
             await Task.Delay(50);
         var started = Descendants(host!.Id);
+        var given = started.Where(child => child.Name is "Xvfb" or "sleep").ToList();
+        string[] runFolders = [.. given.Select(RunFolderOf).Distinct()];
         host.Kill();
 
         // They hold the host's output open, so the run ends only once they have.
         var patience = Stopwatch.StartNew();
-        while (started.Any(Alive) && patience.Elapsed < TimeSpan.FromSeconds(10))
+        while ((started.Any(Alive) || runFolders.Any(Directory.Exists)) && patience.Elapsed < TimeSpan.FromSeconds(10))
             await Task.Delay(50);
         var left = started.Where(Alive).ToList();
         foreach (var child in left)
@@ -27,10 +29,11 @@ public sealed class LauncherTests : DataFolderTest
         var ended = await run;
 
         Assert.True(
-            started.Any(child => child.Name == "Xvfb") && started.Any(child => child.Name == "sleep"),
+            given.Select(child => child.Name).Order(StringComparer.Ordinal).SequenceEqual(["Xvfb", "sleep"]),
             ended.Output
         );
         Assert.Empty(left);
+        Assert.True(runFolders.Length == 1 && !Directory.Exists(runFolders[0]), string.Join(", ", runFolders));
     }
 
     /// <summary>
@@ -158,6 +161,14 @@ public sealed class LauncherTests : DataFolderTest
             }
         }
     }
+
+    /// <summary>The folder that holds the child's runtime folder, as its environment names it.</summary>
+    static string RunFolderOf(Child child) =>
+        File.ReadAllText($"/proc/{child.Id}/environ")
+            .Split('\0')
+            .Where(variable => variable.StartsWith("XDG_RUNTIME_DIR=", StringComparison.Ordinal))
+            .Select(variable => Path.GetDirectoryName(variable["XDG_RUNTIME_DIR=".Length..])!)
+            .Single();
 
     /// <summary>Those that the process started, and those that they started in turn.</summary>
     static List<Child> Descendants(int process)
