@@ -23,30 +23,57 @@ public static class Launcher
     static readonly string[] DeathSignal = ["--pdeathsig", "KILL", "--"];
 
     /// <summary>
-    /// Name a desktop or a display to show on, or the video driver to use; SDL_VIDEODRIVER is the older name of the
-    /// last.
+    /// Name a display to show on, or the video driver to use (SDL_VIDEODRIVER is the older name of the last), or a way
+    /// to the rest of the desktop: its session bus, sound servers, accessibility bus and session manager. The runtime
+    /// folder, in which a desktop keeps the sockets of most of these, is replaced as a whole.
     /// </summary>
-    static readonly string[] Displays =
+    static readonly string[] Desktop =
     [
         "DISPLAY",
+        "XAUTHORITY",
         "WAYLAND_DISPLAY",
         "WAYLAND_SOCKET",
         "SDL_VIDEO_DRIVER",
         "SDL_VIDEODRIVER",
+        "DBUS_SESSION_BUS_ADDRESS",
+        "DBUS_STARTER_ADDRESS",
+        "AT_SPI_BUS_ADDRESS",
+        "PULSE_SERVER",
+        "PULSE_RUNTIME_PATH",
+        "PIPEWIRE_REMOTE",
+        "PIPEWIRE_RUNTIME_DIR",
+        "SESSION_MANAGER",
     ];
+
+    /// <summary>What a desktop's login names its session by.</summary>
+    const string Session = "XDG_SESSION_";
 
     /// <summary>
     /// The locale of every child, whatever the shell's: the plain one in UTF-8, in which the game speaks English.
     /// </summary>
     const string Locale = "C.UTF-8";
 
+    /// <summary>Begins the name of each test host's folder in the temporary folder.</summary>
+    const string RunFolderName = "veskarra-no-desktop-";
+
     /// <summary>
-    /// Stands in for the desktop's runtime folder for every child, and stays empty. A Wayland desktop is found in the
-    /// real one even when none is named, and without one at all its library complains on the child's output.
+    /// Holds the runtime folders of this host's children, and goes with the host. A Wayland desktop, a session bus and
+    /// a sound server are found in the runtime folder even when none is named, and without one at all their libraries
+    /// complain on the child's output. Each child has a new one, empty and its own, so that what one child's libraries
+    /// leave there no later child finds.
     /// </summary>
-    static readonly string RuntimeFolder = Directory
-        .CreateDirectory(Path.Combine(AppContext.BaseDirectory, "no-desktop"))
-        .FullName;
+    static readonly Lazy<string> RunFolder = new(MakeRunFolder);
+
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    /// <summary>The children given a runtime folder so far; the count names the next one's.</summary>
+    static int children;
+
+    /// <summary>
+    /// Waits for the host to end, however it ends, and then removes the run's folder. Held here for the host's life,
+    /// as its input would close once nothing held it.
+    /// </summary>
+    static Process? remover;
 
     /// <summary>setpriv, once it has shown that it takes the death signal; null where children start as they are.</summary>
     static string? setpriv;
@@ -86,14 +113,19 @@ public static class Launcher
     }
 
     /// <summary>
-    /// What the child inherits of the host, less all that names a display or a language, and then its own.
+    /// What the child inherits of the host, less all that names a display, a way to the desktop or a language, and
+    /// then its own.
     /// </summary>
     static void Place(IDictionary<string, string?> environment, string? display)
     {
-        foreach (string name in environment.Keys.Where(IsDisplayOrLanguage).ToList())
+        foreach (string name in environment.Keys.Where(IsDesktopOrLanguage).ToList())
             environment.Remove(name);
+        string runtimeFolder = MakeRuntimeFolder();
         environment["LANG"] = Locale;
-        environment["XDG_RUNTIME_DIR"] = RuntimeFolder;
+        environment["XDG_RUNTIME_DIR"] = runtimeFolder;
+        // Where a desktop keeps its bus, and none listens. With no bus named, the bus's library would start one on the
+        // child's display where the machine has the program for it, and that one would outlive the child.
+        environment["DBUS_SESSION_BUS_ADDRESS"] = $"unix:path={Path.Combine(runtimeFolder, "bus")}";
         if (display is null)
             return;
         environment["DISPLAY"] = display;
@@ -101,8 +133,56 @@ public static class Launcher
         environment["SDL_VIDEO_DRIVER"] = "x11";
     }
 
-    static bool IsDisplayOrLanguage(string name) =>
-        Displays.Contains(name) || name is "LANG" or "LANGUAGE" || name.StartsWith("LC_", StringComparison.Ordinal);
+    static bool IsDesktopOrLanguage(string name) =>
+        Desktop.Contains(name)
+        || name.StartsWith(Session, StringComparison.Ordinal)
+        || name is "LANG" or "LANGUAGE"
+        || name.StartsWith("LC_", StringComparison.Ordinal);
+
+    static string MakeRuntimeFolder()
+    {
+        string folder = Path.Combine(RunFolder.Value, Interlocked.Increment(ref children).ToString());
+        if (OperatingSystem.IsWindows())
+            return Directory.CreateDirectory(folder).FullName;
+        return Directory.CreateDirectory(folder, OwnerOnly).FullName;
+    }
+
+    /// <summary>
+    /// Made with the owner's rights alone, and removed once the host has ended. The test runner may kill its host at
+    /// the end of a run, before the host's exit handlers have run, so the host cannot remove the folder itself: a shell
+    /// that it starts does, as the pipe from the host closes.
+    /// </summary>
+    static string MakeRunFolder()
+    {
+        string folder = Directory.CreateTempSubdirectory(RunFolderName).FullName;
+        if (OperatingSystem.IsWindows())
+        {
+            AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+            {
+                try
+                {
+                    Directory.Delete(folder, recursive: true);
+                }
+                catch (IOException) { }
+            };
+            return folder;
+        }
+        // A child killed with the host may still be making its files as the first removal runs.
+        const string RemoveAtTheEnd = """
+            exec >/dev/null 2>&1
+            cat
+            rm -rf -- "$1" || { sleep 1; rm -rf -- "$1"; }
+            """;
+        remover = Process.Start(
+            new ProcessStartInfo("sh", ["-c", RemoveAtTheEnd, "remover", folder])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        );
+        return folder;
+    }
 
     /// <summary>The start wrapped in setpriv. A program that cannot be found is left to fail as it would have.</summary>
     static ProcessStartInfo Bound(ProcessStartInfo info)

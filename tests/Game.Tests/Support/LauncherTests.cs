@@ -5,7 +5,7 @@ namespace Game.Tests;
 public sealed class LauncherTests : DataFolderTest
 {
     /// <summary>A test host that crashes or is killed has no say in the matter: what it started must end without it,
-    /// though the thread that started it had ended long before.</summary>
+    /// though the thread that started it had ended long before, and the runtime folders that it gave them go.</summary>
     [LinuxFact]
     public async Task WhatAKilledHostStarted_EndsWithIt_TheVirtualScreenIncluded()
     {
@@ -15,11 +15,13 @@ public sealed class LauncherTests : DataFolderTest
         while (!File.Exists(ready) && !run.IsCompleted)
             await Task.Delay(50);
         var started = Descendants(host!.Id);
+        var given = started.Where(child => child.Name is "Xvfb" or "sleep").ToList();
+        string[] runFolders = [.. given.Select(RunFolderOf).Distinct()];
         host.Kill();
 
         // They hold the host's output open, so the run ends only once they have.
         var patience = Stopwatch.StartNew();
-        while (started.Any(Alive) && patience.Elapsed < TimeSpan.FromSeconds(10))
+        while ((started.Any(Alive) || runFolders.Any(Directory.Exists)) && patience.Elapsed < TimeSpan.FromSeconds(10))
             await Task.Delay(50);
         var left = started.Where(Alive).ToList();
         foreach (var child in left)
@@ -27,58 +29,116 @@ public sealed class LauncherTests : DataFolderTest
         var ended = await run;
 
         Assert.True(
-            started.Any(child => child.Name == "Xvfb") && started.Any(child => child.Name == "sleep"),
+            given.Select(child => child.Name).Order(StringComparer.Ordinal).SequenceEqual(["Xvfb", "sleep"]),
             ended.Output
         );
         Assert.Empty(left);
+        Assert.True(runFolders.Length == 1 && !Directory.Exists(runFolders[0]), string.Join(", ", runFolders));
     }
 
     /// <summary>
     /// Run from a desktop's terminal, the tests' host has a display, a desktop and a language of the player's: a game
-    /// that saw them would open its windows there, or wait on a box that nobody presses.
+    /// that saw them would open its windows there, or wait on a box that nobody presses, or play its sounds on the
+    /// player's speakers. Its libraries may write into the runtime folder that it is given, but no later child finds
+    /// that, and the folder goes with the run.
     /// </summary>
     [LinuxFact]
     public async Task AChild_SeesTheScreenThatItsTestGivesIt_AndNoneOfTheShell()
     {
+        string desktop = Directory.CreateDirectory(Path.Combine(Data, "run", "user", "1000")).FullName;
+        foreach (string socket in new[] { "wayland-0", "bus", "pipewire-0", Path.Combine("pulse", "native") })
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(desktop, socket))!);
+            File.WriteAllText(Path.Combine(desktop, socket), "");
+        }
+        string config = Path.Combine(Data, "config");
         string[] shell =
         [
             "DISPLAY=:0",
+            $"XAUTHORITY={desktop}/Xauthority",
             "WAYLAND_DISPLAY=wayland-0",
             "WAYLAND_SOCKET=3",
             "SDL_VIDEO_DRIVER=offscreen",
             "SDL_VIDEODRIVER=wayland",
-            "XDG_RUNTIME_DIR=/run/user/1000",
+            $"XDG_RUNTIME_DIR={desktop}",
+            $"DBUS_SESSION_BUS_ADDRESS=unix:path={desktop}/bus",
+            $"DBUS_STARTER_ADDRESS=unix:path={desktop}/bus",
+            $"AT_SPI_BUS_ADDRESS=unix:path={desktop}/at-spi/bus_0",
+            $"PULSE_SERVER=unix:{desktop}/pulse/native",
+            $"PULSE_RUNTIME_PATH={desktop}/pulse",
+            "PIPEWIRE_REMOTE=pipewire-0",
+            $"PIPEWIRE_RUNTIME_DIR={desktop}",
+            $"SESSION_MANAGER=local/desktop:@{desktop}/ICE,unix/desktop:{desktop}/ICE",
+            "XDG_SESSION_ID=2",
+            "XDG_SESSION_TYPE=wayland",
             "LANG=ar_EG.UTF-8",
             "LANGUAGE=ar:en",
             "LC_ALL=hi_IN.UTF-8",
             "LC_MESSAGES=es_ES.UTF-8",
+            $"XDG_CONFIG_HOME={config}",
         ];
         var shown = await StandInHost.Run(StandInHost.ShowsWhatChildrenSee, shell: shell);
         var names = shell.Select(variable => variable.Split('=')[0]).ToHashSet();
-        var seen = shown
-            .Output.Split("--\n")
-            .Select(environment =>
-                environment
-                    .Split('\n')
-                    .Select(line => line.Split('=', 2))
-                    .Where(pair => pair.Length == 2 && names.Contains(pair[0]))
-                    .ToDictionary(pair => pair[0], pair => pair[1])
-            )
-            .ToList();
+        var children = Children(shown.Output);
 
-        Assert.True(shown.ExitCode == 0 && seen.Count == 2, shown.Output);
-        string runtimeFolder = seen[0].GetValueOrDefault("XDG_RUNTIME_DIR", "");
-        Dictionary<string, string> unscreened = new() { ["LANG"] = "C.UTF-8", ["XDG_RUNTIME_DIR"] = runtimeFolder };
-        Assert.Equal(unscreened, seen[0]);
-        Assert.Equal(
-            new Dictionary<string, string>(unscreened)
+        Assert.True(shown.ExitCode == 0 && children.Count == 2, shown.Output);
+        var folders = children.Select(child => child.Environment.GetValueOrDefault("XDG_RUNTIME_DIR", "")).ToList();
+        var reachingTheShells = children
+            .SelectMany(child => child.Lines)
+            .Where(line => line.Contains(desktop))
+            .ToList();
+        Assert.Empty(reachingTheShells);
+        Dictionary<string, string>[] given =
+        [
+            new()
             {
+                ["LANG"] = "C.UTF-8",
+                ["XDG_RUNTIME_DIR"] = folders[0],
+                ["DBUS_SESSION_BUS_ADDRESS"] = $"unix:path={folders[0]}/bus",
+                ["XDG_CONFIG_HOME"] = config,
+            },
+            new()
+            {
+                ["LANG"] = "C.UTF-8",
+                ["XDG_RUNTIME_DIR"] = folders[1],
+                ["DBUS_SESSION_BUS_ADDRESS"] = $"unix:path={folders[1]}/bus",
+                ["XDG_CONFIG_HOME"] = config,
                 ["DISPLAY"] = StandInHost.GivenDisplay,
                 ["SDL_VIDEO_DRIVER"] = "x11",
             },
-            seen[1]
+        ];
+        Assert.Equal(
+            given,
+            children.Select(child => child.Environment.Where(pair => names.Contains(pair.Key)).ToDictionary())
         );
-        Assert.True(Directory.Exists(runtimeFolder) && !Directory.EnumerateFileSystemEntries(runtimeFolder).Any());
+        // Made for the child alone, so the folder that the first made in its own is not in the second's.
+        Assert.Equal(new[] { "700", "700" }, children.Select(child => child.FolderAtStart));
+        Assert.True(folders[0] != folders[1] && Path.IsPathRooted(folders[0]), string.Join(", ", folders));
+        Assert.DoesNotContain([.. folders, Path.GetDirectoryName(folders[0])!], Directory.Exists);
+    }
+
+    /// <summary>What each child of <see cref="StandInHost.ShowsWhatChildrenSee"/> printed: its runtime folder's mode,
+    /// then what the folder held, as the child began.</summary>
+    record Seen(List<string> Lines, Dictionary<string, string> Environment, string FolderAtStart);
+
+    static List<Seen> Children(string output)
+    {
+        var children = new List<Seen>();
+        var lines = new List<string>();
+        foreach (string line in output.Split('\n'))
+        {
+            if (!line.StartsWith(StandInHost.RuntimeFolderLine, StringComparison.Ordinal))
+            {
+                lines.Add(line);
+                continue;
+            }
+            var environment = new Dictionary<string, string>();
+            foreach (string[] pair in lines.Select(variable => variable.Split('=', 2)).Where(pair => pair.Length == 2))
+                environment.TryAdd(pair[0], pair[1]);
+            children.Add(new(lines, environment, line[StandInHost.RuntimeFolderLine.Length..].Trim()));
+            lines = [];
+        }
+        return children;
     }
 
     /// <summary>A process of the machine, as /proc tells it; the start time tells it from a later one with its id.</summary>
@@ -101,6 +161,14 @@ public sealed class LauncherTests : DataFolderTest
             }
         }
     }
+
+    /// <summary>The folder that holds the child's runtime folder, as its environment names it.</summary>
+    static string RunFolderOf(Child child) =>
+        File.ReadAllText($"/proc/{child.Id}/environ")
+            .Split('\0')
+            .Where(variable => variable.StartsWith("XDG_RUNTIME_DIR=", StringComparison.Ordinal))
+            .Select(variable => Path.GetDirectoryName(variable["XDG_RUNTIME_DIR=".Length..])!)
+            .Single();
 
     /// <summary>Those that the process started, and those that they started in turn.</summary>
     static List<Child> Descendants(int process)

@@ -17,9 +17,13 @@ public static class StandInHost
     public const string StartsChildren = "starts children and waits";
 
     /// <summary>
-    /// Prints the environment of a child given no screen, then a line "--", then that of one given a display.
+    /// Starts a child given no screen, then one given a display. Each prints its environment, then a line
+    /// <see cref="RuntimeFolderLine"/> with the mode of its runtime folder and what the folder held as it started, and
+    /// then makes a folder in it, as a sound client does.
     /// </summary>
     public const string ShowsWhatChildrenSee = "shows what its children see";
+
+    public const string RuntimeFolderLine = "-- runtime folder:";
 
     /// <summary>The display that <see cref="ShowsWhatChildrenSee"/> gives its second child.</summary>
     public const string GivenDisplay = ":4095";
@@ -58,9 +62,16 @@ public static class StandInHost
 
     static void ShowWhatChildrenSee()
     {
-        var unscreened = ChildProcess.Run(["env"]).GetAwaiter().GetResult();
-        var screened = ChildProcess.Run(["env"], display: GivenDisplay).GetAwaiter().GetResult();
-        Console.Write($"{unscreened.Output}--\n{screened.Output}");
+        string[] looks =
+        [
+            "sh",
+            "-c",
+            $"""env; echo "{RuntimeFolderLine} $(stat -c %a "$XDG_RUNTIME_DIR") $(ls -A "$XDG_RUNTIME_DIR")"; """
+                + """mkdir "$XDG_RUNTIME_DIR/pulse" """,
+        ];
+        var unscreened = ChildProcess.Run(looks).GetAwaiter().GetResult();
+        var screened = ChildProcess.Run(looks, display: GivenDisplay).GetAwaiter().GetResult();
+        Console.Write(unscreened.Output + screened.Output);
     }
 
     static void StartChildrenAndWait()
