@@ -17,6 +17,26 @@ public class WidgetTests : UiTest
     }
 
     [Fact]
+    public void ASliderSettlesOnceForADrag_AndForEachStepOfAKey()
+    {
+        var slider = Canvas.AddSlider("Slider", 0f, 10f, 2f);
+        var track = slider.Rect.ScreenArea;
+        List<float> changed = [],
+            settled = [];
+        slider.Changed.Add(changed.Add);
+        slider.Settled.Add(settled.Add);
+        Click(slider);
+        Type(Key.RightArrow, Key.RightArrow);
+        for (int step = 0; step <= 10; step++)
+            Point(new(track.X + track.Width * (0.5f - step * 0.04f), track.Center.Y), down: true);
+        Assert.Equal([5f, 5.5f, 6f], settled);
+        Point(new(track.X + track.Width * 0.1f, track.Center.Y));
+        Assert.Equal([5f, 5.5f, 6f, slider.Value], settled);
+        Assert.InRange(slider.Value, 0f, 2f);
+        Assert.True(changed.Count > 10, $"The drag made {changed.Count} changes.");
+    }
+
+    [Fact]
     public void ACopiedToggleWorksItsOwnMark()
     {
         var original = Canvas.AddToggle("Toggle");

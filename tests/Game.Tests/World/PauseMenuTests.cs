@@ -88,6 +88,75 @@ public class PauseMenuTests : ProvingGroundTest
             JsonNode.Parse(File.ReadAllText(DataFolder.PathOf("preferences.json")!))![key]?.GetValue<string>();
     }
 
+    /// <summary>
+    /// Read from the disk, where a game that is killed leaves it. A click or a key's step is written as it is made; a
+    /// drag is written once, when it is let go or when its page closes.
+    /// </summary>
+    [Fact]
+    public void ASettingChanged_IsOnTheDiskAtOnce_ButADragOnlyAsItEnds()
+    {
+        var controls = Settings.Controls;
+        Open("SETTINGS");
+        Driver.Click("INVERT MOUSE Toggle");
+        Driver.Click("QUALITY List");
+        Driver.Click("LOW");
+        Assert.Equal((1f, 0f), (OnDisk("invertY"), OnDisk("graphicsQuality")));
+
+        var track = Scene.Live<Slider>().Single(slider => slider.Owner.Name == "MOUSE SPEED X Slider").Rect.ScreenArea;
+        string written = Drag(track, 0.2f, 0.8f);
+        Assert.Equal(written, File.ReadAllText(PreferencesFile));
+        Driver.Release("<Mouse>/leftButton");
+        Driver.Frames();
+        Assert.InRange(controls.MouseSensitivityX.Value, 15f, 17f);
+        Assert.Equal(controls.MouseSensitivityX.Value, OnDisk("playerSensX"));
+
+        Driver.Press("<Keyboard>/leftArrow");
+        Assert.Equal(controls.MouseSensitivityX.Value, OnDisk("playerSensX"));
+
+        // Closing the menu takes the pointer back, which lets go of the drag.
+        Drag(track, 0.8f, 0.5f);
+        Driver.Press(Escape);
+        Driver.Wait(0.5f);
+        Assert.False(Driver.Shows("MOUSE SPEED X"));
+        Assert.InRange(controls.MouseSensitivityX.Value, 9f, 11f);
+        Assert.Equal(controls.MouseSensitivityX.Value, OnDisk("playerSensX"));
+
+        // A page that closes under a pointer that still holds the slider writes what the drag left.
+        Driver.Release("<Mouse>/leftButton");
+        Open("SETTINGS");
+        Drag(track, 0.5f, 0.3f);
+        Scene.Live<FennickButton>().Single(button => button.Owner.Name == "BackButton").ButtonClick();
+        Driver.Frames();
+        Assert.False(Driver.Shows("MOUSE SPEED X"));
+        Assert.InRange(controls.MouseSensitivityX.Value, 4f, 8f);
+        Assert.Equal(controls.MouseSensitivityX.Value, OnDisk("playerSensX"));
+
+        // Leaves the button down, and gives what the disk held as the drag began.
+        string Drag(Rect area, float from, float to)
+        {
+            var row = area.Center.Y;
+            Driver.Desk.PlacePointer(new(area.X + area.Width * from, row));
+            Driver.Frames();
+            Driver.Hold("<Mouse>/leftButton");
+            Driver.Frames();
+            string before = File.ReadAllText(PreferencesFile);
+            HashSet<float> seen = [];
+            for (int frame = 1; frame <= 12; frame++)
+            {
+                Driver.Desk.PlacePointer(new(area.X + area.Width * Maths.Lerp(from, to, frame / 12f), row));
+                Driver.Frames();
+                seen.Add(controls.MouseSensitivityX.Value);
+            }
+            Assert.True(seen.Count >= 10, $"The drag took {seen.Count} values.");
+            return before;
+        }
+
+        static float? OnDisk(string key) =>
+            (float?)JsonNode.Parse(File.ReadAllText(PreferencesFile))![key]?.GetValue<double>();
+    }
+
+    static string PreferencesFile => DataFolder.PathOf("preferences.json")!;
+
     [Fact]
     public void EachSetting_ChangesWhatItSays_AndSurvivesARestart()
     {

@@ -9,6 +9,12 @@ public sealed class Slider : Widget, IDragHandler
     /// <summary>Raised for a real change only, whether the player or code made it.</summary>
     public Signal<float> Changed = new();
 
+    /// <summary>
+    /// Raised where the player is done with a change: as the pointer that pressed it lets go, however far it dragged,
+    /// and after each step of a key or the pad. A drag changes it in every frame; this, once.
+    /// </summary>
+    public Signal<float> Settled = new();
+
     /// <summary>Stretched from its parent's left side to the value.</summary>
     public UiRect? Bar;
 
@@ -54,6 +60,12 @@ public sealed class Slider : Widget, IDragHandler
 
     public override void OnPointerDown(UiPointer pointer) => OnDrag(pointer);
 
+    public override void OnPointerUp(UiPointer pointer)
+    {
+        if (IsUsable)
+            Settled.Raise(Value);
+    }
+
     public void OnDrag(UiPointer pointer)
     {
         if (!IsUsable)
@@ -64,8 +76,11 @@ public sealed class Slider : Widget, IDragHandler
 
     internal override bool TakesMove(Vector2 direction) => direction.X != 0f;
 
-    internal override void Move(Vector2 direction) =>
+    internal override void Move(Vector2 direction)
+    {
         Value += direction.X * (WholeNumbers ? 1f : (Max - Min) * KeyStep);
+        Settled.Raise(Value);
+    }
 
     private protected override void ShowValue()
     {

@@ -20,6 +20,9 @@ public abstract class SettingUIController<T> : SettingUIController
     /// <summary>Null without a widget.</summary>
     protected abstract Signal<T>? WidgetChanged { get; }
 
+    /// <summary>For a widget whose change comes in many steps, as a drag's does, what says that the last has come.</summary>
+    protected virtual Signal<T>? WidgetSettled => null;
+
     public void Bind(ISetting<T> setting)
     {
         this.setting = setting;
@@ -32,16 +35,26 @@ public abstract class SettingUIController<T> : SettingUIController
             return;
         Show(setting.Value);
         WidgetChanged.Add(Store);
+        WidgetSettled?.Add(Keep);
         setting.OnValueChanged += Show;
     }
 
     public override void Cleanup()
     {
         WidgetChanged?.Remove(Store);
+        WidgetSettled?.Remove(Keep);
         setting?.OnValueChanged -= Show;
     }
 
     protected abstract void Show(T value);
 
-    void Store(T value) => setting?.Value = value;
+    /// <summary>On the disk at once, so that a game killed afterwards keeps it; a drag only once it ends.</summary>
+    void Store(T value)
+    {
+        setting?.Value = value;
+        if (WidgetSettled is null)
+            Preferences.Flush();
+    }
+
+    void Keep(T value) => Preferences.Flush();
 }

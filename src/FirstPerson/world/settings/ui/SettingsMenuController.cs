@@ -45,6 +45,9 @@ public sealed class SettingsMenuController : Component
         resetButton?.Clicked.Add(ResetEverything);
     }
 
+    /// <summary>Writes what a drag left unwritten, when the page or the menu closes before the drag was let go.</summary>
+    protected override void OnDisabled() => Preferences.Flush();
+
     protected override void OnDestroyed()
     {
         resolutionDropdown?.Changed.Remove(ChooseResolution);
@@ -69,8 +72,10 @@ public sealed class SettingsMenuController : Component
 
     void ChooseResolution(int index)
     {
-        if (!fillingResolutions)
-            settingsManager!.Graphics.Resolution.Value = index;
+        if (fillingResolutions)
+            return;
+        settingsManager!.Graphics.Resolution.Value = index;
+        Preferences.Flush();
     }
 
     void ResetEverything()

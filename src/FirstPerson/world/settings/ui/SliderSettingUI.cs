@@ -8,6 +8,8 @@ public sealed class SliderSettingUI : SettingUIController<float>
 
     protected override Signal<float>? WidgetChanged => slider?.Changed;
 
+    protected override Signal<float>? WidgetSettled => slider?.Settled;
+
     protected override void Show(float value)
     {
         if (slider is not null && !Maths.Nearly(slider.Value, value))
