@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Content.Localization;
 using Game.Localization;
 using Platform;
@@ -49,7 +48,10 @@ static partial class Refusal
         return (table?.TranslateSentence(sentence) ?? sentence, table?.TranslateSentence(Button) ?? Button);
     }
 
-    /// <summary>A translated sentence and button, shaped as the game's labels shape that language.</summary>
+    /// <summary>
+    /// A translated sentence and button, shaped as the game's labels shape that language, and an Arabic folder's name in
+    /// it as Arabic is shaped, whatever the language.
+    /// </summary>
     public static NoticeText AsDrawn(string sentence, string button, string language)
     {
         var font = Translations.FontOf(language);
@@ -58,41 +60,13 @@ static partial class Refusal
             "ar" => new(Loc.ShapeArabic(sentence), Loc.VisualLine(Loc.ShapeArabic(button)), font)
             {
                 RightToLeft = true,
-                DrawingOrder = InArabicOrder,
+                DrawingOrder = LineOrder.RightToLeft,
             },
-            "hi" => new(Loc.ReorderDevanagari(sentence), Loc.ReorderDevanagari(button), font),
-            _ => new(sentence, button, font),
+            "hi" => new(Loc.ShapeArabic(Loc.ReorderDevanagari(sentence)), Loc.ReorderDevanagari(button), font)
+            {
+                DrawingOrder = LineOrder.LeftToRight,
+            },
+            _ => new(Loc.ShapeArabic(sentence), button, font) { DrawingOrder = LineOrder.LeftToRight },
         };
     }
-
-    /// <summary>
-    /// A line drawn from right to left, in which a folder's path or an option still reads from left to right, its
-    /// first sign first: the game's ordering would carry a slash or dash that leads a run of Latin letters to that
-    /// run's other end.
-    /// </summary>
-    static string InArabicOrder(string line)
-    {
-        List<string> paths = [];
-        string held = LeftToRight.Replace(
-            line,
-            path =>
-            {
-                paths.Add(path.Value);
-                return Stand(paths.Count - 1);
-            }
-        );
-        string drawn = Loc.VisualLine(held);
-        for (int i = 0; i < paths.Count; i++)
-            drawn = drawn.Replace(Stand(i), paths[i]);
-        return drawn;
-
-        // Latin letters and digits alone, which the ordering keeps together and in their order.
-        static string Stand(int index) => $"\u01EA{index}\u01EA";
-    }
-
-    /// <summary>
-    /// A word with a slash in it, or an option of the command line, less the punctuation of the sentence that ends it.
-    /// </summary>
-    [GeneratedRegex(@"(?<!\S)(?:\S*[/\\]\S*?|--?[A-Za-z]\S*?)(?=[.,:;،)]*(?:\s|$))")]
-    private static partial Regex LeftToRight { get; }
 }

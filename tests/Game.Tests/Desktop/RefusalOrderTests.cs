@@ -1,0 +1,279 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Desktop;
+using Game.Localization;
+using Platform;
+using SkiaSharp;
+
+namespace Game.Tests;
+
+/// <summary>
+/// The order in which the refusal box draws what its sentence carries and the game's labels never do: a folder's path,
+/// an option and the system's own words, in an Arabic sentence and in others.
+/// </summary>
+// It lays text out in the test's process, whose fonts the game's tests there use as well.
+[Collection(nameof(GameTest))]
+public sealed partial class RefusalOrderTests : DataFolderTest
+{
+    const string Name = "سارة";
+
+    /// <summary>
+    /// A line as it reads, and as it is drawn from the left, in parts: a part with Arabic in it is written as it reads,
+    /// and drawn as the game's labels draw Arabic.
+    /// </summary>
+    public static TheoryData<string, string, string[]> Lines =>
+        new()
+        {
+            {
+                "ar",
+                "تحتاج اللعبة إلى OpenGL 3.3، وهو غير متوفر على هذا الجهاز (Could not",
+                ["Could not", "، وهو غير متوفر على هذا الجهاز (", "OpenGL 3.3", "تحتاج اللعبة إلى "]
+            },
+            { "ar", "create GL context: GLXBadFBConfig).", [".(", "create GL context: GLXBadFBConfig"] },
+            {
+                "ar",
+                "بمجلد البيانات /home/ana/سارة/Veskarra.",
+                [".", "/home/ana/", Name, "/Veskarra", "بمجلد البيانات "]
+            },
+            { "ar", "فتح /home/سارة علي/ألعاب: احذف", [": احذف", "/home/", "سارة علي", "/", "ألعاب", "فتح "] },
+            { "ar", "سارة/Veskarra.", [".", Name, "/Veskarra"] },
+            { "en", "folder /home/ana/سارة/Veskarra.", ["folder /home/ana/", Name, "/Veskarra."] },
+            { "es", "carpeta /home/سارة علي/ألعاب.", ["carpeta /home/", "سارة علي", "/", "ألعاب", "."] },
+            { "zh", "数据文件夹 /home/سارة/x 运行", ["数据文件夹 /home/", Name, "/x 运行"] },
+            { "hi", "फ़ोल्डर /home/سارة علي/ألعاب के साथ", ["फ़ोल्डर /home/", "سارة علي", "/", "ألعاب", " के साथ"] },
+        };
+
+    /// <summary>
+    /// A path reads from left to right, its folders in their order, and an Arabic folder's name in it from right to
+    /// left, joined, in every language; in an Arabic line the system's words keep their order on each line.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Lines))]
+    public void ALine_IsDrawnInTheOrderOfItsParts(string language, string line, string[] parts)
+    {
+        var text = Refusal.AsDrawn(line, "OK", language);
+
+        Assert.Equal(string.Concat(parts.Select(Drawn)), text.DrawingOrder(text.Sentence));
+    }
+
+    static string Drawn(string part) => Loc.HasRtl(part) ? Loc.VisualLine(Loc.ShapeArabic(part)) : part;
+
+    /// <summary>
+    /// The running game's box, read from the screen: each of its lines shows as the box's layout holds it, a run of
+    /// the sentence's Latin words in each stands in their order, and an Arabic folder's name is drawn as it reads.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("ar", false, "MESA_GL_VERSION_OVERRIDE=2.1")]
+    [InlineData("ar", false, null)]
+    [InlineData("ar", true, null)]
+    [InlineData("en", true, null)]
+    public async Task TheWindow_ShowsEachLineInTheOrderOfTheBox(string language, bool held, string? setting)
+    {
+        string[] environment = setting is null ? [] : [setting];
+        string folder = Path.Combine(Data, Name, "Veskarra");
+        Directory.CreateDirectory(folder);
+        using var claim = held ? FolderClaim.Take(folder) : null;
+        // Without a folder after it, --data is the mistake that the box tells.
+        string[] arguments =
+            held || environment is not [] ? ["-lang", language, "--data", folder] : ["-lang", language, "--data"];
+        using var screen = new VirtualScreen("1024x600");
+
+        var (sentence, picture) = await Shown(screen, environment, arguments);
+
+        var (told, button) = Refusal.InPlayersLanguage(sentence, new Host { Language = language });
+        var text = Refusal.AsDrawn(told, button, language);
+        var box = NoticeLayout.For(text, new(1024, 600), scale: 1f);
+        Assert.Equal((box.Height, box.Width), (picture.GetLength(0), picture.GetLength(1)));
+        foreach (string line in box.Lines)
+            Assert.True(Likeness(picture, line, text.Font, box.Sentence.FontSize) < Unlike, $"Not shown: {line}");
+        foreach (
+            string run in box
+                .Lines.SelectMany(line => LatinRuns().Matches(line))
+                .Select(run => run.Value.Trim('.', '(', ')'))
+        )
+            Assert.Contains(run, told);
+        if (held)
+            Assert.Contains(box.Lines, line => line.Contains($"/{Drawn(Name)}/Veskarra"));
+    }
+
+    [GeneratedRegex(@"[!-~](?:[ -~]*[!-~])?")]
+    private static partial Regex LatinRuns();
+
+    /// <summary>
+    /// Starts the game, which must refuse in a box, and gives the sentence that it told and the box once painted.
+    /// </summary>
+    static async Task<(string Sentence, int[,] Picture)> Shown(
+        VirtualScreen screen,
+        string[] environment,
+        string[] arguments
+    )
+    {
+        var patience = TimeSpan.FromSeconds(60);
+        Process? held = null;
+        var game = screen.Run(
+            process => held = process,
+            ["env", .. environment, "dotnet", ChildProcess.GameProgram, .. arguments]
+        );
+        string display = (await screen.Run("printenv", "DISPLAY")).Output.Trim();
+        string? box = null;
+        int[,]? picture = null;
+        bool painted = false;
+        for (var waited = Stopwatch.StartNew(); !game.IsCompleted && waited.Elapsed < patience; await Task.Delay(100))
+        {
+            box ??= await screen.FindWindowTitled("Veskarra");
+            if (box is null)
+                continue;
+            int[] place = [.. (await screen.Geometry(box)).Split(' ').Select(int.Parse)];
+            // Painted once two looks agree and something is written on it.
+            var looked = WindowPicture.Take(display, box, place[2], place[3]);
+            painted = looked is not null && picture is not null && Same(looked, picture) && Lightest(looked) > Dark;
+            picture = looked;
+            if (painted)
+                break;
+        }
+        if (box is not null)
+            await screen.PressKey(box, "Escape");
+        var ended = await ChildProcess.EndWithin(game, held!, patience, () => "The box did not close.");
+        Assert.True(box is not null, $"No box was shown.\n{ended.Output}");
+        Assert.True(painted, "The box was never painted.");
+        return (ended.Output.Split('\n')[0].Trim(), picture!);
+    }
+
+    /// <summary>The green of the card, far below that of its writing.</summary>
+    const int Dark = 64;
+
+    /// <summary>
+    /// How far a part of a line may be from what the window shows there, in shares of the ink of the two: a letter out of
+    /// its place differs by about as much ink as it has.
+    /// </summary>
+    const float Unlike = 0.4f;
+
+    /// <summary>Painted letters lie at a fraction of a pixel; so many places between two pixels are tried.</summary>
+    const int Phases = 4;
+
+    static bool Same(int[,] one, int[,] other) =>
+        one.GetLength(0) == other.GetLength(0)
+        && one.GetLength(1) == other.GetLength(1)
+        && one.Cast<int>().SequenceEqual(other.Cast<int>());
+
+    static int Lightest(int[,] picture) => picture.Cast<int>().Max(Green);
+
+    static int Green(int pixel) => (pixel >> 8) & 0xFF;
+
+    /// <summary>
+    /// How unlike the line, painted as the box paints its sentence, the place of the picture that matches it best is,
+    /// in the part of an em's width where the two differ most: 0 where they are the same.
+    /// </summary>
+    static float Likeness(int[,] picture, string line, Font font, float size)
+    {
+        int high = picture.GetLength(0),
+            wide = picture.GetLength(1);
+        int darkest = picture.Cast<int>().Min(Green),
+            lightest = Lightest(picture);
+        var seen = new float[high, wide];
+        for (int y = 0; y < high; y++)
+        for (int x = 0; x < wide; x++)
+            seen[y, x] = (Green(picture[y, x]) - darkest) / (float)(lightest - darkest);
+
+        (float Mean, float[,] Probe, int Left, int Top) best = (float.MaxValue, new float[0, 0], 0, 0);
+        for (int phase = 0; phase < Phases * Phases; phase++)
+        {
+            var into = new Vector2(phase % Phases, phase / Phases) / Phases;
+            var probe = Painted(line, font, size, into);
+            if (BestPlace(seen, probe, best.Mean) is { Mean: var mean } place && mean < best.Mean)
+                best = (mean, probe, place.Left, place.Top);
+        }
+        return WorstPart(seen, best.Probe, best.Left, best.Top, (int)size);
+    }
+
+    /// <summary>The line's letters, white on black, cut to their ink, with its corner so far into a pixel.</summary>
+    static float[,] Painted(string line, Font font, float size, Vector2 into)
+    {
+        var layout = new TextLayout();
+        var style = new TextStyle(font, size);
+        layout.Update(line, style, new(1e6f, 1e6f));
+        var room = new Vector2(MathF.Ceiling(layout.Size.X), MathF.Ceiling(layout.Size.Y));
+        layout.Update(line, style, room);
+        const int Margin = 2;
+        using var bitmap = new SKBitmap(
+            (int)room.X + 2 * Margin,
+            (int)room.Y + 2 * Margin,
+            SKColorType.Gray8,
+            SKAlphaType.Opaque
+        );
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.Translate(Margin + into.X, Margin + room.Y + into.Y);
+            canvas.Scale(1f, -1f);
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            TextOutline.Draw(layout, canvas, paint);
+        }
+        int left = bitmap.Width,
+            top = bitmap.Height,
+            right = 0,
+            bottom = 0;
+        for (int y = 0; y < bitmap.Height; y++)
+        for (int x = 0; x < bitmap.Width; x++)
+            if (bitmap.GetPixel(x, y).Red > 0)
+                (left, top, right, bottom) = (
+                    Math.Min(left, x),
+                    Math.Min(top, y),
+                    Math.Max(right, x),
+                    Math.Max(bottom, y)
+                );
+        var ink = new float[bottom - top + 1, right - left + 1];
+        for (int y = top; y <= bottom; y++)
+        for (int x = left; x <= right; x++)
+            ink[y - top, x - left] = bitmap.GetPixel(x, y).Red / 255f;
+        return ink;
+    }
+
+    /// <summary>Where the probe differs least from the picture on average, if anywhere by less than the bound.</summary>
+    static (float Mean, int Left, int Top) BestPlace(float[,] seen, float[,] probe, float bound)
+    {
+        int high = probe.GetLength(0),
+            wide = probe.GetLength(1);
+        (float Mean, int Left, int Top) best = (bound, 0, 0);
+        for (int top = 0; top + high <= seen.GetLength(0); top++)
+        for (int left = 0; left + wide <= seen.GetLength(1); left++)
+        {
+            float limit = best.Mean * high * wide,
+                sum = 0f;
+            for (int y = 0; y < high && sum < limit; y++)
+            for (int x = 0; x < wide; x++)
+                sum += MathF.Abs(seen[top + y, left + x] - probe[y, x]);
+            if (sum < limit)
+                best = (sum / (high * wide), left, top);
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// The difference of the probe from the picture at a place, in the slice of the given width where it is greatest,
+    /// as a share of the ink that either has there.
+    /// </summary>
+    static float WorstPart(float[,] seen, float[,] probe, int left, int top, int slice)
+    {
+        int high = probe.GetLength(0),
+            wide = probe.GetLength(1);
+        if (wide == 0)
+            return 1f;
+        float worst = 0f;
+        for (int first = 0; first < wide; first += slice / 2)
+        {
+            float apart = 0f,
+                drawn = 0f,
+                shown = 0f;
+            for (int y = 0; y < high; y++)
+            for (int x = first; x < Math.Min(first + slice, wide); x++)
+            {
+                apart += MathF.Abs(seen[top + y, left + x] - probe[y, x]);
+                (drawn, shown) = (drawn + probe[y, x], shown + seen[top + y, left + x]);
+            }
+            if (MathF.Max(drawn, shown) > 0f)
+                worst = MathF.Max(worst, apart / MathF.Max(drawn, shown));
+        }
+        return worst;
+    }
+}
