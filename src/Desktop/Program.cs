@@ -5,7 +5,14 @@ ParentConsole.Attach();
 var options = Options.Parse(args);
 if (options.Help)
 {
-    Console.WriteLine(Options.Usage);
+    try
+    {
+        Console.WriteLine(Options.Usage);
+    }
+    catch (IOException)
+    {
+        // Help asked for where it cannot be written, as into a full disk, is simply not given.
+    }
     return 0;
 }
 if (options.Mistake is { } mistake)

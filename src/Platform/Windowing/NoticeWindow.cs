@@ -33,6 +33,10 @@ public static unsafe class NoticeWindow
     {
         try
         {
+            // The picture is the processor's own. Left to itself, SDL puts it in a texture of OpenGL's and makes the
+            // window again for that: a key pressed at once went to the first window, which was then gone, and the box
+            // stayed black while OpenGL started, for seconds on a busy machine.
+            SDL_SetHintWithPriority(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0", SDL_HintPriority.SDL_HINT_OVERRIDE);
             if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
                 return false;
             try
@@ -66,9 +70,12 @@ public static unsafe class NoticeWindow
         try
         {
             SDL_SetWindowPosition(window, room.x + (room.w - notice.Width) / 2, room.y + (room.h - notice.Height) / 2);
+            // Painted before it is shown, so that once on the screen it has only to be put there.
+            if (!Paint(window, notice, lit: false))
+                return false;
             SDL_ShowWindow(window);
             SDL_RaiseWindow(window);
-            return Draw(window, notice, lit: false) && WaitForPress(window, notice);
+            return SDL_UpdateWindowSurface(window) && WaitForPress(window, notice);
         }
         finally
         {
@@ -120,7 +127,11 @@ public static unsafe class NoticeWindow
     static bool OnButton(NoticeLayout notice, float x, float y) => notice.ButtonArea.Contains(new Vector2(x, y));
 
     /// <summary>Paints the notice and puts it on the screen; false where the window has no picture to paint into.</summary>
-    static bool Draw(SDL_Window* window, NoticeLayout notice, bool lit)
+    static bool Draw(SDL_Window* window, NoticeLayout notice, bool lit) =>
+        Paint(window, notice, lit) && SDL_UpdateWindowSurface(window);
+
+    /// <summary>Paints the notice into the window's picture, which is shown once it is put on the screen.</summary>
+    static bool Paint(SDL_Window* window, NoticeLayout notice, bool lit)
     {
         var surface = SDL_GetWindowSurface(window);
         if (surface is null)
@@ -130,7 +141,7 @@ public static unsafe class NoticeWindow
         using (var canvas = new SKCanvas(picture))
         {
             canvas.Scale((float)surface->w / notice.Width, (float)surface->h / notice.Height);
-            Paint(canvas, notice, lit);
+            PaintCard(canvas, notice, lit);
         }
         var painted = SDL_CreateSurfaceFrom(
             size.Width,
@@ -141,12 +152,12 @@ public static unsafe class NoticeWindow
         );
         if (painted is null)
             return false;
-        bool shown = SDL_BlitSurface(painted, null, surface, null) && SDL_UpdateWindowSurface(window);
+        bool done = SDL_BlitSurface(painted, null, surface, null);
         SDL_DestroySurface(painted);
-        return shown;
+        return done;
     }
 
-    static void Paint(SKCanvas canvas, NoticeLayout notice, bool lit)
+    static void PaintCard(SKCanvas canvas, NoticeLayout notice, bool lit)
     {
         using var fill = new SKPaint { IsAntialias = true };
         canvas.Clear(Card);

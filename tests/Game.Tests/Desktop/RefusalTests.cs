@@ -5,7 +5,7 @@ using Platform;
 namespace Game.Tests;
 
 /// <summary>What a player is told when the game cannot start.</summary>
-public sealed class RefusalTests : DataFolderTest
+public sealed partial class RefusalTests : DataFolderTest
 {
     /// <summary>
     /// A folder whose name holds texts that the game translates, which must stand as they are all the same.
