@@ -29,8 +29,8 @@ static partial class LineOrder
     }
 
     /// <summary>
-    /// A line, or a run within one, that reads from left to right: only its Arabic words are turned round, each with
-    /// the words of the same name beside it, but never across a slash, so that a path's folders keep their order.
+    /// A line, or a run within one, that reads from left to right: only its Arabic words are turned round, those that
+    /// follow one another as one, but never across a slash, so that a path's folders keep their order.
     /// </summary>
     public static string LeftToRight(string text) => ArabicWords.Replace(text, words => Loc.VisualLine(words.Value));
 
