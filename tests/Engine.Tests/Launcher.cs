@@ -126,6 +126,9 @@ public static class Launcher
         // Where a desktop keeps its bus, and none listens. With no bus named, the bus's library would start one on the
         // child's display where the machine has the program for it, and that one would outlive the child.
         environment["DBUS_SESSION_BUS_ADDRESS"] = $"unix:path={Path.Combine(runtimeFolder, "bus")}";
+        // A .NET child keeps a socket and two pipes for debuggers in the temporary folder, which it removes only as it
+        // exits in order. Tests kill children on purpose, and each one killed would leave them there for good.
+        environment["DOTNET_EnableDiagnostics"] = "0";
         if (display is null)
             return;
         environment["DISPLAY"] = display;
