@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Desktop;
+using Engine.Tests;
 using Game.Localization;
 using Platform;
 using SkiaSharp;
@@ -108,32 +109,25 @@ public sealed partial class RefusalOrderTests : DataFolderTest
         string[] arguments
     )
     {
-        var patience = TimeSpan.FromSeconds(60);
-        Process? held = null;
-        var game = screen.Run(
-            process => held = process,
-            ["env", .. environment, "dotnet", ChildProcess.GameProgram, .. arguments]
-        );
-        string display = (await screen.Run("printenv", "DISPLAY")).Output.Trim();
-        string? box = null;
+        var game = new GameOnScreen(screen, environment, arguments);
+        string? box = await game.Box();
         int[,]? picture = null;
         bool painted = false;
-        for (var waited = Stopwatch.StartNew(); !game.IsCompleted && waited.Elapsed < patience; await Task.Delay(100))
+        var waited = Stopwatch.StartNew();
+        while (box is not null && !game.HasEnded && waited.Elapsed < GameOnScreen.Patience)
         {
-            box ??= await screen.FindWindowTitled("Veskarra");
-            if (box is null)
-                continue;
             int[] place = [.. (await screen.Geometry(box)).Split(' ').Select(int.Parse)];
             // Painted once two looks agree and something is written on it.
-            var looked = WindowPicture.Take(display, box, place[2], place[3]);
+            var looked = screen.Picture(box, place[2], place[3]);
             painted = looked is not null && picture is not null && Same(looked, picture) && Lightest(looked) > Dark;
             picture = looked;
             if (painted)
                 break;
+            await Task.Delay(100);
         }
         if (box is not null)
             await screen.PressKey(box, "Escape");
-        var ended = await ChildProcess.EndWithin(game, held!, patience, () => "The box did not close.");
+        var ended = await game.EndWithin(() => "The box did not close.");
         Assert.True(box is not null, $"No box was shown.\n{ended.Output}");
         Assert.True(painted, "The box was never painted.");
         return (ended.Output.Split('\n')[0].Trim(), picture!);
@@ -195,37 +189,17 @@ public sealed partial class RefusalOrderTests : DataFolderTest
         var room = new Vector2(MathF.Ceiling(layout.Size.X), MathF.Ceiling(layout.Size.Y));
         layout.Update(line, style, room);
         const int Margin = 2;
-        using var bitmap = new SKBitmap(
+        using var bitmap = PaintedText.Paint(
+            layout,
             (int)room.X + 2 * Margin,
             (int)room.Y + 2 * Margin,
-            SKColorType.Gray8,
-            SKAlphaType.Opaque
+            new(Margin + into.X, Margin + room.Y + into.Y)
         );
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Black);
-            canvas.Translate(Margin + into.X, Margin + room.Y + into.Y);
-            canvas.Scale(1f, -1f);
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            TextOutline.Draw(layout, canvas, paint);
-        }
-        int left = bitmap.Width,
-            top = bitmap.Height,
-            right = 0,
-            bottom = 0;
-        for (int y = 0; y < bitmap.Height; y++)
-        for (int x = 0; x < bitmap.Width; x++)
-            if (bitmap.GetPixel(x, y).Red > 0)
-                (left, top, right, bottom) = (
-                    Math.Min(left, x),
-                    Math.Min(top, y),
-                    Math.Max(right, x),
-                    Math.Max(bottom, y)
-                );
-        var ink = new float[bottom - top + 1, right - left + 1];
-        for (int y = top; y <= bottom; y++)
-        for (int x = left; x <= right; x++)
-            ink[y - top, x - left] = bitmap.GetPixel(x, y).Red / 255f;
+        var painted = PaintedText.InkOf(bitmap, least: 1);
+        var ink = new float[painted.Height, painted.Width];
+        for (int y = painted.Top; y < painted.Bottom; y++)
+        for (int x = painted.Left; x < painted.Right; x++)
+            ink[y - painted.Top, x - painted.Left] = bitmap.GetPixel(x, y).Red / 255f;
         return ink;
     }
 

@@ -290,20 +290,8 @@ public sealed partial class RefusalTests : DataFolderTest
         params string[] arguments
     )
     {
-        var patience = TimeSpan.FromSeconds(60);
-        Process? held = null;
-        var game = screen.Run(
-            process => held = process,
-            ["env", .. environment, "dotnet", ChildProcess.GameProgram, .. arguments]
-        );
-
-        string? box = null;
-        for (var waited = Stopwatch.StartNew(); !game.IsCompleted && waited.Elapsed < patience; )
-        {
-            if ((box = await screen.FindWindowTitled("Veskarra")) is not null)
-                break;
-            await Task.Delay(100);
-        }
+        var game = new GameOnScreen(screen, environment, arguments);
+        string? box = await game.Box();
         int[] place = box is null ? [] : [.. (await screen.Geometry(box)).Split(' ').Select(int.Parse)];
         if (box is not null && press == Click)
         {
@@ -314,12 +302,7 @@ public sealed partial class RefusalTests : DataFolderTest
         }
         else if (box is not null)
             await screen.PressKey(box, press);
-        var ended = await ChildProcess.EndWithin(
-            game,
-            held!,
-            patience,
-            () => box is null ? "No box was shown." : $"{press} left the box open."
-        );
+        var ended = await game.EndWithin(() => box is null ? "No box was shown." : $"{press} left the box open.");
         Assert.True(box is not null, $"No box was shown.\n{ended.Output}");
         return (ended, place);
     }

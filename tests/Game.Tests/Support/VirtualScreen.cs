@@ -1,11 +1,10 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Engine.Tests;
 
 namespace Game.Tests;
 
 /// <summary>An X server of the test's own, on which the game opens a real window for xdotool to work.</summary>
-public sealed class VirtualScreen : IDisposable
+public sealed partial class VirtualScreen : IDisposable
 {
     readonly Process server;
     readonly string display;
@@ -62,11 +61,7 @@ public sealed class VirtualScreen : IDisposable
     public void Close(string window)
     {
         const int ClientMessage = 33;
-        // The handler is one for the whole process, and screens close windows from several threads at once: one close
-        // that put back the handler it had found could do so while another's error was still on its way. So the one
-        // that ignores goes in before every close, whatever other code may have done meanwhile, and stays.
-        _ = XSetErrorHandler(IgnoringErrors);
-        nint connection = XOpenDisplay(display);
+        nint connection = Connect();
         if (connection == 0)
             return;
         long[] message = new long[24];
@@ -82,26 +77,4 @@ public sealed class VirtualScreen : IDisposable
         server.Kill();
         server.Dispose();
     }
-
-    /// <summary>Xlib's own handler ends the process on an error, such as a window that went before it was asked to
-    /// close, and with the process every test that had not yet run.</summary>
-    static readonly unsafe nint IgnoringErrors = (nint)(delegate* unmanaged<nint, nint, int>)&IgnoreError;
-
-    [UnmanagedCallersOnly]
-    static int IgnoreError(nint connection, nint error) => 0;
-
-    [DllImport("libX11.so.6")]
-    static extern nint XOpenDisplay(string name);
-
-    [DllImport("libX11.so.6")]
-    static extern nint XSetErrorHandler(nint handler);
-
-    [DllImport("libX11.so.6")]
-    static extern long XInternAtom(nint connection, string name, int onlyIfExists);
-
-    [DllImport("libX11.so.6")]
-    static extern int XSendEvent(nint connection, long window, int propagate, long mask, long[] message);
-
-    [DllImport("libX11.so.6")]
-    static extern int XCloseDisplay(nint connection);
 }

@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Game.Tests;
 
-/// <summary>What a window on a <see cref="VirtualScreen"/> shows, read from the X server as a player would see it.</summary>
-public static unsafe class WindowPicture
+/// <summary>What a window on the screen shows, read from the X server as a player would see it.</summary>
+public sealed partial class VirtualScreen
 {
     const int ZPixmap = 2;
     const ulong AllPlanes = ~0UL;
@@ -11,12 +11,9 @@ public static unsafe class WindowPicture
     /// <summary>
     /// The window's pixels, by rows from the top, as 0xRRGGBB; null where the window is gone or has no such pixels.
     /// </summary>
-    /// <param name="display">The screen's name, as the programs that it runs are given it.</param>
-    public static int[,]? Take(string display, string window, int wide, int high)
+    public unsafe int[,]? Picture(string window, int wide, int high)
     {
-        // Xlib's own handler ends the process on an error, such as a window that closed before it was read.
-        _ = XSetErrorHandler(IgnoringErrors);
-        nint connection = XOpenDisplay(display);
+        nint connection = Connect();
         if (connection == 0)
             return null;
         try
@@ -60,7 +57,7 @@ public static unsafe class WindowPicture
 
     /// <summary>The head of Xlib's XImage, as far as its pixels.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    struct Image
+    unsafe struct Image
     {
         public int Width;
         public int Height;
@@ -75,17 +72,6 @@ public static unsafe class WindowPicture
         public int BytesPerLine;
         public int BitsPerPixel;
     }
-
-    static readonly nint IgnoringErrors = (nint)(delegate* unmanaged<nint, nint, int>)&IgnoreError;
-
-    [UnmanagedCallersOnly]
-    static int IgnoreError(nint connection, nint error) => 0;
-
-    [DllImport("libX11.so.6")]
-    static extern nint XOpenDisplay(string name);
-
-    [DllImport("libX11.so.6")]
-    static extern nint XSetErrorHandler(nint handler);
 
     [DllImport("libX11.so.6")]
     static extern nint XGetImage(
@@ -103,8 +89,5 @@ public static unsafe class WindowPicture
     static extern int XFree(nint data);
 
     [DllImport("libX11.so.6")]
-    static extern int XFree(byte* data);
-
-    [DllImport("libX11.so.6")]
-    static extern int XCloseDisplay(nint connection);
+    static extern unsafe int XFree(byte* data);
 }

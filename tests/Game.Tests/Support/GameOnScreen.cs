@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace Game.Tests;
+
+/// <summary>A copy of the game started on a test's own screen, whose box the test waits for, looks at and presses.</summary>
+public sealed class GameOnScreen
+{
+    /// <summary>How long a busy machine may take to show the box, and then to end once it is pressed.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly VirtualScreen screen;
+    readonly Task<ChildProcess> run;
+    Process? process;
+
+    /// <param name="environment">Variables that it sees besides the screen, as "NAME=value".</param>
+    public GameOnScreen(VirtualScreen screen, string[] environment, string[] arguments)
+    {
+        this.screen = screen;
+        run = screen.Run(
+            started => process = started,
+            ["env", .. environment, "dotnet", ChildProcess.GameProgram, .. arguments]
+        );
+    }
+
+    public bool HasEnded => run.IsCompleted;
+
+    /// <summary>Its window titled "Veskarra" once it is shown; null where the game ended or the patience ran out first.</summary>
+    public async Task<string?> Box()
+    {
+        for (var waited = Stopwatch.StartNew(); !run.IsCompleted && waited.Elapsed < Patience; await Task.Delay(100))
+            if (await screen.FindWindowTitled("Veskarra") is { } box)
+                return box;
+        return null;
+    }
+
+    /// <summary>How it ended; where it does not within the patience, it is killed and the test fails so.</summary>
+    public Task<ChildProcess> EndWithin(Func<string> failure) =>
+        ChildProcess.EndWithin(run, process!, Patience, failure);
+}
