@@ -37,6 +37,7 @@ public static unsafe class NoticeWindow
             // window again for that: a key pressed at once went to the first window, which was then gone, and the box
             // stayed black while OpenGL started, for seconds on a busy machine.
             SDL_SetHintWithPriority(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0", SDL_HintPriority.SDL_HINT_OVERRIDE);
+            WindowSystemErrors.Ignore();
             if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
                 return false;
             try

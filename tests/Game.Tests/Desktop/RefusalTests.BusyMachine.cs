@@ -49,4 +49,23 @@ public sealed partial class RefusalTests
 
         Assert.Equal((0, ""), (ended.ExitCode, ended.Output));
     }
+
+    /// <summary>
+    /// SDL hands an error of the window system on to the handler that it found, and Xlib's own ends the process with
+    /// 1: a refusing game under load once in 150 ended so, on a wake-up that SDL sent to its box just closed. The box's
+    /// handler leaves the game to end as it would.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task AnErrorOfTheWindowSystem_EndsTheProcessOnlyWithoutTheBoxsHandler(bool ignored)
+    {
+        var (exitCode, output) = await StandInHost.RunToItsEnd(
+            StandInHost.ErrsAsARefusalsBox,
+            ignored ? "ignored" : "xlib"
+        );
+
+        bool wentOn = output?.Contains(StandInHost.WentOn) == true;
+        Assert.True(ignored ? exitCode == 0 && wentOn : exitCode == 1 && !wentOn, $"{exitCode}: {output}");
+    }
 }

@@ -31,6 +31,14 @@ public static class StandInHost
     /// <summary>Closes, from many threads at once, windows that a virtual screen does not have.</summary>
     public const string ClosesGoneWindows = "closes gone windows";
 
+    /// <summary>
+    /// Sets the handler that a refusal's box sets, if its command line says "ignored", then asks a window that a
+    /// virtual screen does not have to close, as SDL may wake a box that has just closed, and says "went on".
+    /// </summary>
+    public const string ErrsAsARefusalsBox = "errs as a refusal's box";
+
+    public const string WentOn = "went on";
+
     const string NoSuchWindow = "4194303";
     const int Closers = 16,
         Rounds = 50;
@@ -58,6 +66,8 @@ public static class StandInHost
             CloseGoneWindows();
         else if (what == ShowsWhatChildrenSee)
             ShowWhatChildrenSee();
+        else if (what == ErrsAsARefusalsBox)
+            ErrAsARefusalsBox(Environment.GetCommandLineArgs()[1] == "ignored");
     }
 
     static void ShowWhatChildrenSee()
@@ -82,6 +92,38 @@ public static class StandInHost
         starting.Join();
         File.WriteAllText(Environment.GetCommandLineArgs()[1], "");
         Thread.Sleep(Timeout.Infinite);
+    }
+
+    static void ErrAsARefusalsBox(bool ignored)
+    {
+        using var screen = new VirtualScreen();
+        // Xlib's own, which a process has before anything sets another.
+        _ = XSetErrorHandler(0);
+        if (ignored)
+            Platform.WindowSystemErrors.Ignore();
+        screen.Close(NoSuchWindow, keepingTheHandler: true);
+        Console.Write(WentOn);
+    }
+
+    /// <summary>
+    /// How the copy ended, and what it wrote where its end came soon enough to tell. One ended by Xlib's own handler
+    /// leaves its screen behind for a moment, holding its output open.
+    /// </summary>
+    public static async Task<(int ExitCode, string? Output)> RunToItsEnd(string what, string file = "")
+    {
+        var exited = new TaskCompletionSource<int>();
+        var run = Run(
+            what,
+            file,
+            started: host =>
+            {
+                host.EnableRaisingEvents = true;
+                host.Exited += (_, _) => exited.SetResult(host.ExitCode);
+            }
+        );
+        int exitCode = await exited.Task;
+        bool told = await Task.WhenAny(run, Task.Delay(TimeSpan.FromSeconds(5))) == run;
+        return (exitCode, told ? run.Result.Output : null);
     }
 
     static void CloseGoneWindows()

@@ -58,10 +58,12 @@ public sealed partial class VirtualScreen : IDisposable
     }
 
     /// <summary>Asks a window to close, as a window manager does when its close button is clicked.</summary>
-    public void Close(string window)
+    /// <param name="keepingTheHandler">Leaves whatever handler of errors the process has in place, for a test of that
+    /// handler: with Xlib's own, a window that has gone ends the process.</param>
+    public void Close(string window, bool keepingTheHandler = false)
     {
         const int ClientMessage = 33;
-        nint connection = Connect();
+        nint connection = keepingTheHandler ? XOpenDisplay(display) : Connect();
         if (connection == 0)
             return;
         long[] message = new long[24];

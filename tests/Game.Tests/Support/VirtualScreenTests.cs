@@ -15,23 +15,12 @@ public sealed class VirtualScreenTests
 
     /// <summary>WindowTests close the windows of several screens at once, and a game's window may already have gone.
     /// Xlib's handler of errors is one for the whole process. Were it Xlib's own at that moment, the host would end,
-    /// so the closes run in a host of their own.</summary>
+    /// so the closes run in a host of their own, which ends on the spot with Xlib's own handler, its screen outliving
+    /// it.</summary>
     [LinuxFact]
     public async Task ClosingWindowsThatHaveGone_FromManyThreadsAtOnce_IsHarmless()
     {
-        var exited = new TaskCompletionSource<int>();
-        var run = StandInHost.Run(
-            StandInHost.ClosesGoneWindows,
-            started: host =>
-            {
-                host.EnableRaisingEvents = true;
-                host.Exited += (_, _) => exited.SetResult(host.ExitCode);
-            }
-        );
-
-        // Xlib's own handler ends the host on the spot, and its screen, outliving it, may hold its output open.
-        int exitCode = await exited.Task;
-        bool told = await Task.WhenAny(run, Task.Delay(TimeSpan.FromSeconds(5))) == run;
-        Assert.True(exitCode == 0, told ? run.Result.Output : $"It ended with {exitCode}.");
+        var (exitCode, output) = await StandInHost.RunToItsEnd(StandInHost.ClosesGoneWindows);
+        Assert.True(exitCode == 0, output ?? $"It ended with {exitCode}.");
     }
 }
