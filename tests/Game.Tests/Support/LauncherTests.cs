@@ -30,13 +30,15 @@ public sealed class LauncherTests : DataFolderTest
         while (!File.Exists(ready) && !run.IsCompleted)
             await Task.Delay(50);
         var started = Descendants(host!.Id);
+        var alone = Child.Read(host.Id);
         var given = started.Where(child => child.Name is "Xvfb" or "sleep").ToList();
         string[] runFolders = [.. given.Select(RunFolderOf).Distinct()];
         // A group is signalled only where the host is seen to lead it, so that no other process can be in it.
-        bool leads = Child.Read(host.Id)?.Group == host.Id;
+        bool leads = alone?.Group == host.Id;
         await ChildProcess.Run(["kill", $"-{signal}", "--", toItsGroup && leads ? $"-{host.Id}" : $"{host.Id}"]);
 
-        // They hold the host's output open, so the run ends only once they have.
+        // Each ends, the host too; they hold its output open, so the run ends only once they have.
+        started.Add(alone!);
         var patience = Stopwatch.StartNew();
         while ((started.Any(Alive) || runFolders.Any(Directory.Exists)) && patience.Elapsed < Patience)
             await Task.Delay(50);
