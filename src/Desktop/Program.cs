@@ -5,14 +5,8 @@ ParentConsole.Attach();
 var options = Options.Parse(args);
 if (options.Help)
 {
-    try
-    {
-        Console.WriteLine(Options.Usage);
-    }
-    catch (IOException)
-    {
-        // Help asked for where it cannot be written, as into a full disk, is simply not given.
-    }
+    // Help asked for where it cannot be written, as into a full disk, is simply not given.
+    Terminal.TryWriteLine(Console.Out, Options.Usage);
     return 0;
 }
 if (options.Mistake is { } mistake)

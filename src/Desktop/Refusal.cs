@@ -16,18 +16,11 @@ static partial class Refusal
     /// <param name="more">Follows the sentence on the terminal alone, as the usage follows a mistaken option.</param>
     public static void Tell(string sentence, Host host, string? more = null)
     {
-        try
-        {
-            // In English, as all else that the executable writes there and the log: it is the line that a terminal's
-            // user searches for or passes on with a report, and a terminal may not draw Arabic or Hindi as they read.
-            Console.Error.WriteLine(sentence);
-            if (more is not null)
-                Console.Error.WriteLine(more);
-        }
-        catch (IOException)
-        {
-            // Nobody is reading the terminal any more; the box still tells the player.
-        }
+        // In English, as all else that the executable writes there and the log: it is the line that a terminal's user
+        // searches for or passes on with a report, and a terminal may not draw Arabic or Hindi as they read. Where it
+        // cannot be written, the box still tells the player.
+        if (Terminal.TryWriteLine(Console.Error, sentence) && more is not null)
+            Terminal.TryWriteLine(Console.Error, more);
         string language = Loc.LanguageOf(host);
         var (told, button) = InPlayersLanguage(sentence, host);
         if (NoticeWindow.Show(WindowedGame.Title, AsDrawn(told, button, language)))

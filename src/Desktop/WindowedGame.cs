@@ -123,14 +123,8 @@ public static class WindowedGame
     {
         if (entry.Level == LogLevel.Info || echoLost)
             return;
-        try
-        {
-            Console.Error.WriteLine(entry);
-        }
-        catch (IOException)
-        {
-            // A terminal that has hung up refuses writes; the log file still has every line.
-            echoLost = true;
-        }
+        // A terminal that has hung up refuses writes, and so does a stream closed at the start; the log file still has
+        // every line.
+        echoLost = !Terminal.TryWriteLine(Console.Error, entry.ToString());
     }
 }

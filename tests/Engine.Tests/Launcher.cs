@@ -71,7 +71,7 @@ public static class Launcher
 
     /// <summary>
     /// Waits for the host to end, however it ends, and then removes the run's folder. Held here for the host's life,
-    /// as its input would close once nothing held it.
+    /// as its input would close once nothing held it; nothing else ends it.
     /// </summary>
     static Process? remover;
 
@@ -170,20 +170,30 @@ public static class Launcher
             };
             return folder;
         }
-        // A child killed with the host may still be making its files as the first removal runs.
+        // Ctrl+C, a hang-up or a termination sent to the run's whole process group, as a terminal and a timeout send
+        // them, would end the shell as it waits and leave the folder behind. It ignores them, and where setsid is found
+        // it has a session of its own, which not even a kill of the whole group reaches: only the host's end ends it.
+        // No child starts before its first line says that it ignores them, so that a signal that follows a child's
+        // start finds it so. A child killed with the host may still be making its files as the first removal runs.
         const string RemoveAtTheEnd = """
+            trap '' INT HUP TERM QUIT
+            echo
             exec >/dev/null 2>&1
             cat
             rm -rf -- "$1" || { sleep 1; rm -rf -- "$1"; }
             """;
+        string[] command = ["sh", "-c", RemoveAtTheEnd, "remover", folder];
+        if (OperatingSystem.IsLinux() && Find("setsid") is { } setsid)
+            command = [setsid, .. command];
         remover = Process.Start(
-            new ProcessStartInfo("sh", ["-c", RemoveAtTheEnd, "remover", folder])
+            new ProcessStartInfo(command[0], command[1..])
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             }
         );
+        remover!.StandardOutput.ReadLine();
         return folder;
     }
 

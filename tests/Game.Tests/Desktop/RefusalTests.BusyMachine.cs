@@ -24,8 +24,7 @@ public sealed partial class RefusalTests
                 "__GLX_VENDOR_LIBRARY_NAME=none",
                 "__EGL_VENDOR_LIBRARY_FILENAMES=" + Path.Combine(noDrivers, "none.json"),
             ],
-            "--data",
-            folder
+            ["--data", folder]
         );
 
         Assert.Equal(1, ended.ExitCode);
@@ -34,16 +33,20 @@ public sealed partial class RefusalTests
         Assert.True(place is [_, _, > 0, > 0], $"The box lies at {string.Join(' ', place)}.");
     }
 
-    /// <summary>Help that cannot be written, as into a full disk, ends quietly, with the exit it would have had.</summary>
+    /// <summary>
+    /// Help that cannot be written, as into a full disk or an output closed before the start, ends quietly, with the
+    /// exit it would have had.
+    /// </summary>
     [LinuxTheory]
-    [InlineData("--help")]
-    [InlineData("--help --data")]
-    public async Task HelpIntoAFullDevice_EndsQuietly(string options)
+    [InlineData("--help", "> /dev/full")]
+    [InlineData("--help --data", "> /dev/full")]
+    [InlineData("--help", ">&-")]
+    public async Task HelpThatCannotBeWritten_EndsQuietly(string options, string output)
     {
         var ended = await ChildProcess.Run([
             "sh",
             "-c",
-            $"exec dotnet \"$0\" {options} > /dev/full",
+            $"exec dotnet \"$0\" {options} {output}",
             ChildProcess.GameProgram,
         ]);
 

@@ -216,7 +216,7 @@ public sealed partial class RefusalTests : DataFolderTest
         using var claim = FolderClaim.Take(folder);
         using var screen = new VirtualScreen("800x600");
 
-        var (ended, place) = await Refused(screen, press, [], "--data", folder, "-lang", "es");
+        var (ended, place) = await Refused(screen, press, [], ["--data", folder, "-lang", "es"]);
 
         Assert.Equal(1, ended.ExitCode);
         Assert.Equal($"The game is already running with the data folder {folder}.", ended.Output.Trim());
@@ -237,10 +237,7 @@ public sealed partial class RefusalTests : DataFolderTest
             screen,
             "Escape",
             ["MESA_GL_VERSION_OVERRIDE=2.1"],
-            "--data",
-            Data,
-            "-lang",
-            "ar"
+            ["--data", Data, "-lang", "ar"]
         );
 
         Assert.Equal(1, ended.ExitCode);
@@ -263,16 +260,24 @@ public sealed partial class RefusalTests : DataFolderTest
     }
 
     /// <summary>
-    /// A shortcut whose folder was left out: the mistake is shown in the box, and the usage follows it on the terminal.
+    /// A shortcut whose folder was left out: the mistake is shown in the box, and the usage follows it on the terminal,
+    /// where the game has one. A launcher may start it with its error stream closed: the box shows all the same.
     /// </summary>
-    [LinuxFact]
-    public async Task AnOptionWithoutItsFolder_IsToldInTheBox()
+    [LinuxTheory]
+    [InlineData("")]
+    [InlineData("2>&-")]
+    public async Task AnOptionWithoutItsFolder_IsToldInTheBox(string streams)
     {
         using var screen = new VirtualScreen("1024x600");
 
-        var (ended, _) = await Refused(screen, "Return", [], "-lang", "hi", "--data");
+        var (ended, _) = await Refused(screen, "Return", [], ["-lang", "hi", "--data"], streams);
 
-        Assert.Equal(2, ended.ExitCode);
+        Assert.True(ended.ExitCode == 2, ended.Output);
+        if (streams != "")
+        {
+            Assert.Equal("", ended.Output);
+            return;
+        }
         Assert.StartsWith("The option --data needs a folder after it.\n" + Options.Usage.Split('\n')[0], ended.Output);
         Assert.Contains("usage: Veskarra [--data DIR]", ended.Output);
     }
@@ -283,14 +288,16 @@ public sealed partial class RefusalTests : DataFolderTest
     /// Starts the game, which must refuse in a box that <paramref name="press"/> then closes: a key, or a click on the
     /// button, which stands at the bottom corner where the reading ends. Gives how the game ended and where the box lay.
     /// </summary>
+    /// <param name="streams">What the shell that starts it does to its standard streams, as in "2>&amp;-".</param>
     async Task<(ChildProcess Ended, int[] Place)> Refused(
         VirtualScreen screen,
         string press,
         string[] environment,
-        params string[] arguments
+        string[] arguments,
+        string streams = ""
     )
     {
-        var game = new GameOnScreen(screen, environment, arguments);
+        var game = new GameOnScreen(screen, environment, arguments, streams);
         string? box = await game.Box();
         int[] place = box is null ? [] : [.. (await screen.Geometry(box)).Split(' ').Select(int.Parse)];
         if (box is not null && press == Click)

@@ -51,6 +51,40 @@ public sealed class StartAndEndTests : DataFolderTest
         Assert.EndsWith("[Runtime] The run ended in order.", Read(Log.FileName).TrimEnd());
     }
 
+    /// <summary>
+    /// Started with its error stream closed, as a launcher may start a program, the game plays on past a warning that it
+    /// would have echoed there, keeps it in the log, and quits in order.
+    /// </summary>
+    [LinuxFact]
+    public async Task WithItsErrorStreamClosed_TheGamePlaysOnPastAWarning()
+    {
+        File.WriteAllText(Path.Combine(Data, "preferences.json"), "{ unreadable");
+        using var screen = new VirtualScreen();
+        int held = 0;
+        string[] command =
+        [
+            "sh",
+            "-c",
+            "exec \"$@\" 2>&-",
+            "sh",
+            "env",
+            "--default-signal=HUP,INT",
+            "dotnet",
+            ChildProcess.GameProgram,
+            "--data",
+            Data,
+        ];
+        var game = screen.Run(process => held = process.Id, command);
+        while (!game.IsCompleted && !Logged("preferences.json cannot be read"))
+            await Task.Delay(100);
+        if (!game.IsCompleted)
+            await ChildProcess.Run(["kill", "-HUP", held.ToString()]);
+
+        var ended = await game;
+        Assert.True(ended.ExitCode == 0, $"{ended.ExitCode}: {ended.Output}\n{Read(Log.FileName)}");
+        Assert.EndsWith("[Runtime] The run ended in order.", Read(Log.FileName).TrimEnd());
+    }
+
     [LinuxFact]
     public async Task AResizeThatArrivesJustBeforeTheQuitSignal_IsKept()
     {

@@ -13,13 +13,14 @@ public sealed class GameOnScreen
     Process? process;
 
     /// <param name="environment">Variables that it sees besides the screen, as "NAME=value".</param>
-    public GameOnScreen(VirtualScreen screen, string[] environment, string[] arguments)
+    /// <param name="streams">What the shell that starts it does to its standard streams, as in "2>&amp;-"; with none
+    /// it is started as it is.</param>
+    public GameOnScreen(VirtualScreen screen, string[] environment, string[] arguments, string streams = "")
     {
         this.screen = screen;
-        run = screen.Run(
-            started => process = started,
-            ["env", .. environment, "dotnet", ChildProcess.GameProgram, .. arguments]
-        );
+        string[] game = ["env", .. environment, "dotnet", ChildProcess.GameProgram, .. arguments];
+        string[] shell = streams == "" ? [] : ["sh", "-c", $"exec \"$@\" {streams}", "sh"];
+        run = screen.Run(started => process = started, [.. shell, .. game]);
     }
 
     public bool HasEnded => run.IsCompleted;

@@ -4,24 +4,43 @@ namespace Game.Tests;
 
 public sealed class LauncherTests : DataFolderTest
 {
-    /// <summary>A test host that crashes or is killed has no say in the matter: what it started must end without it,
-    /// though the thread that started it had ended long before, and the runtime folders that it gave them go.</summary>
-    [LinuxFact]
-    public async Task WhatAKilledHostStarted_EndsWithIt_TheVirtualScreenIncluded()
+    /// <summary>
+    /// How long a host's folders may take to go once it has ended: the remover that takes them away waits a second
+    /// before it tries again, where a child killed with the host was still making its files.
+    /// </summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// However a test host ends, what it started ends with it, though the thread that started it had ended long before,
+    /// and the runtime folders that it gave them go: killed alone, as a host that crashes or that the test runner ends,
+    /// or with its whole process group sent Ctrl+C, a hang-up, a termination or a kill, as a terminal, a closing
+    /// terminal and a timeout send them to the run that they started.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("KILL", false)]
+    [InlineData("INT", true)]
+    [InlineData("HUP", true)]
+    [InlineData("TERM", true)]
+    [InlineData("KILL", true)]
+    public async Task HoweverAHostEnds_WhatItStartedEndsWithIt_TheVirtualScreenIncluded(string signal, bool toItsGroup)
     {
         string ready = Path.Combine(Data, "ready");
         Process? host = null;
-        var run = StandInHost.Run(StandInHost.StartsChildren, ready, process => host = process);
+        var run = StandInHost.Run(StandInHost.StartsChildren, ready, process => host = process, ownSession: true);
         while (!File.Exists(ready) && !run.IsCompleted)
             await Task.Delay(50);
         var started = Descendants(host!.Id);
+        var alone = Child.Read(host.Id);
         var given = started.Where(child => child.Name is "Xvfb" or "sleep").ToList();
         string[] runFolders = [.. given.Select(RunFolderOf).Distinct()];
-        host.Kill();
+        // A group is signalled only where the host is seen to lead it, so that no other process can be in it.
+        bool leads = alone?.Group == host.Id;
+        await ChildProcess.Run(["kill", $"-{signal}", "--", toItsGroup && leads ? $"-{host.Id}" : $"{host.Id}"]);
 
-        // They hold the host's output open, so the run ends only once they have.
+        // Each ends, the host too; they hold its output open, so the run ends only once they have.
+        started.Add(alone!);
         var patience = Stopwatch.StartNew();
-        while ((started.Any(Alive) || runFolders.Any(Directory.Exists)) && patience.Elapsed < TimeSpan.FromSeconds(10))
+        while ((started.Any(Alive) || runFolders.Any(Directory.Exists)) && patience.Elapsed < Patience)
             await Task.Delay(50);
         var left = started.Where(Alive).ToList();
         foreach (var child in left)
@@ -32,6 +51,7 @@ public sealed class LauncherTests : DataFolderTest
             given.Select(child => child.Name).Order(StringComparer.Ordinal).SequenceEqual(["Xvfb", "sleep"]),
             ended.Output
         );
+        Assert.True(leads, "The host leads no group of its own.");
         Assert.Empty(left);
         Assert.True(runFolders.Length == 1 && !Directory.Exists(runFolders[0]), string.Join(", ", runFolders));
     }
@@ -114,7 +134,12 @@ public sealed class LauncherTests : DataFolderTest
         // Made for the child alone, so the folder that the first made in its own is not in the second's.
         Assert.Equal(new[] { "700", "700" }, children.Select(child => child.FolderAtStart));
         Assert.True(folders[0] != folders[1] && Path.IsPathRooted(folders[0]), string.Join(", ", folders));
-        Assert.DoesNotContain([.. folders, Path.GetDirectoryName(folders[0])!], Directory.Exists);
+        // Their remover begins as the host exits, which the end of the host's run does not wait for.
+        string[] made = [.. folders, Path.GetDirectoryName(folders[0])!];
+        var patience = Stopwatch.StartNew();
+        while (made.Any(Directory.Exists) && patience.Elapsed < Patience)
+            await Task.Delay(20);
+        Assert.DoesNotContain(made, Directory.Exists);
     }
 
     /// <summary>What each child of <see cref="StandInHost.ShowsWhatChildrenSee"/> printed: its runtime folder's mode,
@@ -142,7 +167,7 @@ public sealed class LauncherTests : DataFolderTest
     }
 
     /// <summary>A process of the machine, as /proc tells it; the start time tells it from a later one with its id.</summary>
-    record Child(int Id, string Name, int Parent, string State, string Started)
+    record Child(int Id, string Name, int Parent, int Group, string State, string Started)
     {
         /// <summary>The fields follow the parenthesised name, which may itself hold spaces and parentheses.</summary>
         public static Child? Read(int id)
@@ -153,7 +178,14 @@ public sealed class LauncherTests : DataFolderTest
                 int open = stat.IndexOf('('),
                     close = stat.LastIndexOf(')');
                 string[] fields = stat[(close + 2)..].Split(' ');
-                return new(id, stat[(open + 1)..close], int.Parse(fields[1]), fields[0], fields[19]);
+                return new(
+                    id,
+                    stat[(open + 1)..close],
+                    int.Parse(fields[1]),
+                    int.Parse(fields[2]),
+                    fields[0],
+                    fields[19]
+                );
             }
             catch (IOException)
             {

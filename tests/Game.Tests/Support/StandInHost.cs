@@ -45,17 +45,36 @@ public static class StandInHost
 
     static readonly string Assembly = typeof(StandInHost).Assembly.Location;
 
+    /// <param name="ownSession">The copy leads a session and a process group of its own, which a test may signal as a
+    /// terminal signals the run that it started, and nothing else with it. It hears those signals as a terminal's run
+    /// does, though the tests' own shell may have started them deaf to some, as a shell starts a job in the background
+    /// or nohup does.</param>
     /// <param name="shell">Variables as "NAME=value", which the copy has as if its own shell had them.</param>
     public static Task<ChildProcess> Run(
         string what,
         string file = "",
         Action<Process>? started = null,
+        bool ownSession = false,
         params string[] shell
-    ) =>
-        ChildProcess.Run(
-            ["env", .. shell, $"DOTNET_STARTUP_HOOKS={Assembly}", $"{Variable}={what}", "dotnet", Assembly, file],
+    )
+    {
+        string[] session = ownSession ? ["setsid"] : [];
+        string[] hearing = ownSession ? ["--default-signal=HUP,INT,QUIT,TERM"] : [];
+        return ChildProcess.Run(
+            [
+                .. session,
+                "env",
+                .. hearing,
+                .. shell,
+                $"DOTNET_STARTUP_HOOKS={Assembly}",
+                $"{Variable}={what}",
+                "dotnet",
+                Assembly,
+                file,
+            ],
             started: started
         );
+    }
 
     /// <summary>Called by the hook; what it is asked for happens before the assembly's own empty entry point.</summary>
     public static void Act(string what)
