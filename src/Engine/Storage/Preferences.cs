@@ -19,6 +19,9 @@ public static class Preferences
     /// <summary>A file that could not be read still lies where the next flush would write.</summary>
     static bool unreadableInPlace;
 
+    /// <summary>How deep the calls of <see cref="FlushOnce"/> go that are under way; while any is, a flush waits.</summary>
+    static int putOff;
+
     public static bool Has(string key) => Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) =>
@@ -43,11 +46,34 @@ public static class Preferences
 
     public static void Delete(string key) => changed |= Values.Remove(key);
 
-    /// <summary>Says whether the disk now holds every write; a failure is logged.</summary>
+    /// <summary>
+    /// Runs changes that flush as they go, and writes them to the disk once, as they end, however they end, so that
+    /// what they did is kept: the disk never holds half of them, and the frame pays for one write.
+    /// </summary>
+    public static void FlushOnce(Action changes)
+    {
+        putOff++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            if (--putOff == 0)
+                Flush();
+        }
+    }
+
+    /// <summary>
+    /// Says whether the disk now holds every write; a failure is logged. Inside <see cref="FlushOnce"/> it writes
+    /// nothing, and says so.
+    /// </summary>
     public static bool Flush()
     {
         if (!changed || DataFolder.PathOf(FileName) is not { } path)
             return true;
+        if (putOff > 0)
+            return false;
         var document = new JsonObject();
         foreach (var (key, value) in Values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
             document[key] = value is double number ? number : (string)value;

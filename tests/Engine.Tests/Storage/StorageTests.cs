@@ -32,6 +32,34 @@ public class StorageTests : EngineTest
         Assert.Equal((7, 7), (Preferences.GetInt("volume", 7), Preferences.GetInt("key", 7)));
     }
 
+    /// <summary>Inside, a flush writes nothing, however deep; at the end one write holds all, even after a fault.</summary>
+    [Fact]
+    public void FlushOnce_WritesWhatItsChangesDid_AsTheyEnd_HoweverTheyEnd()
+    {
+        Runtime.Start(new Host { DataFolder = folder });
+        string file = Path.Combine(folder, "preferences.json");
+        Preferences.FlushOnce(() =>
+        {
+            Preferences.SetInt("first", 1);
+            Assert.False(Preferences.Flush());
+            Preferences.FlushOnce(() => Preferences.SetInt("second", 2));
+            Assert.False(File.Exists(file));
+        });
+        Assert.Equal("{\n  \"first\": 1,\n  \"second\": 2\n}", File.ReadAllText(file));
+
+        Assert.Throws<InvalidOperationException>(() =>
+            Preferences.FlushOnce(() =>
+            {
+                Preferences.SetInt("third", 3);
+                throw new InvalidOperationException();
+            })
+        );
+        Assert.Contains("\"third\": 3", File.ReadAllText(file));
+        Preferences.SetInt("fourth", 4);
+        Assert.True(Preferences.Flush());
+        Assert.Contains("\"fourth\": 4", File.ReadAllText(file));
+    }
+
     [Theory]
     [InlineData("{\"volume\": 0.")]
     [InlineData("[1]")]

@@ -17,7 +17,7 @@ public class WidgetTests : UiTest
     }
 
     [Fact]
-    public void ASliderSettlesOnceForADrag_AndForEachStepOfAKey()
+    public void ASliderSettlesOnceForADrag_AndForATapOfAKeyAsItIsLetGo()
     {
         var slider = Canvas.AddSlider("Slider", 0f, 10f, 2f);
         var track = slider.Rect.ScreenArea;
@@ -26,7 +26,15 @@ public class WidgetTests : UiTest
         slider.Changed.Add(changed.Add);
         slider.Settled.Add(settled.Add);
         Click(slider);
-        Type(Key.RightArrow, Key.RightArrow);
+        Assert.Equal([5f], settled);
+        Keyboard[Key.RightArrow].Queue(1f);
+        RunFrames();
+        Assert.Equal(5.5f, slider.Value);
+        Assert.Equal([5f], settled);
+        Keyboard[Key.RightArrow].Queue(0f);
+        RunFrames();
+        Type(Key.RightArrow);
+        Assert.Equal([5f, 5.5f, 6f], settled);
         for (int step = 0; step <= 10; step++)
             Point(new(track.X + track.Width * (0.5f - step * 0.04f), track.Center.Y), down: true);
         Assert.Equal([5f, 5.5f, 6f], settled);
@@ -34,6 +42,66 @@ public class WidgetTests : UiTest
         Assert.Equal([5f, 5.5f, 6f, slider.Value], settled);
         Assert.InRange(slider.Value, 0f, 2f);
         Assert.True(changed.Count > 10, $"The drag made {changed.Count} changes.");
+    }
+
+    /// <summary>
+    /// A key or the pad held on a slider steps it ten times a second, and it settles once, as the push ends: when it
+    /// is let go, or when the slider can no longer take it.
+    /// </summary>
+    [Theory]
+    [InlineData("key let go")]
+    [InlineData("pad let go")]
+    [InlineData("another selected")]
+    [InlineData("page hidden")]
+    [InlineData("pointer locked")]
+    public void AHeldPushSettlesASliderOnce_AsItEnds(string end)
+    {
+        var page = Canvas.AddRect("Page").Stretch();
+        var slider = page.AddSlider("Slider", 0f, 10f, 10f).At(Anchor.Center, 0f, 0f, 400f, 40f);
+        var other = Canvas.AddButton("Other", "OTHER", () => { }).At(Anchor.Left, 20f, 0f, 100f, 60f);
+        var pad = Devices.Add(new Gamepad());
+        List<float> changed = [],
+            settled = [];
+        slider.Changed.Add(changed.Add);
+        slider.Settled.Add(settled.Add);
+        slider.Select();
+        // Ended two frames after a step, so that the next step, four frames away, cannot be what ends it.
+        Push(Vector2.UnitX * -1f);
+        for (int frame = 0; changed.Count < 16 && frame < 200; frame++)
+            RunFrames();
+        RunFrames(2);
+        Assert.Equal(16, changed.Count);
+        Assert.Empty(settled);
+
+        switch (end)
+        {
+            case "key let go" or "pad let go":
+                Push(Vector2.Zero);
+                break;
+            case "another selected":
+                other.Select();
+                break;
+            case "page hidden":
+                page.Owner.Active = false;
+                break;
+            default:
+                Screen.PointerLocked = true;
+                break;
+        }
+        RunFrames();
+        Assert.Equal([2f], settled);
+        Assert.Equal(16, changed.Count);
+        Push(Vector2.Zero);
+        RunSeconds(0.5f);
+        Assert.Single(settled);
+
+        void Push(Vector2 direction)
+        {
+            if (end == "pad let go")
+                pad.Dpad.Queue(direction);
+            else
+                Keyboard[Key.LeftArrow].Queue(direction == Vector2.Zero ? 0f : 1f);
+        }
     }
 
     [Fact]

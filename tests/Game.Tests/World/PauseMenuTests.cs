@@ -89,8 +89,8 @@ public class PauseMenuTests : ProvingGroundTest
     }
 
     /// <summary>
-    /// Read from the disk, where a game that is killed leaves it. A click or a key's step is written as it is made; a
-    /// drag is written once, when it is let go or when its page closes.
+    /// Read from the disk, where a game that is killed leaves it. A click is written as it is made, and a key's tap as
+    /// it is let go; a drag is written once, when it is let go or when its page closes.
     /// </summary>
     [Fact]
     public void ASettingChanged_IsOnTheDiskAtOnce_ButADragOnlyAsItEnds()
@@ -150,12 +150,114 @@ public class PauseMenuTests : ProvingGroundTest
             Assert.True(seen.Count >= 10, $"The drag took {seen.Count} values.");
             return before;
         }
-
-        static float? OnDisk(string key) =>
-            (float?)JsonNode.Parse(File.ReadAllText(PreferencesFile))![key]?.GetValue<double>();
     }
 
+    static float? OnDisk(string key) =>
+        (float?)JsonNode.Parse(File.ReadAllText(PreferencesFile))![key]?.GetValue<double>();
+
     static string PreferencesFile => DataFolder.PathOf("preferences.json")!;
+
+    /// <summary>
+    /// A key or the pad held on a slider steps it ten times a second, and the preferences are written once, as the
+    /// push ends: when it is let go, when another key takes the selection off the slider, when the menu resumes the
+    /// game, or when the page closes.
+    /// </summary>
+    [Theory]
+    [InlineData("<Keyboard>/rightArrow", "let go")]
+    [InlineData("<Gamepad>/dpad/right", "let go")]
+    [InlineData("<Keyboard>/rightArrow", "down arrow")]
+    [InlineData("<Keyboard>/rightArrow", "resume")]
+    [InlineData("<Keyboard>/rightArrow", "back")]
+    public void AHeldPushOnASlider_IsWrittenOnce_AsItEnds(string control, string end)
+    {
+        var sensitivity = Settings.Controls.MouseSensitivityX;
+        sensitivity.Value = 1f;
+        Open("SETTINGS");
+        Scene.Live<Slider>().Single(slider => slider.Owner.Name == "MOUSE SPEED X Slider").Select();
+        Driver.Frames();
+        using var replaces = new FileReplaces(PreferencesFile);
+        Driver.Hold(control);
+        HashSet<float> seen = [];
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Driver.Frames();
+            seen.Add(sensitivity.Value);
+        }
+        Assert.InRange(seen.Count, 15, 18);
+        Assert.Equal(0, replaces.Count);
+
+        switch (end)
+        {
+            case "let go":
+                Driver.Release(control);
+                break;
+            case "down arrow":
+                Driver.Hold("<Keyboard>/downArrow");
+                break;
+            case "resume":
+                Driver.Hold(Escape);
+                break;
+            default:
+                Scene.Live<FennickButton>().Single(button => button.Owner.Name == "BackButton").ButtonClick();
+                break;
+        }
+        Driver.Frames(3);
+        Assert.Equal(1, replaces.Count);
+        Assert.Equal(sensitivity.Value, OnDisk("playerSensX"));
+        Assert.True(sensitivity.Value > 15f);
+        foreach (string held in new[] { control, "<Keyboard>/downArrow", Escape })
+            Driver.Release(held);
+        Driver.Wait(0.5f);
+        Assert.Equal(1, replaces.Count);
+    }
+
+    /// <summary>The reset of every setting and of every binding is one write, with all the defaults in it.</summary>
+    [Fact]
+    public void ResetAll_IsWrittenOnce()
+    {
+        string jump = $"{InputManager.inputActions.GameControls.Get()}Jumping0";
+        Open("KEY BINDINGS");
+        Driver.Click("JUMP Key");
+        Driver.Wait(0.2f);
+        Driver.Press("<Keyboard>/j");
+        Driver.Click("BACK");
+        Driver.Click("SETTINGS");
+        string[] clicks =
+        [
+            "FULL SCREEN Toggle",
+            "VERTICAL SYNC Toggle",
+            "FRAME RATE List",
+            "120",
+            "QUALITY List",
+            "LOW",
+            "VOLUME Slider",
+            "MOUSE SPEED X Slider",
+            "INVERT MOUSE Toggle",
+            "INVERT GAMEPAD Toggle",
+        ];
+        Array.ForEach(clicks, Driver.Click);
+        Assert.Equal("<Keyboard>/j", JsonNode.Parse(File.ReadAllText(PreferencesFile))![jump]?.GetValue<string>());
+
+        using var replaces = new FileReplaces(PreferencesFile);
+        Driver.Click("RESET ALL");
+        Assert.Equal(1, replaces.Count);
+        var onDisk = JsonNode.Parse(File.ReadAllText(PreferencesFile))!;
+        Assert.Equal("", onDisk[jump]?.GetValue<string>());
+        foreach (
+            var (key, value) in new[]
+            {
+                ("fullScreen", 1.0),
+                ("vsync", 0.0),
+                ("maxFrameRate", 3.0),
+                ("graphicsQuality", 2.0),
+                ("masterVolume", 1.0),
+                ("playerSensX", 4.0),
+                ("invertY", 0.0),
+                ("invertYController", 0.0),
+            }
+        )
+            Assert.True(onDisk[key]?.GetValue<double>() == value, $"{key} is {onDisk[key]} on the disk, not {value}.");
+    }
 
     [Fact]
     public void EachSetting_ChangesWhatItSays_AndSurvivesARestart()

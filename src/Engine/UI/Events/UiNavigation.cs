@@ -23,12 +23,22 @@ static class UiNavigation
     static Vector2 held;
     static float repeatAt;
 
-    public static void Reset() => held = Vector2.Zero;
+    /// <summary>The widget that took the moves of the push that is held, until that push ends.</summary>
+    static Widget? moving;
+
+    public static void Reset() => (held, moving) = (Vector2.Zero, null);
 
     public static void Update()
     {
         var pad = Devices.LastUsed<Gamepad>(realOnly: true);
         var direction = DirectionOf(pad);
+        // A page that closes, a menu that gives the pointer back to the game or a click elsewhere ends the moves as
+        // surely as letting go does.
+        if (
+            moving is not null
+            && (direction == Vector2.Zero || Screen.PointerLocked || UiInput.Selected != moving || !moving.IsInReach)
+        )
+            EndMoves();
         if (Screen.PointerLocked)
         {
             // A stick that is still pushed when a menu opens must not run through it.
@@ -73,6 +83,7 @@ static class UiNavigation
         var current = UiInput.Selected is { IsInReach: true } selected ? selected : null;
         if (current is not null && current.TakesMove(direction))
         {
+            moving = current;
             Log.Guard(() => current.Move(direction), current);
             return;
         }
@@ -80,6 +91,13 @@ static class UiNavigation
             return;
         UiInput.Selected = next;
         next.GetInParents<ScrollView>()?.Reveal(next.Rect);
+    }
+
+    static void EndMoves()
+    {
+        var widget = moving!;
+        moving = null;
+        Log.Guard(widget.MovesEnded, widget);
     }
 
     /// <summary>With nothing to start from, the one nearest to the top left of the screen.</summary>

@@ -11,7 +11,8 @@ public sealed class Slider : Widget, IDragHandler
 
     /// <summary>
     /// Raised where the player is done with a change: as the pointer that pressed it lets go, however far it dragged,
-    /// and after each step of a key or the pad. A drag changes it in every frame; this, once.
+    /// and as the key or the pad that stepped it is let go or leaves it, however often it repeated. A drag changes it
+    /// in every frame, and a held key ten times a second; this, once.
     /// </summary>
     public Signal<float> Settled = new();
 
@@ -76,11 +77,10 @@ public sealed class Slider : Widget, IDragHandler
 
     internal override bool TakesMove(Vector2 direction) => direction.X != 0f;
 
-    internal override void Move(Vector2 direction)
-    {
+    internal override void Move(Vector2 direction) =>
         Value += direction.X * (WholeNumbers ? 1f : (Max - Min) * KeyStep);
-        Settled.Raise(Value);
-    }
+
+    internal override void MovesEnded() => Settled.Raise(Value);
 
     private protected override void ShowValue()
     {

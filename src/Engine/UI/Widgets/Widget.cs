@@ -76,6 +76,12 @@ public abstract class Widget : Component, ILayout, IHoverHandler, IPressHandler,
 
     internal virtual void Move(Vector2 direction) { }
 
+    /// <summary>
+    /// After a run of moves: the key or the pad that made them is let go, the selection leaves the widget, or the
+    /// widget goes out of reach. A held key repeats its move many times; this comes once.
+    /// </summary>
+    internal virtual void MovesEnded() { }
+
     /// <summary>Brings its parts into line with its value, before they are drawn.</summary>
     private protected virtual void ShowValue() { }
 

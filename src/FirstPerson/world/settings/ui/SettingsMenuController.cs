@@ -78,9 +78,11 @@ public sealed class SettingsMenuController : Component
         Preferences.Flush();
     }
 
-    void ResetEverything()
-    {
-        settingsManager!.ResetAllSettings();
-        InputManager.ResetAllBindings();
-    }
+    /// <summary>Each setting that the reset changes, each category and the bindings would write on their own.</summary>
+    void ResetEverything() =>
+        Preferences.FlushOnce(() =>
+        {
+            settingsManager!.ResetAllSettings();
+            InputManager.ResetAllBindings();
+        });
 }
