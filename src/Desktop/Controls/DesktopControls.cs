@@ -1,6 +1,7 @@
 using fennick;
 using Game.Levels;
 using Game.Mobile;
+using Game.Player;
 using Game.UI;
 
 namespace Desktop;
@@ -18,9 +19,16 @@ public sealed class DesktopControls : Component
     Curve? padFalloff;
     KeyStrip strip = null!;
     bool wasBlocked;
+    bool wasPaused;
 
     /// <summary>Whether the player last used a gamepad, rather than keys or mouse.</summary>
     internal static bool UsesPad => DeviceDetection.Instance?.mode == DeviceDetection.InputMode.Controller;
+
+    /// <summary>
+    /// While the touch layer is blocked, or would be: the cinematic blocks it only from its second frame. Then the keys,
+    /// the mouse and the pads reach nothing but the pause, and what ends the cinematic or a dance.
+    /// </summary>
+    static bool HoldsPlay => MobileControls.IsFlowBlocked || WakeUpCinematic.Playing;
 
     /// <summary>Exactly when the touch layer would show.</summary>
     static bool IsOn =>
@@ -47,9 +55,9 @@ public sealed class DesktopControls : Component
 
     protected override void OnFrame()
     {
-        if (WakeUpCinematic.Playing && !PauseMenu.isPaused && Hotkeys.SkipPressed)
-            Scene.Find<WakeUpCinematic>()?.Skip();
-        else if (IsOn)
+        // The press that closed the pause menu is not also a tap on what it showed over.
+        bool tapped = Hotkeys.SkipPressed && !PauseMenu.isPaused && !wasPaused;
+        if (!(tapped && EndCutAway()) && IsOn)
             WorkKeys();
 
         // Closing the weapon rack hands the fight back, though it was opened with a free pointer.
@@ -61,7 +69,8 @@ public sealed class DesktopControls : Component
     protected override void OnLateFrame()
     {
         strip.Show(IsOn, player.WeaponReference.Weapon);
-        ReserveForInterface(!Screen.PointerLocked);
+        HoldControls(HoldsPlay, reserved: !Screen.PointerLocked);
+        wasPaused = PauseMenu.isPaused;
     }
 
     protected override void OnFocusChanged()
@@ -70,7 +79,7 @@ public sealed class DesktopControls : Component
             Screen.PointerLocked = false;
     }
 
-    protected override void OnDestroyed() => ReserveForInterface(false);
+    protected override void OnDestroyed() => HoldControls(false, reserved: false);
 
     static void OnLoaded(SceneRecipe scene)
     {
@@ -80,21 +89,54 @@ public sealed class DesktopControls : Component
             new SceneObject("[DesktopControls]").Add<DesktopControls>();
     }
 
-    /// <summary>What points at a button and presses it must not also look, fire, walk or jump.</summary>
-    static void ReserveForInterface(bool reserved)
+    /// <summary>
+    /// Mutes every real control that plays, or none: the touch layer's block, followed from here alone. What points at a
+    /// button and presses it must not also look, fire, walk or jump. A button held when its mute lifts stays unheard
+    /// until it is let go, so the click or the key that ended a cinematic does nothing else however long it is held.
+    /// </summary>
+    static void HoldControls(bool held, bool reserved)
     {
         var devices = Devices.All;
         for (int i = 0; i < devices.Count; i++)
         {
-            if (devices[i] is Gamepad { IsVirtual: false } pad)
-                pad.South.IsMuted = pad.Dpad.IsMuted = pad.LeftStick.IsMuted = reserved;
-            else if (devices[i] is Mouse { IsVirtual: false } mouse)
-                mouse.Delta.IsMuted =
-                    mouse.Scroll.IsMuted =
-                    mouse.LeftButton.IsMuted =
-                    mouse.RightButton.IsMuted =
-                        reserved;
+            if (devices[i].IsVirtual)
+                continue;
+            var controls = devices[i].Controls;
+            for (int c = 0; c < controls.Count; c++)
+                controls[c].IsMuted = held ? !Spared(controls[c]) : reserved && IsForInterface(controls[c]);
         }
+    }
+
+    /// <summary>What pauses, and the pointer's position, which plays nothing.</summary>
+    static bool Spared(Control control) =>
+        control.Device switch
+        {
+            Keyboard keyboard => control == keyboard[Key.Escape],
+            Gamepad pad => control == pad.Start,
+            Mouse mouse => control == mouse.Position,
+            _ => true,
+        };
+
+    static bool IsForInterface(Control control) =>
+        control.Device switch
+        {
+            Gamepad pad => control == pad.South || control == pad.Dpad || control == pad.LeftStick,
+            Mouse mouse => control == mouse.Delta
+                || control == mouse.Scroll
+                || control == mouse.LeftButton
+                || control == mouse.RightButton,
+            _ => false,
+        };
+
+    /// <summary>A tap anywhere ends the wake-up cinematic or an emote, where no touch layer is there to take it.</summary>
+    static bool EndCutAway()
+    {
+        if (WakeUpCinematic.Playing && Scene.Find<WakeUpCinematic>() is { } cinematic)
+        {
+            cinematic.Skip();
+            return true;
+        }
+        return EmoteDirector.Return();
     }
 
     static bool ClickedBesideEverything() =>

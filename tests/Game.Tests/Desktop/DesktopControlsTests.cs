@@ -75,6 +75,67 @@ public class DesktopControlsTests : GameTest
     }
 
     [Theory]
+    [InlineData(Forward, Fire, Aim, Reload, Melee, "<Keyboard>/2", "<Keyboard>/g")]
+    [InlineData(
+        "<Gamepad>/leftStick/up",
+        "<Gamepad>/rightTrigger",
+        "<Gamepad>/leftTrigger",
+        "<Gamepad>/buttonWest",
+        "<Gamepad>/rightStickPress",
+        "<Gamepad>/leftShoulder",
+        "<Gamepad>/dpad/up"
+    )]
+    public void While_the_flow_is_blocked_the_body_does_nothing_and_a_button_held_through_it_waits_to_be_pressed_again(
+        string forward,
+        string fire,
+        string aim,
+        string reload,
+        string melee,
+        string otherWeapon,
+        string grenade
+    )
+    {
+        const string Turn = "<Gamepad>/rightStick/right";
+        Driver.Press(fire);
+        Driver.Wait(0.5f);
+        // Plugged in before the block, as a player's pad is: one that arrives during it plays for its first frame.
+        Assert.NotNull(Driver.Gamepad);
+        MobileControls.SetFlowBlocked(true);
+        Driver.Frames();
+        var (feet, yaw, grenades) = (hub.Transform.Position, Yaw, GrenadeSystem.Count);
+
+        Hold(forward, fire, aim, Turn);
+        Driver.Look(500f, 0f);
+        foreach (string press in (string[])[reload, melee, otherWeapon, grenade])
+        {
+            Driver.Press(press);
+            Assert.False(hub.IsReloading || hub.Get<WeaponStates>()!.CurrentState is MeleeState, press);
+        }
+        Driver.Wait(1f);
+        AssertStill();
+
+        Driver.Release(forward);
+        Driver.Release(Turn);
+        MobileControls.SetFlowBlocked(false);
+        Driver.Wait(1f);
+        AssertStill();
+
+        Driver.Release(fire);
+        Driver.Release(aim);
+        Driver.Frames();
+        Driver.Press(fire);
+        Assert.Equal(2, ShotsFired);
+
+        void AssertStill()
+        {
+            Assert.Equal(0f, Vector3.Distance(feet, hub.Transform.Position), 0.01f);
+            Assert.Equal(yaw, Yaw, 0.01f);
+            Assert.Equal((1, false, false, 0), (ShotsFired, hub.IsAiming, hub.IsReloading, hub.CurrentWeaponIndex));
+            Assert.Equal(grenades, GrenadeSystem.Count);
+        }
+    }
+
+    [Theory]
     [InlineData(Fire, Reload, "<Keyboard>/g", "<Keyboard>/v", Jump, Escape)]
     [InlineData(
         "<Gamepad>/rightTrigger",

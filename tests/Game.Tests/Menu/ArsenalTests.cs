@@ -1,4 +1,5 @@
 using fennick;
+using Game.Levels;
 using Game.UI.Premium;
 using Game.Weapons;
 
@@ -34,7 +35,8 @@ public class ArsenalTests : MenuTest
         Assert.Equal("Rifle_APEX", Scene.Find<WeaponController>()!.Inventory[2]!.weapon.Name);
         Assert.Equal(5, GrenadeSystem.Count);
 
-        Driver.Wait(1f);
+        // The mission opens with the hero coming to, and the keys wait for it.
+        Assert.True(Driver.WaitFor(() => !WakeUpCinematic.Playing, 10f));
         Driver.Press("<Keyboard>/3");
         Driver.Wait(2f);
         Assert.Equal(ScopeCatalog.All[3], ScopeSystem.Current);

@@ -1,9 +1,11 @@
 using fennick;
 using Game.Core;
 using Game.Levels;
+using Game.Player;
 using Game.Save;
 using Game.UI;
 using Game.Waves;
+using Game.Weapons;
 
 namespace Game.Tests;
 
@@ -28,6 +30,30 @@ public class ResultScreenTests : ScreenTest
         Driver.Click("MAIN MENU");
         AwaitArrival();
         Assert.Equal(("MainMenu", 1f, false), (Scene.Current.Name, Clock.TimeScale, Screen.PointerLocked));
+    }
+
+    [Fact]
+    public void What_is_held_through_a_win_does_nothing_after_it_and_a_click_leaves_the_victory_dance_be()
+    {
+        EnterMission();
+        var hub = Scene.Find<WeaponController>()!;
+        Hold(Fire, Forward);
+        Assert.True(Driver.WaitFor(() => Scene.Find<LevelController>()!.Finished, 1f));
+        int shots = CombatFeel.ShotsFired;
+        Driver.Until("MISSION COMPLETE");
+        Assert.Equal(shots, CombatFeel.ShotsFired);
+
+        Driver.Release(Fire);
+        Driver.Press("<Keyboard>/2");
+        Driver.Press(Fire);
+        // Once the walk that it was in has come to a stop.
+        Driver.Wait(0.5f);
+        var feet = Player.Transform.Position;
+        Driver.Hold(Fire);
+        Driver.Until("VICTORY");
+        Assert.Equal((1, shots, 0), (shots, CombatFeel.ShotsFired, hub.CurrentWeaponIndex));
+        Assert.Equal(0f, Vector3.Distance(feet, Player.Transform.Position), 0.01f);
+        Assert.True(EmoteDirector.Playing);
     }
 
     [Fact]

@@ -37,6 +37,9 @@ public sealed class Control
     public bool WasPressed => pressedInFrame == Clock.Frame;
     public bool WasReleased => releasedInFrame == Clock.Frame;
 
+    /// <summary>Went down this frame, and play hears it; see <see cref="IsMuted"/>.</summary>
+    public bool WasPressedInPlay => WasPressed && !Source.unheard;
+
     /// <summary>
     /// Keeps it from actions and from <see cref="Heard"/>, so that the interface has it to itself. A button that is down
     /// when this is lifted stays unheard until it has been let go.

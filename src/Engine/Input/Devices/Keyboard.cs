@@ -22,5 +22,8 @@ public sealed class Keyboard : Device
     /// <summary>Whether a key went down this frame; false without a keyboard.</summary>
     public static bool WasPressed(Key key) => Current?[key].WasPressed ?? false;
 
+    /// <summary>Whether a key went down this frame and play hears it; false for a muted key.</summary>
+    public static bool WasPressedInPlay(Key key) => Current?[key].WasPressedInPlay ?? false;
+
     public static bool IsHeld(Key key) => Current?[key].IsHeld ?? false;
 }

@@ -209,7 +209,7 @@ public sealed partial class InputManager : Component
     void PollLook()
     {
         var mouse = Mouse.Current?.Delta.Heard ?? Vector2.Zero;
-        var stick = Gamepad.Current?.RightStick.Vector ?? Vector2.Zero;
+        var stick = Gamepad.Current?.RightStick.Heard ?? Vector2.Zero;
         (Mousex, Mousey, Controllerx, Controllery) = (mouse.X, mouse.Y, stick.X, -stick.Y);
     }
 

@@ -161,7 +161,7 @@ public sealed partial class WeaponInventorySystem : WeaponSystem
     {
         for (int slot = 0; slot < Math.Min(NumberKeys, Slots.Length); slot++)
         {
-            if (slot == CurrentIndex || !Keyboard.WasPressed(Key.Digit1 + slot))
+            if (slot == CurrentIndex || !Keyboard.WasPressedInPlay(Key.Digit1 + slot))
                 continue;
             ChangeWeaponIndex(slot);
             return;

@@ -40,6 +40,15 @@ public sealed partial class EmoteDirector : Component
 
     public static void Stop() => _active.OrNull()?.Owner.Destroy();
 
+    /// <summary>Ends an ordinary emote, as a tap on its screen does, and says whether there was one. The victory dance stays.</summary>
+    public static bool Return()
+    {
+        if (_active.OrNull() is not { _victory: false } director)
+            return false;
+        director.Owner.Destroy();
+        return true;
+    }
+
     /// <summary>The selected operator, performing the selected dance; null when there is no model.</summary>
     public static SceneObject? SpawnDancer(Vector3 feet, Quaternion rotation)
     {

@@ -74,11 +74,19 @@ public sealed partial class WakeUpCinematic
     void SetLids(float open) =>
         _lidTop.Size = _lidBottom.Size = new(0f, LidShare * _canvas.Size.Y * (1f - Maths.Smooth(Maths.Clamp01(open))));
 
-    /// <summary>On every frame, because some screens are only built while the cinematic plays.</summary>
+    /// <summary>
+    /// On every frame, because some screens are only built while the cinematic plays. The pause menu's shows nothing
+    /// until it is opened, and then it must be seen.
+    /// </summary>
     void HideHud()
     {
         foreach (var canvas in Scene.Live<Canvas>())
-            if (canvas != _canvas && canvas.Owner.Name != FaderName && !_hiddenCanvases.Contains(canvas))
+            if (
+                canvas != _canvas
+                && canvas.Owner.Name != FaderName
+                && canvas.Owner.Get<PauseMenu>() is null
+                && !_hiddenCanvases.Contains(canvas)
+            )
                 Hide(canvas, _hiddenCanvases);
         foreach (var crosshair in Scene.Live<Crosshair>())
             Hide(crosshair, _hiddenCrosshairs);

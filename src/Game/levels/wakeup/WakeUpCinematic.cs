@@ -49,9 +49,10 @@ public sealed partial class WakeUpCinematic : Component
 
     protected override void OnFirstFrame() => Run(SetUp());
 
+    /// <summary>The pause menu shows over it, and it waits behind the menu where it was.</summary>
     protected override void OnFrame()
     {
-        if (_ended || !_main.Exists())
+        if (_ended || !_main.Exists() || PauseMenu.isPaused)
             return;
         _t += GameClock.UnscaledDeltaTime;
         HideHud();
