@@ -63,15 +63,31 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     /// The running game's box, read from the screen: each of its lines shows as the box's layout holds it, a run of
     /// the sentence's Latin words in each stands in their order, and an Arabic folder's name is drawn as it reads.
     /// </summary>
+    /// <param name="parent">The name of the temporary folder that holds the folder, in place of the test's own.</param>
     [LinuxTheory]
-    [InlineData("ar", false, "MESA_GL_VERSION_OVERRIDE=2.1")]
-    [InlineData("ar", false, null)]
-    [InlineData("ar", true, null)]
-    [InlineData("en", true, null)]
-    public async Task TheWindow_ShowsEachLineInTheOrderOfTheBox(string language, bool held, string? setting)
+    [InlineData("ar", false, "MESA_GL_VERSION_OVERRIDE=2.1", null)]
+    [InlineData("ar", false, null, null)]
+    [InlineData("ar", true, null, null)]
+    [InlineData("en", true, null, null)]
+    // Names that the test's own folder once had, by which the path's line came to a width that the comparison misjudged.
+    [InlineData("en", true, null, "A6YfrY")]
+    [InlineData("en", true, null, "RLIYe6")]
+    [InlineData("en", true, null, "9tfVGh")]
+    [InlineData("en", true, null, "fWKPmm")]
+    [InlineData("en", true, null, "CZmIwe")]
+    [InlineData("en", true, null, "TBxuNO")]
+    [InlineData("ar", true, null, "KM1WpC")]
+    [InlineData("ar", true, null, "fWKPmm")]
+    public async Task TheWindow_ShowsEachLineInTheOrderOfTheBox(
+        string language,
+        bool held,
+        string? setting,
+        string? parent
+    )
     {
         string[] environment = setting is null ? [] : [setting];
-        string folder = Path.Combine(Data, Name, "Veskarra");
+        using var named = parent is null ? null : await NamedFolder.For(Data, parent, GameOnScreen.Patience);
+        string folder = Path.Combine(named?.Path ?? Data, Name, "Veskarra");
         Directory.CreateDirectory(folder);
         using var claim = held ? FolderClaim.Take(folder) : null;
         // Without a folder after it, --data is the mistake that the box tells.
@@ -162,12 +178,14 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     {
         int high = picture.GetLength(0),
             wide = picture.GetLength(1);
-        int darkest = picture.Cast<int>().Min(Green),
+        // The card's own colour is nothing written: a few pixels where its edge meets another colour are a shade darker,
+        // and from those the whole card would read as faint ink.
+        int card = picture.Cast<int>().GroupBy(Green).MaxBy(pixels => pixels.Count())!.Key,
             lightest = Lightest(picture);
         var seen = new float[high, wide];
         for (int y = 0; y < high; y++)
         for (int x = 0; x < wide; x++)
-            seen[y, x] = (Green(picture[y, x]) - darkest) / (float)(lightest - darkest);
+            seen[y, x] = Math.Max(0, Green(picture[y, x]) - card) / (float)(lightest - card);
 
         (float Mean, float[,] Probe, int Left, int Top) best = (float.MaxValue, new float[0, 0], 0, 0);
         for (int phase = 0; phase < Phases * Phases; phase++)
@@ -225,7 +243,9 @@ public sealed partial class RefusalOrderTests : DataFolderTest
 
     /// <summary>
     /// The difference of the probe from the picture at a place, in the slice of the given width where it is greatest,
-    /// as a share of the ink that either has there.
+    /// as a share of the ink that either has there. Slices overlap by half, and the last ends where the line does: a
+    /// slice cut short by the line's end would hold no more than the faint edge of its last letter, of which a
+    /// difference too small to see is a large share.
     /// </summary>
     static float WorstPart(float[,] seen, float[,] probe, int left, int top, int slice)
     {
@@ -234,7 +254,8 @@ public sealed partial class RefusalOrderTests : DataFolderTest
         if (wide == 0)
             return 1f;
         float worst = 0f;
-        for (int first = 0; first < wide; first += slice / 2)
+        int last = Math.Max(0, wide - slice);
+        for (int first = 0; ; first = Math.Min(first + slice / 2, last))
         {
             float apart = 0f,
                 drawn = 0f,
@@ -247,7 +268,8 @@ public sealed partial class RefusalOrderTests : DataFolderTest
             }
             if (MathF.Max(drawn, shown) > 0f)
                 worst = MathF.Max(worst, apart / MathF.Max(drawn, shown));
+            if (first == last)
+                return worst;
         }
-        return worst;
     }
 }
