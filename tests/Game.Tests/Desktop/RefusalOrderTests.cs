@@ -5,6 +5,7 @@ using Engine.Tests;
 using Game.Localization;
 using Platform;
 using SkiaSharp;
+using Xunit.Sdk;
 
 namespace Game.Tests;
 
@@ -117,24 +118,55 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     private static partial Regex LatinRuns();
 
     /// <summary>
+    /// A game may end between showing its box and the test's look at it: the test then fails with what the game
+    /// printed, which tells why.
+    /// </summary>
+    [LinuxFact]
+    public async Task ABoxThatGoesBeforeItIsRead_FailsTheTestWithWhatTheGamePrinted()
+    {
+        using var screen = new VirtualScreen("1024x600");
+
+        var failure = await Assert.ThrowsAnyAsync<XunitException>(() =>
+            Shown(screen, [], ["-lang", "en", "--data"], found: box => Gone(screen, box))
+        );
+
+        Assert.Contains("The option --data needs a folder after it.", failure.Message);
+    }
+
+    /// <summary>Closes the box, and returns once it has left the screen, which may be before the game has ended.</summary>
+    static async Task Gone(VirtualScreen screen, string box)
+    {
+        screen.Close(box);
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < GameOnScreen.Patience; await Task.Delay(10))
+            if (await screen.FindWindowTitled("Veskarra") is null)
+                return;
+    }
+
+    /// <summary>
     /// Starts the game, which must refuse in a box, and gives the sentence that it told and the box once painted.
     /// </summary>
+    /// <param name="found">Done to the box as soon as it is found, before it is looked at.</param>
     static async Task<(string Sentence, int[,] Picture)> Shown(
         VirtualScreen screen,
         string[] environment,
-        string[] arguments
+        string[] arguments,
+        Func<string, Task>? found = null
     )
     {
         var game = new GameOnScreen(screen, environment, arguments);
         string? box = await game.Box();
+        if (box is not null && found is not null)
+            await found(box);
         int[,]? picture = null;
         bool painted = false;
         var waited = Stopwatch.StartNew();
-        while (box is not null && !game.HasEnded && waited.Elapsed < GameOnScreen.Patience)
+        while (box is not null && waited.Elapsed < GameOnScreen.Patience)
         {
-            int[] place = [.. (await screen.Geometry(box)).Split(' ').Select(int.Parse)];
+            // Gone with a game that has ended, whose output says why.
+            if (await screen.Place(box) is not { } place)
+                break;
             // Painted once two looks agree and something is written on it.
-            var looked = screen.Picture(box, place[2], place[3]);
+            var looked = screen.Picture(box, place.Width, place.Height);
             painted = looked is not null && picture is not null && Same(looked, picture) && Lightest(looked) > Dark;
             picture = looked;
             if (painted)
@@ -145,7 +177,7 @@ public sealed partial class RefusalOrderTests : DataFolderTest
             await screen.PressKey(box, "Escape");
         var ended = await game.EndWithin(() => "The box did not close.");
         Assert.True(box is not null, $"No box was shown.\n{ended.Output}");
-        Assert.True(painted, "The box was never painted.");
+        Assert.True(painted, $"The box was never painted.\n{ended.Output}");
         return (ended.Output.Split('\n')[0].Trim(), picture!);
     }
 

@@ -22,8 +22,6 @@ public sealed class GameOnScreen
         );
     }
 
-    public bool HasEnded => run.IsCompleted;
-
     /// <summary>Its window titled "Veskarra" once it is shown; null where the game ended or the patience ran out first.</summary>
     public async Task<string?> Box()
     {
