@@ -20,8 +20,8 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     const string Name = "سارة";
 
     /// <summary>
-    /// A line as it reads, and as it is drawn from the left, in parts: a part with Arabic in it is written as it reads,
-    /// and drawn as the game's labels draw Arabic.
+    /// A line as it reads, and as it is drawn from the left, in parts: a part with Arabic words in it is written as it
+    /// reads, and drawn as the game's labels draw Arabic; digits alone stand as they are drawn.
     /// </summary>
     public static TheoryData<string, string, string[]> Lines =>
         new()
@@ -43,6 +43,17 @@ public sealed partial class RefusalOrderTests : DataFolderTest
             { "es", "carpeta /home/سارة علي/ألعاب.", ["carpeta /home/", "سارة علي", "/", "ألعاب", "."] },
             { "zh", "数据文件夹 /home/سارة/x 运行", ["数据文件夹 /home/", Name, "/x 运行"] },
             { "hi", "फ़ोल्डर /home/سارة علي/ألعاب के साथ", ["फ़ोल्डर /home/", "سارة علي", "/", "ألعاب", " के साथ"] },
+            // A number goes round with the Arabic words around it, or before it, and keeps its own order.
+            { "en", "folder /home/صور٢٠٢٤/x.", ["folder /home/", "٢٠٢٤", "صور", "/x."] },
+            { "en", "folder /home/صور2024/x.", ["folder /home/", "2024", "صور", "/x."] },
+            { "ar", "بمجلد البيانات /home/صور٢٠٢٤/x.", [".", "/home/", "٢٠٢٤", "صور", "/x", "بمجلد البيانات "] },
+            { "ar", "بمجلد البيانات /home/صور2024/x.", [".", "/home/", "2024", "صور", "/x", "بمجلد البيانات "] },
+            {
+                "es",
+                "carpeta /home/صور 2024.5 علي/2024صور.",
+                ["carpeta /home/", "علي", " 2024.5 ", "صور", "/2024", "صور", "."]
+            },
+            { "zh", "数据文件夹 /home/٢٠٢٤صور/x 运行", ["数据文件夹 /home/", "صور", "٢٠٢٤", "/x 运行"] },
         };
 
     /// <summary>
@@ -58,7 +69,9 @@ public sealed partial class RefusalOrderTests : DataFolderTest
         Assert.Equal(string.Concat(parts.Select(Drawn)), text.DrawingOrder(text.Sentence));
     }
 
-    static string Drawn(string part) => Loc.HasRtl(part) ? Loc.VisualLine(Loc.ShapeArabic(part)) : part;
+    /// <summary>A part with Arabic words in it as the game's labels draw them, and any other as it stands.</summary>
+    static string Drawn(string part) =>
+        Loc.HasRtl(part) && part.Any(char.IsLetter) ? Loc.VisualLine(Loc.ShapeArabic(part)) : part;
 
     /// <summary>
     /// The running game's box, read from the screen: each of its lines shows as the box's layout holds it, a run of
