@@ -93,8 +93,8 @@ static partial class LineOrder
 
     /// <summary>
     /// What each letter of a text without a slash is to its order. Arabic-Indic digits are always a number's; other digits
-    /// only after an Arabic letter, and after a Latin one, or none, they read as Latin. A single comma, full stop or colon
-    /// between two digits is part of their number.
+    /// only after an Arabic letter, and after a Latin one, or none, they read as Latin. A single comma, full stop, colon or
+    /// no-break space between two digits is part of their number.
     /// </summary>
     static Kind[] KindsOf(string text)
     {
