@@ -5,6 +5,7 @@ using Engine.Tests;
 using Game.Localization;
 using Platform;
 using SkiaSharp;
+using Xunit.Sdk;
 
 namespace Game.Tests;
 
@@ -19,8 +20,8 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     const string Name = "سارة";
 
     /// <summary>
-    /// A line as it reads, and as it is drawn from the left, in parts: a part with Arabic in it is written as it reads,
-    /// and drawn as the game's labels draw Arabic.
+    /// A line as it reads, and as it is drawn from the left, in parts: a part with Arabic words in it is written as it
+    /// reads, and drawn as the game's labels draw Arabic; digits alone stand as they are drawn.
     /// </summary>
     public static TheoryData<string, string, string[]> Lines =>
         new()
@@ -42,6 +43,17 @@ public sealed partial class RefusalOrderTests : DataFolderTest
             { "es", "carpeta /home/سارة علي/ألعاب.", ["carpeta /home/", "سارة علي", "/", "ألعاب", "."] },
             { "zh", "数据文件夹 /home/سارة/x 运行", ["数据文件夹 /home/", Name, "/x 运行"] },
             { "hi", "फ़ोल्डर /home/سارة علي/ألعاب के साथ", ["फ़ोल्डर /home/", "سارة علي", "/", "ألعاب", " के साथ"] },
+            // A number goes round with the Arabic words around it, or before it, and keeps its own order.
+            { "en", "folder /home/صور٢٠٢٤/x.", ["folder /home/", "٢٠٢٤", "صور", "/x."] },
+            { "en", "folder /home/صور2024/x.", ["folder /home/", "2024", "صور", "/x."] },
+            { "ar", "بمجلد البيانات /home/صور٢٠٢٤/x.", [".", "/home/", "٢٠٢٤", "صور", "/x", "بمجلد البيانات "] },
+            { "ar", "بمجلد البيانات /home/صور2024/x.", [".", "/home/", "2024", "صور", "/x", "بمجلد البيانات "] },
+            {
+                "es",
+                "carpeta /home/صور 2024.5 علي/2024صور.",
+                ["carpeta /home/", "علي", " 2024.5 ", "صور", "/2024", "صور", "."]
+            },
+            { "zh", "数据文件夹 /home/٢٠٢٤صور/x 运行", ["数据文件夹 /home/", "صور", "٢٠٢٤", "/x 运行"] },
         };
 
     /// <summary>
@@ -57,21 +69,39 @@ public sealed partial class RefusalOrderTests : DataFolderTest
         Assert.Equal(string.Concat(parts.Select(Drawn)), text.DrawingOrder(text.Sentence));
     }
 
-    static string Drawn(string part) => Loc.HasRtl(part) ? Loc.VisualLine(Loc.ShapeArabic(part)) : part;
+    /// <summary>A part with Arabic words in it as the game's labels draw them, and any other as it stands.</summary>
+    static string Drawn(string part) =>
+        Loc.HasRtl(part) && part.Any(char.IsLetter) ? Loc.VisualLine(Loc.ShapeArabic(part)) : part;
 
     /// <summary>
     /// The running game's box, read from the screen: each of its lines shows as the box's layout holds it, a run of
     /// the sentence's Latin words in each stands in their order, and an Arabic folder's name is drawn as it reads.
     /// </summary>
+    /// <param name="parent">The name of the temporary folder that holds the folder, in place of the test's own.</param>
     [LinuxTheory]
-    [InlineData("ar", false, "MESA_GL_VERSION_OVERRIDE=2.1")]
-    [InlineData("ar", false, null)]
-    [InlineData("ar", true, null)]
-    [InlineData("en", true, null)]
-    public async Task TheWindow_ShowsEachLineInTheOrderOfTheBox(string language, bool held, string? setting)
+    [InlineData("ar", false, "MESA_GL_VERSION_OVERRIDE=2.1", null)]
+    [InlineData("ar", false, null, null)]
+    [InlineData("ar", true, null, null)]
+    [InlineData("en", true, null, null)]
+    // Names that the test's own folder once had, by which the path's line came to a width that the comparison misjudged.
+    [InlineData("en", true, null, "A6YfrY")]
+    [InlineData("en", true, null, "RLIYe6")]
+    [InlineData("en", true, null, "9tfVGh")]
+    [InlineData("en", true, null, "fWKPmm")]
+    [InlineData("en", true, null, "CZmIwe")]
+    [InlineData("en", true, null, "TBxuNO")]
+    [InlineData("ar", true, null, "KM1WpC")]
+    [InlineData("ar", true, null, "fWKPmm")]
+    public async Task TheWindow_ShowsEachLineInTheOrderOfTheBox(
+        string language,
+        bool held,
+        string? setting,
+        string? parent
+    )
     {
         string[] environment = setting is null ? [] : [setting];
-        string folder = Path.Combine(Data, Name, "Veskarra");
+        using var named = parent is null ? null : await NamedFolder.For(Data, parent, GameOnScreen.Patience);
+        string folder = Path.Combine(named?.Path ?? Data, Name, "Veskarra");
         Directory.CreateDirectory(folder);
         using var claim = held ? FolderClaim.Take(folder) : null;
         // Without a folder after it, --data is the mistake that the box tells.
@@ -101,24 +131,55 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     private static partial Regex LatinRuns();
 
     /// <summary>
+    /// A game may end between showing its box and the test's look at it: the test then fails with what the game
+    /// printed, which tells why.
+    /// </summary>
+    [LinuxFact]
+    public async Task ABoxThatGoesBeforeItIsRead_FailsTheTestWithWhatTheGamePrinted()
+    {
+        using var screen = new VirtualScreen("1024x600");
+
+        var failure = await Assert.ThrowsAnyAsync<XunitException>(() =>
+            Shown(screen, [], ["-lang", "en", "--data"], found: box => Gone(screen, box))
+        );
+
+        Assert.Contains("The option --data needs a folder after it.", failure.Message);
+    }
+
+    /// <summary>Closes the box, and returns once it has left the screen, which may be before the game has ended.</summary>
+    static async Task Gone(VirtualScreen screen, string box)
+    {
+        screen.Close(box);
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < GameOnScreen.Patience; await Task.Delay(10))
+            if (await screen.FindWindowTitled("Veskarra") is null)
+                return;
+    }
+
+    /// <summary>
     /// Starts the game, which must refuse in a box, and gives the sentence that it told and the box once painted.
     /// </summary>
+    /// <param name="found">Done to the box as soon as it is found, before it is looked at.</param>
     static async Task<(string Sentence, int[,] Picture)> Shown(
         VirtualScreen screen,
         string[] environment,
-        string[] arguments
+        string[] arguments,
+        Func<string, Task>? found = null
     )
     {
         var game = new GameOnScreen(screen, environment, arguments);
         string? box = await game.Box();
+        if (box is not null && found is not null)
+            await found(box);
         int[,]? picture = null;
         bool painted = false;
         var waited = Stopwatch.StartNew();
-        while (box is not null && !game.HasEnded && waited.Elapsed < GameOnScreen.Patience)
+        while (box is not null && waited.Elapsed < GameOnScreen.Patience)
         {
-            int[] place = [.. (await screen.Geometry(box)).Split(' ').Select(int.Parse)];
+            // Gone with a game that has ended, whose output says why.
+            if (await screen.Place(box) is not { } place)
+                break;
             // Painted once two looks agree and something is written on it.
-            var looked = screen.Picture(box, place[2], place[3]);
+            var looked = screen.Picture(box, place.Width, place.Height);
             painted = looked is not null && picture is not null && Same(looked, picture) && Lightest(looked) > Dark;
             picture = looked;
             if (painted)
@@ -129,7 +190,7 @@ public sealed partial class RefusalOrderTests : DataFolderTest
             await screen.PressKey(box, "Escape");
         var ended = await game.EndWithin(() => "The box did not close.");
         Assert.True(box is not null, $"No box was shown.\n{ended.Output}");
-        Assert.True(painted, "The box was never painted.");
+        Assert.True(painted, $"The box was never painted.\n{ended.Output}");
         return (ended.Output.Split('\n')[0].Trim(), picture!);
     }
 
@@ -162,12 +223,14 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     {
         int high = picture.GetLength(0),
             wide = picture.GetLength(1);
-        int darkest = picture.Cast<int>().Min(Green),
+        // The card's own colour is nothing written: a few pixels where its edge meets another colour are a shade darker,
+        // and from those the whole card would read as faint ink.
+        int card = picture.Cast<int>().GroupBy(Green).MaxBy(pixels => pixels.Count())!.Key,
             lightest = Lightest(picture);
         var seen = new float[high, wide];
         for (int y = 0; y < high; y++)
         for (int x = 0; x < wide; x++)
-            seen[y, x] = (Green(picture[y, x]) - darkest) / (float)(lightest - darkest);
+            seen[y, x] = Math.Max(0, Green(picture[y, x]) - card) / (float)(lightest - card);
 
         (float Mean, float[,] Probe, int Left, int Top) best = (float.MaxValue, new float[0, 0], 0, 0);
         for (int phase = 0; phase < Phases * Phases; phase++)
@@ -225,7 +288,9 @@ public sealed partial class RefusalOrderTests : DataFolderTest
 
     /// <summary>
     /// The difference of the probe from the picture at a place, in the slice of the given width where it is greatest,
-    /// as a share of the ink that either has there.
+    /// as a share of the ink that either has there. Slices overlap by half, and the last ends where the line does: a
+    /// slice cut short by the line's end would hold no more than the faint edge of its last letter, of which a
+    /// difference too small to see is a large share.
     /// </summary>
     static float WorstPart(float[,] seen, float[,] probe, int left, int top, int slice)
     {
@@ -234,7 +299,8 @@ public sealed partial class RefusalOrderTests : DataFolderTest
         if (wide == 0)
             return 1f;
         float worst = 0f;
-        for (int first = 0; first < wide; first += slice / 2)
+        int last = Math.Max(0, wide - slice);
+        for (int first = 0; ; first = Math.Min(first + slice / 2, last))
         {
             float apart = 0f,
                 drawn = 0f,
@@ -247,7 +313,8 @@ public sealed partial class RefusalOrderTests : DataFolderTest
             }
             if (MathF.Max(drawn, shown) > 0f)
                 worst = MathF.Max(worst, apart / MathF.Max(drawn, shown));
+            if (first == last)
+                return worst;
         }
-        return worst;
     }
 }

@@ -299,15 +299,16 @@ public sealed partial class RefusalTests : DataFolderTest
     {
         var game = new GameOnScreen(screen, environment, arguments, streams);
         string? box = await game.Box();
-        int[] place = box is null ? [] : [.. (await screen.Geometry(box)).Split(' ').Select(int.Parse)];
-        if (box is not null && press == Click)
+        // None where the game has ended meanwhile, as its output then tells.
+        int[] place = box is not null && await screen.Place(box) is { } at ? [at.X, at.Y, at.Width, at.Height] : [];
+        if (place is not [] && press == Click)
         {
             const int InsideTheButton = 40;
             int x = place[0] + place[2] - InsideTheButton,
                 y = place[1] + place[3] - InsideTheButton;
             await screen.Run("xdotool", "mousemove", $"{x}", $"{y}", "click", "1");
         }
-        else if (box is not null)
+        else if (box is not null && press != Click)
             await screen.PressKey(box, press);
         var ended = await game.EndWithin(() => box is null ? "No box was shown." : $"{press} left the box open.");
         Assert.True(box is not null, $"No box was shown.\n{ended.Output}");

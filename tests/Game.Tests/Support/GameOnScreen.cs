@@ -23,8 +23,6 @@ public sealed class GameOnScreen
         run = screen.Run(started => process = started, [.. shell, .. game]);
     }
 
-    public bool HasEnded => run.IsCompleted;
-
     /// <summary>Its window titled "Veskarra" once it is shown; null where the game ended or the patience ran out first.</summary>
     public async Task<string?> Box()
     {

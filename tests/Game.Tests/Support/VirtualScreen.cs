@@ -57,6 +57,16 @@ public sealed partial class VirtualScreen : IDisposable
         return string.Join(' ', names.Select(name => values.GetValueOrDefault(name, "?")));
     }
 
+    /// <summary>Where a window lies on the screen, and its size, in pixels; null once it has gone.</summary>
+    public async Task<(int X, int Y, int Width, int Height)?> Place(string window) =>
+        (await Geometry(window))
+            .Split(' ')
+            .Select(value => int.TryParse(value, out int told) ? told : (int?)null)
+            .ToArray()
+            is [int x, int y, int wide, int high]
+            ? (x, y, wide, high)
+            : null;
+
     /// <summary>Asks a window to close, as a window manager does when its close button is clicked.</summary>
     /// <param name="keepingTheHandler">Leaves whatever handler of errors the process has in place, for a test of that
     /// handler: with Xlib's own, a window that has gone ends the process.</param>
