@@ -16,18 +16,25 @@ public class CutAwayTests : GameTest
     /// <summary>Plugged in from the start, as a player's pad is: one that arrives in a cut-away plays for its first frame.</summary>
     public CutAwayTests() => Assert.NotNull(Driver.Gamepad);
 
+    /// <summary>What stands in for a tap on the screen: the left button, Space and the pad's A.</summary>
+    public static TheoryData<string> Taps => [Fire, Jump, Pad];
+
     /// <summary>Tapped again once let go, it does what it always does.</summary>
     static bool HasFiredOrJumped(Vector3 from) => ShotsFired == 1 || Feet.Y - from.Y > 0.3f;
 
+    /// <summary>Where the player stands once the scene has settled.</summary>
+    Vector3 SetDown(string scene, int zombies)
+    {
+        Driver.LoadMeadow(scene, zombies);
+        Driver.Wait(1.5f);
+        return Feet;
+    }
+
     [Theory]
-    [InlineData(Fire)]
-    [InlineData(Jump)]
-    [InlineData(Pad)]
+    [MemberData(nameof(Taps))]
     public void What_skips_the_cinematic_only_skips_it_and_the_body_waits_behind_it(string skip)
     {
-        Driver.LoadMeadow("Level_Test", zombies: 1);
-        Driver.Wait(1.5f);
-        var feet = Feet;
+        var feet = SetDown("Level_Test", zombies: 1);
         Hold(Forward, Aim);
         Driver.Press("<Keyboard>/2");
         Driver.Wait(1f);
@@ -49,14 +56,10 @@ public class CutAwayTests : GameTest
     }
 
     [Theory]
-    [InlineData(Fire)]
-    [InlineData(Jump)]
-    [InlineData(Pad)]
+    [MemberData(nameof(Taps))]
     public void What_ends_a_dance_only_ends_it_and_the_body_stays_where_it_danced(string end)
     {
-        Driver.LoadMeadow("Field", zombies: 0);
-        Driver.Wait(1.5f);
-        var feet = Feet;
+        var feet = SetDown("Field", zombies: 0);
         Driver.Press("<Keyboard>/b");
         Driver.Wait(0.5f);
         HoldFor(2f, Forward);

@@ -155,6 +155,20 @@ public class PauseMenuTests : ProvingGroundTest
     static float? OnDisk(string key) =>
         (float?)JsonNode.Parse(File.ReadAllText(PreferencesFile))![key]?.GetValue<double>();
 
+    /// <summary>The clicks on the settings page that take each setting away from its default.</summary>
+    static readonly string[] ChangesOfEverySetting =
+    [
+        "FULL SCREEN Toggle",
+        "VERTICAL SYNC Toggle",
+        "FRAME RATE List",
+        "120",
+        "QUALITY List",
+        "LOW",
+        "VOLUME Slider",
+        "MOUSE SPEED X Slider",
+        "INVERT MOUSE Toggle",
+    ];
+
     static string PreferencesFile => DataFolder.PathOf("preferences.json")!;
 
     /// <summary>
@@ -222,20 +236,7 @@ public class PauseMenuTests : ProvingGroundTest
         Driver.Press("<Keyboard>/j");
         Driver.Click("BACK");
         Driver.Click("SETTINGS");
-        string[] clicks =
-        [
-            "FULL SCREEN Toggle",
-            "VERTICAL SYNC Toggle",
-            "FRAME RATE List",
-            "120",
-            "QUALITY List",
-            "LOW",
-            "VOLUME Slider",
-            "MOUSE SPEED X Slider",
-            "INVERT MOUSE Toggle",
-            "INVERT GAMEPAD Toggle",
-        ];
-        Array.ForEach(clicks, Driver.Click);
+        Array.ForEach([.. ChangesOfEverySetting, "INVERT GAMEPAD Toggle"], Driver.Click);
         Assert.Equal("<Keyboard>/j", JsonNode.Parse(File.ReadAllText(PreferencesFile))![jump]?.GetValue<string>());
 
         using var replaces = new FileReplaces(PreferencesFile);
@@ -264,19 +265,7 @@ public class PauseMenuTests : ProvingGroundTest
     {
         EnterAsAMissionDoes();
         Open("SETTINGS");
-        string[] clicks =
-        [
-            "FULL SCREEN Toggle",
-            "VERTICAL SYNC Toggle",
-            "FRAME RATE List",
-            "120",
-            "QUALITY List",
-            "LOW",
-            "VOLUME Slider",
-            "MOUSE SPEED X Slider",
-            "INVERT MOUSE Toggle",
-        ];
-        Array.ForEach(clicks, Driver.Click);
+        Array.ForEach(ChangesOfEverySetting, Driver.Click);
         Driver.Press(Escape);
         AssertChanged();
         Restart();
