@@ -53,28 +53,6 @@ public static class Launcher
     /// </summary>
     const string Locale = "C.UTF-8";
 
-    /// <summary>Begins the name of each test host's folder in the temporary folder.</summary>
-    const string RunFolderName = "veskarra-no-desktop-";
-
-    /// <summary>
-    /// Holds the runtime folders of this host's children, and goes with the host. A Wayland desktop, a session bus and
-    /// a sound server are found in the runtime folder even when none is named, and without one at all their libraries
-    /// complain on the child's output. Each child has a new one, empty and its own, so that what one child's libraries
-    /// leave there no later child finds.
-    /// </summary>
-    static readonly Lazy<string> RunFolder = new(MakeRunFolder);
-
-    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-
-    /// <summary>The children given a runtime folder so far; the count names the next one's.</summary>
-    static int children;
-
-    /// <summary>
-    /// Waits for the host to end, however it ends, and then removes the run's folder. Held here for the host's life,
-    /// as its input would close once nothing held it; nothing else ends it.
-    /// </summary>
-    static Process? remover;
-
     /// <summary>setpriv, once it has shown that it takes the death signal; null where children start as they are.</summary>
     static string? setpriv;
 
@@ -142,60 +120,12 @@ public static class Launcher
         || name is "LANG" or "LANGUAGE"
         || name.StartsWith("LC_", StringComparison.Ordinal);
 
-    static string MakeRuntimeFolder()
-    {
-        string folder = Path.Combine(RunFolder.Value, Interlocked.Increment(ref children).ToString());
-        if (OperatingSystem.IsWindows())
-            return Directory.CreateDirectory(folder).FullName;
-        return Directory.CreateDirectory(folder, OwnerOnly).FullName;
-    }
-
     /// <summary>
-    /// Made with the owner's rights alone, and removed once the host has ended. The test runner may kill its host at
-    /// the end of a run, before the host's exit handlers have run, so the host cannot remove the folder itself: a shell
-    /// that it starts does, as the pipe from the host closes.
+    /// A desktop's bus and sound server are found in the runtime folder even when none is named, and without one at all
+    /// their libraries complain on the child's output. Each child has a new one, empty and its own, so that what one
+    /// child's libraries leave there no later child finds; it goes with the host.
     /// </summary>
-    static string MakeRunFolder()
-    {
-        string folder = Directory.CreateTempSubdirectory(RunFolderName).FullName;
-        if (OperatingSystem.IsWindows())
-        {
-            AppDomain.CurrentDomain.ProcessExit += (_, _) =>
-            {
-                try
-                {
-                    Directory.Delete(folder, recursive: true);
-                }
-                catch (IOException) { }
-            };
-            return folder;
-        }
-        // Ctrl+C, a hang-up or a termination sent to the run's whole process group, as a terminal and a timeout send
-        // them, would end the shell as it waits and leave the folder behind. It ignores them, and where setsid is found
-        // it has a session of its own, which not even a kill of the whole group reaches: only the host's end ends it.
-        // No child starts before its first line says that it ignores them, so that a signal that follows a child's
-        // start finds it so. A child killed with the host may still be making its files as the first removal runs.
-        const string RemoveAtTheEnd = """
-            trap '' INT HUP TERM QUIT
-            echo
-            exec >/dev/null 2>&1
-            cat
-            rm -rf -- "$1" || { sleep 1; rm -rf -- "$1"; }
-            """;
-        string[] command = ["sh", "-c", RemoveAtTheEnd, "remover", folder];
-        if (OperatingSystem.IsLinux() && Find("setsid") is { } setsid)
-            command = [setsid, .. command];
-        remover = Process.Start(
-            new ProcessStartInfo(command[0], command[1..])
-            {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        );
-        remover!.StandardOutput.ReadLine();
-        return folder;
-    }
+    static string MakeRuntimeFolder() => RunFolder.NewFolder("runtime");
 
     /// <summary>The start wrapped in setpriv. A program that cannot be found is left to fail as it would have.</summary>
     static ProcessStartInfo Bound(ProcessStartInfo info)
@@ -227,7 +157,7 @@ public static class Launcher
 
     /// <summary>Where Process.Start would find a program: a rooted path as it is, then beside the running executable,
     /// in the working folder and on the PATH, so that "dotnet" stays the one that runs the host.</summary>
-    static string? Find(string file)
+    internal static string? Find(string file)
     {
         if (Path.IsPathRooted(file))
             return file;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Tests;
 
 namespace Game.Tests;
 
@@ -12,9 +13,11 @@ public sealed class LauncherTests : DataFolderTest
 
     /// <summary>
     /// However a test host ends, what it started ends with it, though the thread that started it had ended long before,
-    /// and the runtime folders that it gave them go: killed alone, as a host that crashes or that the test runner ends,
-    /// or with its whole process group sent Ctrl+C, a hang-up, a termination or a kill, as a terminal, a closing
-    /// terminal and a timeout send them to the run that they started.
+    /// and what they made in the temporary folder goes: the runtime folders that it gave them, a test's data folder,
+    /// the name that a test gave that in the machine's temporary folder, a child's own temporary folder, and the
+    /// runtime's own files for debuggers. Killed alone, as a host that crashes or that the test runner ends, or with
+    /// its whole process group sent Ctrl+C, a hang-up, a termination or a kill, as a terminal, a closing terminal and
+    /// a timeout send them to the run that they started.
     /// </summary>
     [LinuxTheory]
     [InlineData("KILL", false)]
@@ -22,17 +25,25 @@ public sealed class LauncherTests : DataFolderTest
     [InlineData("HUP", true)]
     [InlineData("TERM", true)]
     [InlineData("KILL", true)]
-    public async Task HoweverAHostEnds_WhatItStartedEndsWithIt_TheVirtualScreenIncluded(string signal, bool toItsGroup)
+    public async Task HoweverAHostEnds_WhatItStartedEndsWithIt_AndWhatItMadeGoes(string signal, bool toItsGroup)
     {
         string ready = Path.Combine(Data, "ready");
         Process? host = null;
-        var run = StandInHost.Run(StandInHost.StartsChildren, ready, process => host = process, ownSession: true);
+        // With the runtime's own files for debuggers, which a child is started without.
+        var run = StandInHost.Run(
+            StandInHost.StartsChildren,
+            ready,
+            process => host = process,
+            ownSession: true,
+            "DOTNET_EnableDiagnostics=1"
+        );
         while (!File.Exists(ready) && !run.IsCompleted)
             await Task.Delay(50);
         var started = Descendants(host!.Id);
         var alone = Child.Read(host.Id);
         var given = started.Where(child => child.Name is "Xvfb" or "sleep").ToList();
         string[] runFolders = [.. given.Select(RunFolderOf).Distinct()];
+        string[] made = [.. runFolders, .. File.ReadAllLines(ready)];
         // A group is signalled only where the host is seen to lead it, so that no other process can be in it.
         bool leads = alone?.Group == host.Id;
         await ChildProcess.Run(["kill", $"-{signal}", "--", toItsGroup && leads ? $"-{host.Id}" : $"{host.Id}"]);
@@ -40,7 +51,7 @@ public sealed class LauncherTests : DataFolderTest
         // Each ends, the host too; they hold its output open, so the run ends only once they have.
         started.Add(alone!);
         var patience = Stopwatch.StartNew();
-        while ((started.Any(Alive) || runFolders.Any(Directory.Exists)) && patience.Elapsed < Patience)
+        while ((started.Any(Alive) || made.Any(Stands)) && patience.Elapsed < Patience)
             await Task.Delay(50);
         var left = started.Where(Alive).ToList();
         foreach (var child in left)
@@ -53,8 +64,12 @@ public sealed class LauncherTests : DataFolderTest
         );
         Assert.True(leads, "The host leads no group of its own.");
         Assert.Empty(left);
-        Assert.True(runFolders.Length == 1 && !Directory.Exists(runFolders[0]), string.Join(", ", runFolders));
+        Assert.True(made.Length > 4, string.Join(", ", made));
+        Assert.DoesNotContain(made, Stands);
     }
+
+    /// <summary>A folder, or a link, though it lead nowhere.</summary>
+    static bool Stands(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     /// <summary>
     /// Run from a desktop's terminal, the tests' host has a display, a desktop and a language of the player's: a game
@@ -135,7 +150,7 @@ public sealed class LauncherTests : DataFolderTest
         Assert.Equal(new[] { "700", "700" }, children.Select(child => child.FolderAtStart));
         Assert.True(folders[0] != folders[1] && Path.IsPathRooted(folders[0]), string.Join(", ", folders));
         // Their remover begins as the host exits, which the end of the host's run does not wait for.
-        string[] made = [.. folders, Path.GetDirectoryName(folders[0])!];
+        string[] made = [.. folders, HostsFolder(folders[0])];
         var patience = Stopwatch.StartNew();
         while (made.Any(Directory.Exists) && patience.Elapsed < Patience)
             await Task.Delay(20);
@@ -194,13 +209,21 @@ public sealed class LauncherTests : DataFolderTest
         }
     }
 
-    /// <summary>The folder that holds the child's runtime folder, as its environment names it.</summary>
+    /// <summary>The host's own folder, which holds the child's runtime folder, as its environment names it.</summary>
     static string RunFolderOf(Child child) =>
         File.ReadAllText($"/proc/{child.Id}/environ")
             .Split('\0')
             .Where(variable => variable.StartsWith("XDG_RUNTIME_DIR=", StringComparison.Ordinal))
-            .Select(variable => Path.GetDirectoryName(variable["XDG_RUNTIME_DIR=".Length..])!)
+            .Select(variable => HostsFolder(variable["XDG_RUNTIME_DIR=".Length..]))
             .Single();
+
+    /// <summary>The host's own folder, of which a runtime folder is a part, and which its name tells.</summary>
+    static string HostsFolder(string runtimeFolder)
+    {
+        string folder = Path.GetDirectoryName(Path.GetDirectoryName(runtimeFolder))!;
+        Assert.StartsWith(RunFolder.NamePrefix, Path.GetFileName(folder), StringComparison.Ordinal);
+        return folder;
+    }
 
     /// <summary>Those that the process started, and those that they started in turn.</summary>
     static List<Child> Descendants(int process)

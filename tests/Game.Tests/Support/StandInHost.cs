@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Engine.Tests;
 
 namespace Game.Tests;
 
@@ -12,8 +13,9 @@ public static class StandInHost
     /// <summary>Names what the copy does, one of those below.</summary>
     public const string Variable = "VESKARRA_STAND_IN";
 
-    /// <summary>Opens a screen with a program on it, from a thread that then ends, makes the file named on its command
-    /// line, and waits to be killed.</summary>
+    /// <summary>Opens a screen with a program on it, from a thread that then ends, makes what a test makes in the
+    /// temporary folder, writes where each stands into the file named on its command line, and waits to be killed.
+    /// </summary>
     public const string StartsChildren = "starts children and waits";
 
     /// <summary>
@@ -105,11 +107,20 @@ public static class StandInHost
 
     static void StartChildrenAndWait()
     {
+        string ready = Environment.GetCommandLineArgs()[1];
         // As the test runner's threads and the thread pool's do, the thread that starts them ends.
         var starting = new Thread(() => _ = new VirtualScreen().Run("sleep", "600"));
         starting.Start();
         starting.Join();
-        File.WriteAllText(Environment.GetCommandLineArgs()[1], "");
+        // As a test makes them: a data folder, a name for it in the machine's temporary folder, and a temporary folder
+        // that a child makes for itself, as the workshop does when it is given no data folder. The runtime's own files
+        // for debuggers, where it makes them, are named for the process.
+        string data = Directory.CreateTempSubdirectory("veskarra-").FullName;
+        var named = NamedFolder.For(data, $"{Path.GetFileName(data)}-named", TimeSpan.FromSeconds(10)).Result;
+        string childs = ChildProcess.Run(["mktemp", "-d"]).Result.Output.Trim();
+        string[] runtimes = Directory.GetFiles(RunFolder.Machine, $"*-{Environment.ProcessId}-*");
+        File.WriteAllLines($"{ready}.part", [named.Path, data, childs, .. runtimes]);
+        File.Move($"{ready}.part", ready);
         Thread.Sleep(Timeout.Infinite);
     }
 

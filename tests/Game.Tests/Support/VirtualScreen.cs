@@ -12,7 +12,9 @@ public sealed partial class VirtualScreen : IDisposable
     /// <param name="size">In pixels, as "1600x900".</param>
     public VirtualScreen(string size = "1600x900")
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", size + "x24", "-noreset"];
+        // It listens on Linux's abstract socket alone, which goes with it however it ends, where a socket in the
+        // temporary folder would be left behind by a server that is killed.
+        string[] arguments = ["-displayfd", "1", "-screen", "0", size + "x24", "-noreset", "-nolisten", "unix"];
         server = Launcher.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true });
         display = ":" + server.StandardOutput.ReadLine();
     }
