@@ -15,7 +15,9 @@ static class Terminal
             stream.WriteLine(line);
             return true;
         }
-        // A closed stream's descriptor is bad, which the runtime tells as access denied.
+        // A stream closed before the game started has no descriptor of its own: a pipe that the runtime makes as it
+        // starts takes the lowest free number, and a write to that pipe's read end fails as a bad descriptor, which
+        // the runtime tells as access denied.
         catch (Exception cannot) when (cannot is IOException or UnauthorizedAccessException)
         {
             return false;

@@ -173,15 +173,14 @@ public class PauseMenuTests : ProvingGroundTest
 
     /// <summary>
     /// A key or the pad held on a slider steps it ten times a second, and the preferences are written once, as the
-    /// push ends: when it is let go, when another key takes the selection off the slider, when the menu resumes the
-    /// game, or when the page closes.
+    /// push ends: when it is let go, when another key takes the selection off the slider, or when the menu resumes the
+    /// game. The page's own close writes them, whatever a slider on it does.
     /// </summary>
     [Theory]
     [InlineData("<Keyboard>/rightArrow", "let go")]
     [InlineData("<Gamepad>/dpad/right", "let go")]
     [InlineData("<Keyboard>/rightArrow", "down arrow")]
     [InlineData("<Keyboard>/rightArrow", "resume")]
-    [InlineData("<Keyboard>/rightArrow", "back")]
     public void AHeldPushOnASlider_IsWrittenOnce_AsItEnds(string control, string end)
     {
         var sensitivity = Settings.Controls.MouseSensitivityX;
@@ -210,9 +209,6 @@ public class PauseMenuTests : ProvingGroundTest
                 break;
             case "resume":
                 Driver.Hold(Escape);
-                break;
-            default:
-                Scene.Live<FennickButton>().Single(button => button.Owner.Name == "BackButton").ButtonClick();
                 break;
         }
         Driver.Frames(3);
