@@ -13,7 +13,7 @@ public sealed class Monkey(GameDriver driver, int seed)
 
     readonly Rng rng = new(seed);
     readonly List<Control> held = [];
-    float lastWayOn;
+    readonly DeadEndJudge judge = new(DeadEndSeconds);
 
     public HashSet<string> ScenesVisited { get; } = [];
 
@@ -26,15 +26,13 @@ public sealed class Monkey(GameDriver driver, int seed)
     /// <exception cref="WorkshopException">It met a dead end.</exception>
     public void Play(float seconds)
     {
-        lastWayOn = Clock.UnscaledTime;
+        judge.Start(Clock.UnscaledTime);
         for (float end = Clock.UnscaledTime + seconds; Clock.UnscaledTime < end; )
         {
             Act();
             driver.Frames(rng.Range(1, 15));
             ScenesVisited.Add(Scene.Current.Name);
-            if (HasWayOn)
-                lastWayOn = Clock.UnscaledTime;
-            else if (Clock.UnscaledTime - lastWayOn > DeadEndSeconds)
+            if (judge.IsDeadEnd(Clock.UnscaledTime, HasWayOn))
                 throw new WorkshopException(
                     $"A dead end in \"{Scene.Current.Name}\": {string.Join(" | ", driver.Texts())}"
                 );
@@ -76,10 +74,17 @@ public sealed class Monkey(GameDriver driver, int seed)
                 driver.Desk.Touchscreen.QueueLift(rng.Range(0, Fingers));
                 break;
             default:
-                // Left to itself it would never see a mission end in victory.
-                driver.Fight(rng.Range(5f, 60f));
+                Fight(rng.Range(5f, 60f));
                 break;
         }
+    }
+
+    /// <summary>Left to itself the monkey would never see a mission end in victory. The bot's play is not time stuck.</summary>
+    void Fight(float seconds)
+    {
+        float start = Clock.UnscaledTime;
+        driver.Fight(seconds);
+        judge.Excuse(Clock.UnscaledTime - start);
     }
 
     void Press(Device device)
