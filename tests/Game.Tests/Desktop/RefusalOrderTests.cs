@@ -135,10 +135,10 @@ public sealed partial class RefusalOrderTests : DataFolderTest
 
     /// <summary>
     /// Whether the lines show the path whole, in its order, and each Arabic folder's name in it drawn as it reads: on one
-    /// line, or over lines that follow one another, broken after a slash or at a space, and within a folder's name only
-    /// where the name fills a line. Its first part ends the line where the sentence reads on, on the right of a line that
-    /// reads from left to right and on the left of one that reads from right to left; a line between holds nothing but
-    /// the path; its last part begins the line after it.
+    /// line, or over lines that follow one another, broken after a slash or a hyphen or at a space, and elsewhere in a
+    /// folder's name only where the name fills a line. Its first part ends the line where the sentence reads on, on the
+    /// right of a line that reads from left to right and on the left of one that reads from right to left; a line
+    /// between holds nothing but the path; its last part begins the line after it.
     /// </summary>
     static bool ShowsWhole(IReadOnlyList<string> lines, string path, bool rightToLeft)
     {
@@ -174,9 +174,12 @@ public sealed partial class RefusalOrderTests : DataFolderTest
         }
     }
 
-    /// <summary>Where a path may end a line: after each slash, and before each space.</summary>
+    /// <summary>
+    /// Where a path may end a line: after each slash, before each space, and after each hyphen, where the game's text
+    /// breaks a path that a line of its own could hold.
+    /// </summary>
     static IEnumerable<int> Breaks(string path) =>
-        Enumerable.Range(1, path.Length - 1).Where(end => path[end - 1] == '/' || path[end] == ' ');
+        Enumerable.Range(1, path.Length - 1).Where(end => path[end - 1] is '/' or '-' || path[end] == ' ');
 
     /// <summary>A path as it is drawn from the left: in order, each run of Arabic words in it drawn as it reads.</summary>
     static string AsDrawn(string path) => ArabicWords().Replace(path, words => Drawn(words.Value));
