@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Net.Sockets;
 
 namespace Engine.Tests;
 
@@ -17,12 +16,7 @@ public static class NoFile
     }
 
     /// <summary>The socket's file goes with it.</summary>
-    public static Socket Socket(string path)
-    {
-        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-        socket.Bind(new UnixDomainSocketEndPoint(path));
-        return socket;
-    }
+    public static SocketFile Socket(string path) => new(path);
 
     /// <summary>
     /// Does the work on a thread of its own, and fails the test where it waits on the pipe. The pipe's other end is

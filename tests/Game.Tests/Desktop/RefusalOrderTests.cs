@@ -115,8 +115,11 @@ public sealed partial class RefusalOrderTests : DataFolderTest
         var text = Refusal.AsDrawn(told, button, language);
         var box = NoticeLayout.For(text, new(1024, 600), scale: 1f);
         Assert.Equal((box.Height, box.Width), (picture.GetLength(0), picture.GetLength(1)));
-        foreach (string line in box.Lines)
-            Assert.True(Likeness(picture, line, text.Font, box.Sentence.FontSize) < Unlike, $"Not shown: {line}");
+        foreach (var (line, at) in box.Lines.Select((line, at) => (line, at)))
+        {
+            float left = box.SentenceArea.X + box.Sentence.InksOfLine(at).Min(ink => ink.X);
+            Assert.True(Likeness(picture, line, left, text.Font, box.Sentence.FontSize) < Unlike, $"Not shown: {line}");
+        }
         foreach (
             string run in box
                 .Lines.SelectMany(line => LatinRuns().Matches(line))
@@ -124,8 +127,65 @@ public sealed partial class RefusalOrderTests : DataFolderTest
         )
             Assert.Contains(run, told);
         if (held)
-            Assert.Contains(box.Lines, line => line.Contains($"/{Drawn(Name)}/Veskarra"));
+            Assert.True(
+                ShowsWhole(box.Lines, folder, text.RightToLeft),
+                $"Not shown whole: {folder}\nLines: {string.Join("\n", box.Lines)}"
+            );
     }
+
+    /// <summary>
+    /// Whether the lines show the path whole, in its order, and each Arabic folder's name in it drawn as it reads: on one
+    /// line, or over lines that follow one another, broken after a slash or a hyphen or at a space, and elsewhere in a
+    /// folder's name only where the name fills a line. Its first part ends the line where the sentence reads on, on the
+    /// right of a line that reads from left to right and on the left of one that reads from right to left; a line
+    /// between holds nothing but the path; its last part begins the line after it.
+    /// </summary>
+    static bool ShowsWhole(IReadOnlyList<string> lines, string path, bool rightToLeft)
+    {
+        return lines.Any(line => line.Contains(AsDrawn(path)))
+            || Enumerable.Range(0, lines.Count).Any(first => Begins(first, path));
+
+        bool Begins(int at, string rest) =>
+            Breaks(rest)
+                .Any(end =>
+                    (
+                        rightToLeft
+                            ? lines[at].StartsWith(AsDrawn(rest[..end]))
+                            : lines[at].EndsWith(AsDrawn(rest[..end]))
+                    ) && GoesOn(at + 1, rest[end..].TrimStart(' '))
+                );
+
+        // The rest of a path that an earlier line began.
+        bool GoesOn(int at, string rest)
+        {
+            if (at == lines.Count)
+                return false;
+            string line = lines[at];
+            if (rightToLeft ? line.EndsWith(AsDrawn(rest)) : line.StartsWith(AsDrawn(rest)))
+                return true;
+            if (Breaks(rest).Any(end => line == AsDrawn(rest[..end]) && GoesOn(at + 1, rest[end..].TrimStart(' '))))
+                return true;
+            // A folder's name too long for any line fills lines of its own, each broken where it is full.
+            string name = rest[..Math.Min(line.Length, rest.Length)];
+            return name.Length < rest.Length
+                && !name.Any(letter => letter is '/' or ' ')
+                && line == AsDrawn(name)
+                && GoesOn(at + 1, rest[name.Length..]);
+        }
+    }
+
+    /// <summary>
+    /// Where a path may end a line: after each slash, before each space, and after each hyphen, where the game's text
+    /// breaks a path that a line of its own could hold.
+    /// </summary>
+    static IEnumerable<int> Breaks(string path) =>
+        Enumerable.Range(1, path.Length - 1).Where(end => path[end - 1] is '/' or '-' || path[end] == ' ');
+
+    /// <summary>A path as it is drawn from the left: in order, each run of Arabic words in it drawn as it reads.</summary>
+    static string AsDrawn(string path) => ArabicWords().Replace(path, words => Drawn(words.Value));
+
+    [GeneratedRegex(@"\p{IsArabic}+(?: +\p{IsArabic}+)*")]
+    private static partial Regex ArabicWords();
 
     [GeneratedRegex(@"[!-~](?:[ -~]*[!-~])?")]
     private static partial Regex LatinRuns();
@@ -203,6 +263,9 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     /// </summary>
     const float Unlike = 0.4f;
 
+    /// <summary>How many pixels either side of the layout's place a line's ink is looked for.</summary>
+    const int Slack = 2;
+
     /// <summary>Painted letters lie at a fraction of a pixel; so many places between two pixels are tried.</summary>
     const int Phases = 4;
 
@@ -217,9 +280,12 @@ public sealed partial class RefusalOrderTests : DataFolderTest
 
     /// <summary>
     /// How unlike the line, painted as the box paints its sentence, the place of the picture that matches it best is,
-    /// in the part of an em's width where the two differ most: 0 where they are the same.
+    /// in the part of an em's width where the two differ most: 0 where they are the same. It is looked for only within a
+    /// few pixels of where the box's layout begins the line's ink, as a line of one letter over and over would match
+    /// nearly as well a letter or two over.
     /// </summary>
-    static float Likeness(int[,] picture, string line, Font font, float size)
+    /// <param name="left">Where the layout puts the first ink of the line, in the picture's pixels from its left.</param>
+    static float Likeness(int[,] picture, string line, float left, Font font, float size)
     {
         int high = picture.GetLength(0),
             wide = picture.GetLength(1);
@@ -237,7 +303,10 @@ public sealed partial class RefusalOrderTests : DataFolderTest
         {
             var into = new Vector2(phase % Phases, phase / Phases) / Phases;
             var probe = Painted(line, font, size, into);
-            if (BestPlace(seen, probe, best.Mean) is { Mean: var mean } place && mean < best.Mean)
+            if (
+                BestPlace(seen, probe, (int)MathF.Round(left), best.Mean) is { Mean: var mean } place
+                && mean < best.Mean
+            )
                 best = (mean, probe, place.Left, place.Top);
         }
         return WorstPart(seen, best.Probe, best.Left, best.Top, (int)size);
@@ -266,14 +335,17 @@ public sealed partial class RefusalOrderTests : DataFolderTest
         return ink;
     }
 
-    /// <summary>Where the probe differs least from the picture on average, if anywhere by less than the bound.</summary>
-    static (float Mean, int Left, int Top) BestPlace(float[,] seen, float[,] probe, float bound)
+    /// <summary>
+    /// Where, at any height and within a few pixels of the given left, the probe differs least from the picture on
+    /// average, if anywhere by less than the bound.
+    /// </summary>
+    static (float Mean, int Left, int Top) BestPlace(float[,] seen, float[,] probe, int near, float bound)
     {
         int high = probe.GetLength(0),
             wide = probe.GetLength(1);
         (float Mean, int Left, int Top) best = (bound, 0, 0);
         for (int top = 0; top + high <= seen.GetLength(0); top++)
-        for (int left = 0; left + wide <= seen.GetLength(1); left++)
+        for (int left = Math.Max(0, near - Slack); left <= near + Slack && left + wide <= seen.GetLength(1); left++)
         {
             float limit = best.Mean * high * wide,
                 sum = 0f;
