@@ -1,4 +1,3 @@
-using Game.Save;
 using Game.UI.Premium;
 
 namespace Game.Tests;
@@ -9,46 +8,18 @@ namespace Game.Tests;
 /// On the smallest window that the game allows and on a large one, in English and in Arabic.
 /// </summary>
 public abstract class LongFolderNoticeTests(int width, int height, string language)
-    : ScreenFitTest(width, height, language, LongFolder())
+    : FolderNoticeTest(width, height, language, PathLength)
 {
     const int PathLength = 250;
 
-    /// <summary>In the canvas's units: the size the card's path line has always had, which a long path never shrinks.</summary>
+    /// <summary>
+    /// In the canvas's units: the size that the card's path has always had, beside its sentence's 22. A long path is
+    /// never shrunk from it, so that it reads as well as the rest of the card at any size of window.
+    /// </summary>
     const float DesignedSize = 20f;
 
-    /// <summary>The size of the plain menu's path line.</summary>
+    /// <summary>The same for the plain menu's welcome.</summary>
     const float PlainDesignedSize = 22f;
-
-    const string MayBreak = "\u200B";
-
-    string Folder => Driver.Options.DataFolder!;
-
-    /// <summary>
-    /// Of exactly <see cref="PathLength"/> characters, inside a folder of its own in the test host's, however long the
-    /// way to that is; longer only where that way itself leaves too little room.
-    /// </summary>
-    static string LongFolder()
-    {
-        string root = Path.Combine(Directory.CreateTempSubdirectory().FullName, "Saved games");
-        const string last = "Veskarra";
-        int padding = Math.Max(8, PathLength - root.Length - last.Length - 2);
-        string folder = Path.Combine(root, new string('x', padding), last);
-        Directory.CreateDirectory(Path.Combine(folder, SaveSystem.FileName + ".tmp"));
-        return folder;
-    }
-
-    public override void Dispose()
-    {
-        string root = Path.GetDirectoryName(Path.GetDirectoryName(Path.GetDirectoryName(Folder)))!;
-        try
-        {
-            base.Dispose();
-        }
-        finally
-        {
-            Directory.Delete(root, recursive: true);
-        }
-    }
 
     [Fact]
     public void TheCardShowsTheWholePath_AndItsButtonStaysClear()
@@ -86,28 +57,24 @@ public abstract class LongFolderNoticeTests(int width, int height, string langua
         AssertEverythingFits();
     }
 
-    /// <summary>
-    /// Every character of the path in order, on lines that all show, at its size, and every letter inside the area.
-    /// </summary>
+    /// <summary>Every character of the path in order, on lines that all show, at its size, and inside the area.</summary>
     void InspectPath(Label label, Rect area, float size)
     {
-        var layout = label.Layout;
-        Assert.Equal(
-            Folder,
-            string.Concat(layout.Lines.Select(line => label.Text[line.Start..line.End])).Replace(MayBreak, "")
-        );
-        Assert.All(Enumerable.Range(0, layout.Lines.Count), line => Assert.NotNull(layout.BandOfLine(line)));
-        Assert.Equal(size, layout.FontSize);
-        var box = label.Rect.ScreenArea;
-        float scale = box.Width / label.Rect.Width;
-        var ink = new Rect(box.Min + layout.Ink.Min * scale, layout.Ink.Size * scale);
-        Assert.True(
-            area.Contains(ink.Min) && area.Contains(ink.Max),
-            $"The path's letters take {ink.Min} to {ink.Max}, outside {area.Min} to {area.Max}"
-        );
+        AssertWhole(label);
+        Assert.Equal(size, label.Layout.FontSize);
+        foreach (int line in Enumerable.Range(0, label.Layout.Lines.Count))
+        {
+            Assert.NotNull(label.Layout.BandOfLine(line));
+            Assert.All(
+                InksOnScreen(label, line),
+                ink =>
+                    Assert.True(
+                        Holds(area, ink),
+                        $"Line {line + 1}'s letters take {ink.Min} to {ink.Max}, outside {area.Min} to {area.Max}"
+                    )
+            );
+        }
     }
-
-    Label PathLabel() => Ui.VisibleLabels().Single(label => label.Text.Replace(MayBreak, "") == Folder);
 
     public sealed class EnglishSmallest() : LongFolderNoticeTests(640, 360, "en");
 
