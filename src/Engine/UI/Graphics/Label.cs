@@ -8,6 +8,9 @@ public sealed class Label : Graphic
     /// <summary>How thick an <see cref="OutlineWidth"/> of 1 is, in ems.</summary>
     const float FullOutline = 0.3f;
 
+    /// <summary>Room that no text fills, where only its other side is measured.</summary>
+    const float Unbounded = 1e6f;
+
     /// <summary>Null for <see cref="Font.Default"/>.</summary>
     public Font? Font;
 
@@ -35,9 +38,6 @@ public sealed class Label : Graphic
 
     /// <summary>A plain label is drawn like a rich one, but never raises <see cref="TextShown"/>.</summary>
     public bool Plain;
-
-    /// <summary>Room that no text fills, where only its other side is measured.</summary>
-    const float Unbounded = 1e6f;
 
     readonly TextLayout layout = new();
     readonly TextLayout measured = new();
