@@ -91,7 +91,8 @@ public class ShellTests : MenuTest
         Assert.Equal("YOUR PROGRESS IS NOT BEING SAVED", TextOf("SaveNoticeTitle"));
         Assert.Equal(
             ("The game cannot write to its folder:", Path.GetDirectoryName(SavePath)),
-            (TextOf("SaveNoticeBody"), TextOf("SaveNoticeFolder"))
+            // The path may break after each separator, where it holds a break that does not show.
+            (TextOf("SaveNoticeBody"), TextOf("SaveNoticeFolder").Replace("\u200B", ""))
         );
         Assert.Equal(NotSavedHere, TextOf("EntryLegal"));
         Click("OK");

@@ -6,13 +6,14 @@ namespace Game.Tests;
 /// Starts at the main menu on a screen of one shape and in one language, and gathers what does not fit on it: a text
 /// larger than its box, a button off the screen or over another, a button over a text that is not its own.
 /// </summary>
-public abstract class ScreenFitTest(int width, int height, string language)
+public abstract class ScreenFitTest(int width, int height, string language, string? dataFolder = null)
     : GameTest(
         new RunOptions
         {
             FirstScene = "MainMenu",
             Size = (width, height),
             GameArguments = ["-lang", language],
+            DataFolder = dataFolder,
         }
     )
 {

@@ -8,6 +8,9 @@ public sealed class Label : Graphic
     /// <summary>How thick an <see cref="OutlineWidth"/> of 1 is, in ems.</summary>
     const float FullOutline = 0.3f;
 
+    /// <summary>Room that no text fills, where only its other side is measured.</summary>
+    const float Unbounded = 1e6f;
+
     /// <summary>Null for <see cref="Font.Default"/>.</summary>
     public Font? Font;
 
@@ -37,6 +40,7 @@ public sealed class Label : Graphic
     public bool Plain;
 
     readonly TextLayout layout = new();
+    readonly TextLayout measured = new();
     string? announced;
 
     /// <summary>
@@ -93,9 +97,21 @@ public sealed class Label : Graphic
             list.AddText(layout, Box.LaidArea.Min, color.WithAlpha(color.A * alpha), ems);
     }
 
+    /// <summary>The room that its lines take when they wrap at so wide a box, however far down they run.</summary>
+    public Vector2 Measure(float width)
+    {
+        measured.Update(Text, Style, new Vector2(width, Unbounded));
+        return measured.Size;
+    }
+
     TextLayout LayOut(Vector2 box)
     {
-        var style = new TextStyle(Font ?? Font.Default, FontSize)
+        layout.Update(Text, Style, box);
+        return layout;
+    }
+
+    TextStyle Style =>
+        new(Font ?? Font.Default, FontSize)
         {
             Bold = Bold,
             Align = Align,
@@ -105,7 +121,4 @@ public sealed class Label : Graphic
             LetterSpacing = LetterSpacing,
             LineSpacing = LineSpacing,
         };
-        layout.Update(Text, style, box);
-        return layout;
-    }
 }

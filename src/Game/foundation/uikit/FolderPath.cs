@@ -1,0 +1,11 @@
+namespace Game.UI;
+
+/// <summary>How a folder's path is written on a notice, which may have to break it over lines.</summary>
+public static class FolderPath
+{
+    /// <summary>Lets a line end where nothing shows: the text breaks there as at a space.</summary>
+    const string MayBreak = "\u200B";
+
+    /// <summary>The path, free to break after each of its separators, so that its folders' names stay whole.</summary>
+    public static string Breakable(string path) => path.Replace("/", "/" + MayBreak).Replace("\\", "\\" + MayBreak);
+}

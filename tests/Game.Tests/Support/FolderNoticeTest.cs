@@ -1,0 +1,68 @@
+using System.Text;
+using Game.Save;
+
+namespace Game.Tests;
+
+/// <summary>
+/// Starts at the main menu, as <see cref="ScreenFitTest"/> does, on a data folder that the game cannot write to, whose
+/// path is of so many characters however long the way to the test host's own folder is, and longer only where that way
+/// itself leaves too little room. The folder is made in the host's own and cleared away after.
+/// </summary>
+public abstract class FolderNoticeTest(int width, int height, string language, int length)
+    : ScreenFitTest(width, height, language, UnwritableFolder(length))
+{
+    /// <summary>Well within what a folder's name may be on the systems that the game runs on.</summary>
+    const int LongestName = 200;
+
+    const string Within = "Saved games";
+    const string Last = "Veskarra";
+
+    /// <summary>Lets the path break where nothing shows.</summary>
+    const string MayBreak = "\u200B";
+
+    protected string Folder => Driver.Options.DataFolder!;
+
+    /// <summary>The visible text that shows the path, whatever breaks it holds.</summary>
+    protected Label PathLabel() => Ui.VisibleLabels().Single(label => label.Text.Replace(MayBreak, "") == Folder);
+
+    /// <summary>Every character of the path in order, across all of the label's lines.</summary>
+    protected void AssertWhole(Label label) =>
+        Assert.Equal(
+            Folder,
+            string.Concat(label.Layout.Lines.Select(line => label.Text[line.Start..line.End])).Replace(MayBreak, "")
+        );
+
+    /// <summary>In pixels: what the letters of one of a label's lines cover on the screen.</summary>
+    protected static IEnumerable<Rect> InksOnScreen(Label label, int line)
+    {
+        var box = label.Rect.ScreenArea;
+        float scale = box.Width / label.Rect.Width;
+        return label.Layout.InksOfLine(line).Select(ink => new Rect(box.Min + ink.Min * scale, ink.Size * scale));
+    }
+
+    protected static bool Holds(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
+
+    static string UnwritableFolder(int length)
+    {
+        var folder = new StringBuilder(Path.Combine(Directory.CreateTempSubdirectory().FullName, Within));
+        for (int left; (left = length - folder.Length - 1 - Last.Length) > 0; )
+            folder.Append(Path.DirectorySeparatorChar).Append('x', Math.Clamp(left - 1, 1, LongestName));
+        string path = Path.Combine(folder.ToString(), Last);
+        Directory.CreateDirectory(Path.Combine(path, SaveSystem.FileName + ".tmp"));
+        return path;
+    }
+
+    public override void Dispose()
+    {
+        string root = Folder[..Folder.IndexOf(Path.DirectorySeparatorChar + Within)];
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+}
