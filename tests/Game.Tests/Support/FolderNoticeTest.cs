@@ -6,7 +6,8 @@ namespace Game.Tests;
 /// <summary>
 /// Starts at the main menu, as <see cref="ScreenFitTest"/> does, on a data folder that the game cannot write to, whose
 /// path is of so many characters however long the way to the test host's own folder is, and longer only where that way
-/// itself leaves too little room. The folder is made in the host's own and cleared away after.
+/// itself leaves too little room, or shorter where the letters of that way take more bytes than the system allows a
+/// path. The folder is made in the host's own and cleared away after.
 /// </summary>
 public abstract class FolderNoticeTest(int width, int height, string language, int length)
     : ScreenFitTest(width, height, language, UnwritableFolder(length))
@@ -16,6 +17,14 @@ public abstract class FolderNoticeTest(int width, int height, string language, i
 
     const string Within = "Saved games";
     const string Last = "Veskarra";
+
+    /// <summary>
+    /// Clear of the most that the system takes for a path by room for the file that the game writes in the folder. It
+    /// counts bytes, of which a letter beyond ASCII in the way to the host's folder takes two or more.
+    /// </summary>
+    const int MostBytes = 4000;
+
+    static int Bytes(StringBuilder folder) => Encoding.UTF8.GetByteCount(folder.ToString());
 
     /// <summary>Lets the path break where nothing shows.</summary>
     const string MayBreak = "\u200B";
@@ -46,7 +55,7 @@ public abstract class FolderNoticeTest(int width, int height, string language, i
     static string UnwritableFolder(int length)
     {
         var folder = new StringBuilder(Path.Combine(Directory.CreateTempSubdirectory().FullName, Within));
-        for (int left; (left = length - folder.Length - 1 - Last.Length) > 0; )
+        for (int left; (left = Math.Min(length - folder.Length, MostBytes - Bytes(folder)) - 1 - Last.Length) > 0; )
             folder.Append(Path.DirectorySeparatorChar).Append('x', Math.Clamp(left - 1, 1, LongestName));
         string path = Path.Combine(folder.ToString(), Last);
         Directory.CreateDirectory(Path.Combine(path, SaveSystem.FileName + ".tmp"));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Engine.Tests;
 
 namespace Game.Tests;
@@ -64,9 +65,19 @@ public sealed class LauncherTests : DataFolderTest
         );
         Assert.True(leads, "The host leads no group of its own.");
         Assert.Empty(left);
-        Assert.True(made.Length > 4, string.Join(", ", made));
+        Assert.True(made.Length > 4 || !RuntimeNamesItsFilesIn(Path.GetTempPath()), string.Join(", ", made));
         Assert.DoesNotContain(made, Stands);
     }
+
+    /// <summary>
+    /// The runtime names its files for debuggers within a fixed length, of which the temporary folder's path takes a
+    /// part. A host in a folder whose path was of 225 bytes had them with their whole names, one in a folder of 230 to
+    /// 240 bytes had them cut short, and one in a folder of 250 bytes had none, so had none to leave.
+    /// </summary>
+    const int LongestFolderForTheRuntimesFiles = 200;
+
+    static bool RuntimeNamesItsFilesIn(string folder) =>
+        Encoding.UTF8.GetByteCount(folder) <= LongestFolderForTheRuntimesFiles;
 
     /// <summary>A folder, or a link, though it lead nowhere.</summary>
     static bool Stands(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
