@@ -42,6 +42,12 @@ public static class StandInHost
     public const string WentOn = "went on";
 
     const string NoSuchWindow = "4194303";
+
+    /// <summary>
+    /// How long the output of a copy that has ended is waited for. Its virtual screen goes with it within a second at
+    /// rest; at a load of 100 on 15 cores, a copy that ended in order once took more than 5 s to close its output.
+    /// </summary>
+    static readonly TimeSpan OutputPatience = TimeSpan.FromSeconds(60);
     const int Closers = 16,
         Rounds = 50;
 
@@ -152,7 +158,7 @@ public static class StandInHost
             }
         );
         int exitCode = await exited.Task;
-        bool told = await Task.WhenAny(run, Task.Delay(TimeSpan.FromSeconds(5))) == run;
+        bool told = await Task.WhenAny(run, Task.Delay(OutputPatience)) == run;
         return (exitCode, told ? run.Result.Output : null);
     }
 
