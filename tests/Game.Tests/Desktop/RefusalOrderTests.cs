@@ -199,10 +199,13 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     static IEnumerable<int> Breaks(string path) =>
         Enumerable.Range(1, path.Length - 1).Where(end => path[end - 1] is '/' or '-' || path[end] == ' ');
 
-    /// <summary>A path as it is drawn from the left: in order, each run of Arabic words in it drawn as it reads.</summary>
+    /// <summary>
+    /// A path as it is drawn from the left: in order, each run of Arabic words in it drawn as it reads, with the numbers
+    /// among them or after them.
+    /// </summary>
     static string AsDrawn(string path) => ArabicWords().Replace(path, words => Drawn(words.Value));
 
-    [GeneratedRegex(@"\p{IsArabic}+(?: +\p{IsArabic}+)*")]
+    [GeneratedRegex(@"\p{IsArabic}[\p{IsArabic}\d .,:]*(?<=[\p{IsArabic}\d])")]
     private static partial Regex ArabicWords();
 
     [GeneratedRegex(@"[!-~](?:[ -~]*[!-~])?")]
