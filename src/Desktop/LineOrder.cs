@@ -16,11 +16,15 @@ static partial class LineOrder
     /// are one run, kept in its order, as the system's words in a reason are; a path or an option is one such word,
     /// whatever letters it holds.
     /// </summary>
-    public static string RightToLeft(string line)
+    /// <param name="folder">
+    /// The folder that the sentence names, as shaped in it: its path, or the part of it that the line holds, is one
+    /// such word too, though it holds spaces.
+    /// </param>
+    public static string RightToLeft(string line, string? folder)
     {
         var drawn = new StringBuilder(line.Length);
         int end = line.Length;
-        foreach (var run in LeftToRightRuns(line).AsEnumerable().Reverse())
+        foreach (var run in LeftToRightRuns(line, folder).AsEnumerable().Reverse())
         {
             drawn.Append(Loc.VisualLine(line[run.End..end])).Append(LeftToRight(line[run.Start..run.End]));
             end = run.Start;
@@ -132,16 +136,16 @@ static partial class LineOrder
     [GeneratedRegex(@"([/\\])")]
     private static partial Regex Slashes { get; }
 
-    static List<(int Start, int End)> LeftToRightRuns(string line)
+    static List<(int Start, int End)> LeftToRightRuns(string line, string? folder)
     {
         List<(int Start, int End)> runs = [];
-        var words = PathOrOption.Matches(line);
+        var words = PathsAndOptions(line, folder);
         int word = 0;
         for (int at = 0; at < line.Length; )
         {
             int end;
-            if (word < words.Count && words[word].Index == at)
-                end = at + words[word++].Length;
+            if (word < words.Count && words[word].Start == at)
+                end = words[word++].End;
             else if (IsLeftToRight(line[at]))
                 end = at + (at + 1 < line.Length && line[at + 1] == '%' ? 2 : 1);
             else
@@ -157,6 +161,52 @@ static partial class LineOrder
         }
         return runs;
     }
+
+    /// <summary>
+    /// The line's paths and options, from its start; those that overlap, as a file's path in the folder does, are one.
+    /// </summary>
+    static List<(int Start, int End)> PathsAndOptions(string line, string? folder)
+    {
+        var found = PathOrOption.Matches(line).Select(word => (Start: word.Index, End: word.Index + word.Length));
+        if (!string.IsNullOrEmpty(folder))
+            found = found.Concat(PlacesOf(folder, line));
+        List<(int Start, int End)> words = [];
+        foreach (var (start, end) in found.OrderBy(word => word.Start))
+            if (words.Count > 0 && start < words[^1].End)
+                words[^1] = (words[^1].Start, Math.Max(end, words[^1].End));
+            else
+                words.Add((start, end));
+        return words;
+    }
+
+    /// <summary>
+    /// Where a folder's path stands in a line: whole, wherever it stands; or, where the box breaks it over lines, as
+    /// the whole line, within the path, or as a word or more of the line that begins the path at the line's end or
+    /// ends it at the line's start.
+    /// </summary>
+    static IEnumerable<(int Start, int End)> PlacesOf(string folder, string line)
+    {
+        for (int at = line.IndexOf(folder, Ordinal); at >= 0; at = line.IndexOf(folder, at + folder.Length, Ordinal))
+            yield return (at, at + folder.Length);
+        if (line.Length == 0)
+            yield break;
+        if (folder.Contains(line, Ordinal))
+        {
+            yield return (0, line.Length);
+            yield break;
+        }
+        var inside = Enumerable.Range(1, line.Length - 1);
+        int beginning = inside.FirstOrDefault(at => !IsWordy(line[at - 1]) && folder.StartsWith(line[at..], Ordinal));
+        if (beginning > 0)
+            yield return (beginning, line.Length);
+        int ending = inside.LastOrDefault(at => !IsWordy(line[at]) && folder.EndsWith(line[..at], Ordinal));
+        if (ending > 0)
+            yield return (0, ending);
+    }
+
+    const StringComparison Ordinal = StringComparison.Ordinal;
+
+    static bool IsWordy(char letter) => char.IsLetterOrDigit(letter);
 
     static bool IsArabic(char letter) => letter is >= '\u0600' and <= '\u06FF' or >= '\uFB50' and <= '\uFEFF';
 

@@ -23,7 +23,7 @@ static partial class Refusal
             Terminal.TryWriteLine(Console.Error, more);
         string language = Loc.LanguageOf(host);
         var (told, button) = InPlayersLanguage(sentence, host);
-        if (NoticeWindow.Show(WindowedGame.Title, AsDrawn(told, button, language)))
+        if (NoticeWindow.Show(WindowedGame.Title, AsDrawn(told, button, language, host.DataFolder)))
             return;
         // The system's box lays Arabic out from left to right, and may have no letters for Hindi at all.
         if (language is "ar" or "hi")
@@ -45,15 +45,19 @@ static partial class Refusal
     /// A translated sentence and button, shaped as the game's labels shape that language, and an Arabic folder's name in
     /// it as Arabic is shaped, whatever the language.
     /// </summary>
-    public static NoticeText AsDrawn(string sentence, string button, string language)
+    /// <param name="folder">
+    /// The data folder, which the sentence may name: its path reads as one, whatever it holds.
+    /// </param>
+    public static NoticeText AsDrawn(string sentence, string button, string language, string? folder = null)
     {
         var font = Translations.FontOf(language);
+        string? shapedFolder = folder is null ? null : Loc.ShapeArabic(folder);
         return language switch
         {
             "ar" => new(Loc.ShapeArabic(sentence), Loc.VisualLine(Loc.ShapeArabic(button)), font)
             {
                 RightToLeft = true,
-                DrawingOrder = LineOrder.RightToLeft,
+                DrawingOrder = line => LineOrder.RightToLeft(line, shapedFolder),
             },
             "hi" => new(Loc.ShapeArabic(Loc.ReorderDevanagari(sentence)), Loc.ReorderDevanagari(button), font)
             {

@@ -19,9 +19,13 @@ public sealed partial class RefusalOrderTests : DataFolderTest
 {
     const string Name = "سارة";
 
+    /// <summary>The data folder that the box names as it draws the lines of the table.</summary>
+    const string Folder = "/tmp/مؤقت جدا-xx xxx/سارة/Veskarra";
+
     /// <summary>
-    /// A line as it reads, and as it is drawn from the left, in parts: a part with Arabic words in it is written as it
-    /// reads, and drawn as the game's labels draw Arabic; digits alone stand as they are drawn.
+    /// A line as it reads, and as it is drawn from the left by a box that names <see cref="Folder"/>, in parts: a part
+    /// with Arabic words in it is written as it reads, and drawn as the game's labels draw Arabic; digits alone stand as
+    /// they are drawn.
     /// </summary>
     public static TheoryData<string, string, string[]> Lines =>
         new()
@@ -54,6 +58,20 @@ public sealed partial class RefusalOrderTests : DataFolderTest
                 ["carpeta /home/", "علي", " 2024.5 ", "صور", "/2024", "صور", "."]
             },
             { "zh", "数据文件夹 /home/٢٠٢٤صور/x 运行", ["数据文件夹 /home/", "صور", "٢٠٢٤", "/x 运行"] },
+            // The data folder's path is one run, though Arabic words follow a space in it: whole, or the part of it that
+            // a line holds where the box breaks it over lines.
+            {
+                "ar",
+                "بمجلد البيانات /tmp/مؤقت جدا-xx xxx/سارة/Veskarra.",
+                [".", "/tmp/", "مؤقت جدا", "-xx xxx/", Name, "/Veskarra", "بمجلد البيانات "]
+            },
+            { "ar", "بمجلد البيانات /tmp/مؤقت جدا-", ["/tmp/", "مؤقت جدا", "-", "بمجلد البيانات "] },
+            { "ar", "جدا-xx xxx/سارة/", ["جدا", "-xx xxx/", Name, "/"] },
+            {
+                "ar",
+                "جدا-xx xxx/سارة/Veskarra/game.lock: احذف",
+                [": احذف", "جدا", "-xx xxx/", Name, "/Veskarra/game.lock"]
+            },
         };
 
     /// <summary>
@@ -64,7 +82,7 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     [MemberData(nameof(Lines))]
     public void ALine_IsDrawnInTheOrderOfItsParts(string language, string line, string[] parts)
     {
-        var text = Refusal.AsDrawn(line, "OK", language);
+        var text = Refusal.AsDrawn(line, "OK", language, Folder);
 
         Assert.Equal(string.Concat(parts.Select(Drawn)), text.DrawingOrder(text.Sentence));
     }
@@ -112,7 +130,7 @@ public sealed partial class RefusalOrderTests : DataFolderTest
         var (sentence, picture) = await Shown(screen, environment, arguments);
 
         var (told, button) = Refusal.InPlayersLanguage(sentence, new Host { Language = language });
-        var text = Refusal.AsDrawn(told, button, language);
+        var text = Refusal.AsDrawn(told, button, language, folder);
         var box = NoticeLayout.For(text, new(1024, 600), scale: 1f);
         Assert.Equal((box.Height, box.Width), (picture.GetLength(0), picture.GetLength(1)));
         foreach (var (line, at) in box.Lines.Select((line, at) => (line, at)))
@@ -181,10 +199,13 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     static IEnumerable<int> Breaks(string path) =>
         Enumerable.Range(1, path.Length - 1).Where(end => path[end - 1] is '/' or '-' || path[end] == ' ');
 
-    /// <summary>A path as it is drawn from the left: in order, each run of Arabic words in it drawn as it reads.</summary>
+    /// <summary>
+    /// A path as it is drawn from the left: in order, each run of Arabic words in it drawn as it reads, with the numbers
+    /// among them or after them.
+    /// </summary>
     static string AsDrawn(string path) => ArabicWords().Replace(path, words => Drawn(words.Value));
 
-    [GeneratedRegex(@"\p{IsArabic}+(?: +\p{IsArabic}+)*")]
+    [GeneratedRegex(@"\p{IsArabic}[\p{IsArabic}\d .,:]*(?<=[\p{IsArabic}\d])")]
     private static partial Regex ArabicWords();
 
     [GeneratedRegex(@"[!-~](?:[ -~]*[!-~])?")]
