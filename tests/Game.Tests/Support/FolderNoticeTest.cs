@@ -1,5 +1,6 @@
 using System.Text;
 using Game.Save;
+using Game.UI;
 
 namespace Game.Tests;
 
@@ -7,10 +8,15 @@ namespace Game.Tests;
 /// Starts at the main menu, as <see cref="ScreenFitTest"/> does, on a data folder that the game cannot write to, whose
 /// path is of so many characters however long the way to the test host's own folder is, and longer only where that way
 /// itself leaves too little room, or shorter where the letters of that way take more bytes than the system allows a
-/// path. The folder is made in the host's own and cleared away after.
+/// path. The folder is made in the host's own, under the folders <paramref name="within"/>, and cleared away after.
 /// </summary>
-public abstract class FolderNoticeTest(int width, int height, string language, int length)
-    : ScreenFitTest(width, height, language, UnwritableFolder(length))
+public abstract class FolderNoticeTest(
+    int width,
+    int height,
+    string language,
+    int length,
+    string within = FolderNoticeTest.Within
+) : ScreenFitTest(width, height, language, UnwritableFolder(length, within))
 {
     /// <summary>Well within what a folder's name may be on the systems that the game runs on.</summary>
     const int LongestName = 200;
@@ -29,17 +35,22 @@ public abstract class FolderNoticeTest(int width, int height, string language, i
     /// <summary>Lets the path break where nothing shows.</summary>
     const string MayBreak = "\u200B";
 
+    readonly string within = within;
+
     protected string Folder => Driver.Options.DataFolder!;
 
+    /// <summary>The path as a notice draws it, whatever letters the way to the host's own folder holds.</summary>
+    string Drawn => FolderPath.AsDrawn(Folder);
+
     /// <summary>The visible text that shows the path, whatever breaks it holds.</summary>
-    protected Label PathLabel() => Ui.VisibleLabels().Single(label => label.Text.Replace(MayBreak, "") == Folder);
+    protected Label PathLabel() => Ui.VisibleLabels().Single(label => label.Text.Replace(MayBreak, "") == Drawn);
 
     /// <summary>Every character of the path in order, across all of the label's lines.</summary>
-    protected void AssertWhole(Label label) =>
-        Assert.Equal(
-            Folder,
-            string.Concat(label.Layout.Lines.Select(line => label.Text[line.Start..line.End])).Replace(MayBreak, "")
-        );
+    protected void AssertWhole(Label label) => Assert.Equal(Drawn, LaidText(label));
+
+    /// <summary>What the label's lines show, one after another, without the places where they may break.</summary>
+    protected static string LaidText(Label label) =>
+        string.Concat(label.Layout.Lines.Select(line => label.Text[line.Start..line.End])).Replace(MayBreak, "");
 
     /// <summary>In pixels: what the letters of one of a label's lines cover on the screen.</summary>
     protected static IEnumerable<Rect> InksOnScreen(Label label, int line)
@@ -52,9 +63,9 @@ public abstract class FolderNoticeTest(int width, int height, string language, i
     protected static bool Holds(Rect outer, Rect inner) =>
         outer.X <= inner.X && outer.Y <= inner.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
 
-    static string UnwritableFolder(int length)
+    static string UnwritableFolder(int length, string within)
     {
-        var folder = new StringBuilder(Path.Combine(Directory.CreateTempSubdirectory().FullName, Within));
+        var folder = new StringBuilder(Path.Combine(Directory.CreateTempSubdirectory().FullName, within));
         for (int left; (left = Math.Min(length - folder.Length, MostBytes - Bytes(folder)) - 1 - Last.Length) > 0; )
             folder.Append(Path.DirectorySeparatorChar).Append('x', Math.Clamp(left - 1, 1, LongestName));
         string path = Path.Combine(folder.ToString(), Last);
@@ -64,7 +75,7 @@ public abstract class FolderNoticeTest(int width, int height, string language, i
 
     public override void Dispose()
     {
-        string root = Folder[..Folder.IndexOf(Path.DirectorySeparatorChar + Within)];
+        string root = Folder[..Folder.IndexOf(Path.DirectorySeparatorChar + within)];
         try
         {
             base.Dispose();

@@ -94,16 +94,23 @@ public sealed class LocalizationRuntime : Component
         string source = label.Text;
         if (source == "" || source == watch.Settled)
             return;
-        string logical = Loc.Prepare(Loc.T(source));
+        bool asWritten = label.Owner.Get<KeptAsWritten>() is not null;
+        string logical = asWritten ? source : Loc.Prepare(Loc.T(source));
         bool rightToLeft = Loc.IsArabic && Loc.HasRtl(logical);
         if (logical != source || rightToLeft)
         {
             FitOnce(label, watch);
-            label.Text = logical;
-            if (rightToLeft)
-                label.Text = VisualLabel(label);
+            if (!asWritten)
+                Rewrite(label, logical, rightToLeft);
         }
         watch.Settled = label.Text;
+    }
+
+    static void Rewrite(Label label, string logical, bool rightToLeft)
+    {
+        label.Text = logical;
+        if (rightToLeft)
+            label.Text = VisualLabel(label);
     }
 
     void FitOnce(Label label, Watch watch)

@@ -1,3 +1,5 @@
+using Game.Localization;
+
 namespace Game.UI;
 
 /// <summary>
@@ -36,6 +38,7 @@ public sealed class PathBand : Component, ILayout
             .At(Anchor.TopLeft, Anchor.TopRight, Anchor.Top, default, new(0f, least))
             .Rect;
         var path = write(view.Content).Stretch();
+        path.Owner.Add<KeptAsWritten>();
         // Never shrunk to fit: the band grows, or scrolls, before a path's letters grow too small to read.
         (path.Wrap, path.BestFit) = (true, (path.FontSize, path.FontSize));
         return parent.Owner.Add(
@@ -48,10 +51,10 @@ public sealed class PathBand : Component, ILayout
         );
     }
 
-    /// <summary>Writes a path, from its start.</summary>
+    /// <summary>Writes a path, from its start, as it reads in any language.</summary>
     public void Show(string path)
     {
-        Path.Text = FolderPath.Breakable(path);
+        Path.Text = FolderPath.Breakable(FolderPath.AsDrawn(path));
         View.Scroll = 0f;
     }
 
