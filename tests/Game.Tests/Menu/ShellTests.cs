@@ -90,8 +90,9 @@ public class ShellTests : MenuTest
         ExpectErrors("[SaveSystem] Save failed: ");
         Assert.Equal("YOUR PROGRESS IS NOT BEING SAVED", TextOf("SaveNoticeTitle"));
         Assert.Equal(
-            ("The game cannot write to its folder:", Path.GetDirectoryName(SavePath)),
-            // The path may break after each separator, where it holds a break that does not show.
+            ("The game cannot write to its folder:", FolderPath.AsDrawn(Path.GetDirectoryName(SavePath)!)),
+            // The path is written as it is drawn, and may break after each separator, where it holds a break that does
+            // not show.
             (TextOf("SaveNoticeBody"), TextOf("SaveNoticeFolder").Replace("\u200B", ""))
         );
         Assert.Equal(NotSavedHere, TextOf("EntryLegal"));
