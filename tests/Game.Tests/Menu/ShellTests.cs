@@ -93,7 +93,7 @@ public class ShellTests : MenuTest
             ("The game cannot write to its folder:", FolderPath.AsDrawn(Path.GetDirectoryName(SavePath)!)),
             // The path is written as it is drawn, and may break after each separator, where it holds a break that does
             // not show.
-            (TextOf("SaveNoticeBody"), TextOf("SaveNoticeFolder").Replace("\u200B", ""))
+            (TextOf("SaveNoticeBody"), FolderNoticeTest.Seen(TextOf("SaveNoticeFolder")))
         );
         Assert.Equal(NotSavedHere, TextOf("EntryLegal"));
         Click("OK");

@@ -32,9 +32,6 @@ public abstract class FolderNoticeTest(
 
     static int Bytes(StringBuilder folder) => Encoding.UTF8.GetByteCount(folder.ToString());
 
-    /// <summary>Lets the path break where nothing shows.</summary>
-    const string MayBreak = "\u200B";
-
     readonly string within = within;
 
     protected string Folder => Driver.Options.DataFolder!;
@@ -43,14 +40,20 @@ public abstract class FolderNoticeTest(
     string Drawn => FolderPath.AsDrawn(Folder);
 
     /// <summary>The visible text that shows the path, whatever breaks it holds.</summary>
-    protected Label PathLabel() => Ui.VisibleLabels().Single(label => label.Text.Replace(MayBreak, "") == Drawn);
+    protected Label PathLabel() => Ui.VisibleLabels().Single(label => Seen(label.Text) == Drawn);
 
     /// <summary>Every character of the path in order, across all of the label's lines.</summary>
     protected void AssertWhole(Label label) => Assert.Equal(Drawn, LaidText(label));
 
-    /// <summary>What the label's lines show, one after another, without the places where they may break.</summary>
+    /// <summary>What the label's lines show, one after another.</summary>
     protected static string LaidText(Label label) =>
-        string.Concat(label.Layout.Lines.Select(line => label.Text[line.Start..line.End])).Replace(MayBreak, "");
+        Seen(string.Concat(label.Layout.Lines.Select(line => label.Text[line.Start..line.End])));
+
+    /// <summary>
+    /// A path's text as a reader sees it: without the places where it may break, which do not show, and with the
+    /// spaces and hyphens that hold an Arabic folder's name on one line as those that they stand for.
+    /// </summary>
+    public static string Seen(string path) => path.Replace("\u200B", "").Replace('\u00A0', ' ').Replace('\u2011', '-');
 
     /// <summary>In pixels: what the letters of one of a label's lines cover on the screen.</summary>
     protected static IEnumerable<Rect> InksOnScreen(Label label, int line)
