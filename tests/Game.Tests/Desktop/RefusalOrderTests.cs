@@ -135,8 +135,16 @@ public sealed partial class RefusalOrderTests : DataFolderTest
         Assert.Equal((box.Height, box.Width), (picture.GetLength(0), picture.GetLength(1)));
         foreach (var (line, at) in box.Lines.Select((line, at) => (line, at)))
         {
-            float left = box.SentenceArea.X + box.Sentence.InksOfLine(at).Min(ink => ink.X);
-            Assert.True(Likeness(picture, line, left, text.Font, box.Sentence.FontSize) < Unlike, $"Not shown: {line}");
+            // The layout's own space runs up from the bottom of its area.
+            var inks = box.Sentence.InksOfLine(at).ToArray();
+            var first = new Vector2(
+                box.SentenceArea.X + inks.Min(ink => ink.X),
+                box.SentenceArea.Y + box.SentenceArea.Height - inks.Max(ink => ink.Max.Y)
+            );
+            Assert.True(
+                Likeness(picture, line, first, text.Font, box.Sentence.FontSize) < Unlike,
+                $"Not shown: {line}"
+            );
         }
         foreach (
             string run in box
@@ -284,7 +292,7 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     /// </summary>
     const float Unlike = 0.4f;
 
-    /// <summary>How many pixels either side of the layout's place a line's ink is looked for.</summary>
+    /// <summary>How many pixels to either side of the layout's place, and above and below it, a line's ink is looked for.</summary>
     const int Slack = 2;
 
     /// <summary>Painted letters lie at a fraction of a pixel; so many places between two pixels are tried.</summary>
@@ -302,11 +310,12 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     /// <summary>
     /// How unlike the line, painted as the box paints its sentence, the place of the picture that matches it best is,
     /// in the part of an em's width where the two differ most: 0 where they are the same. It is looked for only within a
-    /// few pixels of where the box's layout begins the line's ink, as a line of one letter over and over would match
-    /// nearly as well a letter or two over.
+    /// few pixels of where the box's layout puts the line's first ink, and judged at each place by its worst part alone:
+    /// a long line of one letter over and over matches, on the whole, nearly as well a letter or two over, or on the
+    /// line above where that line holds the same letters and the two differ only at one end.
     /// </summary>
-    /// <param name="left">Where the layout puts the first ink of the line, in the picture's pixels from its left.</param>
-    static float Likeness(int[,] picture, string line, float left, Font font, float size)
+    /// <param name="first">Where the layout puts the left and the top of the line's ink, in the picture's pixels.</param>
+    static float Likeness(int[,] picture, string line, Vector2 first, Font font, float size)
     {
         int high = picture.GetLength(0),
             wide = picture.GetLength(1);
@@ -319,18 +328,14 @@ public sealed partial class RefusalOrderTests : DataFolderTest
         for (int x = 0; x < wide; x++)
             seen[y, x] = Math.Max(0, Green(picture[y, x]) - card) / (float)(lightest - card);
 
-        (float Mean, float[,] Probe, int Left, int Top) best = (float.MaxValue, new float[0, 0], 0, 0);
+        var near = (X: (int)MathF.Round(first.X), Y: (int)MathF.Round(first.Y));
+        float best = float.MaxValue;
         for (int phase = 0; phase < Phases * Phases; phase++)
         {
             var into = new Vector2(phase % Phases, phase / Phases) / Phases;
-            var probe = Painted(line, font, size, into);
-            if (
-                BestPlace(seen, probe, (int)MathF.Round(left), best.Mean) is { Mean: var mean } place
-                && mean < best.Mean
-            )
-                best = (mean, probe, place.Left, place.Top);
+            best = MathF.Min(best, BestPlace(seen, Painted(line, font, size, into), near, (int)size, best));
         }
-        return WorstPart(seen, best.Probe, best.Left, best.Top, (int)size);
+        return best;
     }
 
     /// <summary>The line's letters, white on black, cut to their ink, with its corner so far into a pixel.</summary>
@@ -357,25 +362,17 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     }
 
     /// <summary>
-    /// Where, at any height and within a few pixels of the given left, the probe differs least from the picture on
-    /// average, if anywhere by less than the bound.
+    /// How little the probe differs from the picture in its worst part, at the best of the places within a few pixels
+    /// of the given one; the bound where it differs by as much everywhere.
     /// </summary>
-    static (float Mean, int Left, int Top) BestPlace(float[,] seen, float[,] probe, int near, float bound)
+    static float BestPlace(float[,] seen, float[,] probe, (int X, int Y) near, int slice, float bound)
     {
         int high = probe.GetLength(0),
             wide = probe.GetLength(1);
-        (float Mean, int Left, int Top) best = (bound, 0, 0);
-        for (int top = 0; top + high <= seen.GetLength(0); top++)
-        for (int left = Math.Max(0, near - Slack); left <= near + Slack && left + wide <= seen.GetLength(1); left++)
-        {
-            float limit = best.Mean * high * wide,
-                sum = 0f;
-            for (int y = 0; y < high && sum < limit; y++)
-            for (int x = 0; x < wide; x++)
-                sum += MathF.Abs(seen[top + y, left + x] - probe[y, x]);
-            if (sum < limit)
-                best = (sum / (high * wide), left, top);
-        }
+        float best = bound;
+        for (int top = Math.Max(0, near.Y - Slack); top <= near.Y + Slack && top + high <= seen.GetLength(0); top++)
+        for (int left = Math.Max(0, near.X - Slack); left <= near.X + Slack && left + wide <= seen.GetLength(1); left++)
+            best = MathF.Min(best, WorstPart(seen, probe, left, top, slice, best));
         return best;
     }
 
@@ -383,9 +380,9 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     /// The difference of the probe from the picture at a place, in the slice of the given width where it is greatest,
     /// as a share of the ink that either has there. Slices overlap by half, and the last ends where the line does: a
     /// slice cut short by the line's end would hold no more than the faint edge of its last letter, of which a
-    /// difference too small to see is a large share.
+    /// difference too small to see is a large share. It stops at a slice that differs by the bound or more.
     /// </summary>
-    static float WorstPart(float[,] seen, float[,] probe, int left, int top, int slice)
+    static float WorstPart(float[,] seen, float[,] probe, int left, int top, int slice, float bound)
     {
         int high = probe.GetLength(0),
             wide = probe.GetLength(1);
@@ -406,7 +403,7 @@ public sealed partial class RefusalOrderTests : DataFolderTest
             }
             if (MathF.Max(drawn, shown) > 0f)
                 worst = MathF.Max(worst, apart / MathF.Max(drawn, shown));
-            if (first == last)
+            if (first == last || worst >= bound)
                 return worst;
         }
     }
