@@ -292,7 +292,8 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     /// </summary>
     const float Unlike = 0.4f;
 
-    /// <summary>How many pixels to either side of the layout's place, and above and below it, a line's ink is looked for.</summary>
+    /// <summary>How many pixels either side of the layout's place, and above and below it, a line's ink is looked
+    /// for.</summary>
     const int Slack = 2;
 
     /// <summary>Painted letters lie at a fraction of a pixel; so many places between two pixels are tried.</summary>
@@ -309,12 +310,12 @@ public sealed partial class RefusalOrderTests : DataFolderTest
 
     /// <summary>
     /// How unlike the line, painted as the box paints its sentence, the place of the picture that matches it best is,
-    /// in the part of an em's width where the two differ most: 0 where they are the same. It is looked for only within a
-    /// few pixels of where the box's layout puts the line's first ink, and judged at each place by its worst part alone:
-    /// a long line of one letter over and over matches, on the whole, nearly as well a letter or two over, or on the
-    /// line above where that line holds the same letters and the two differ only at one end.
+    /// in the part of an em's width where the two differ most: 0 where they are the same. It is looked for only within
+    /// a few pixels of where the box's layout puts the line's first ink, and judged at each place by its worst part
+    /// alone: a long line of one letter over and over matches, on the whole, nearly as well a letter or two over, or on
+    /// the line above where that line holds the same letters and the two differ only at one end.
     /// </summary>
-    /// <param name="first">Where the layout puts the left and the top of the line's ink, in the picture's pixels.</param>
+    /// <param name="first">Where the layout puts the left and top of the line's ink, in the picture's pixels.</param>
     static float Likeness(int[,] picture, string line, Vector2 first, Font font, float size)
     {
         int high = picture.GetLength(0),
