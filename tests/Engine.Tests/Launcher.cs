@@ -123,9 +123,10 @@ public static class Launcher
     /// <summary>
     /// A desktop's bus and sound server are found in the runtime folder even when none is named, and without one at all
     /// their libraries complain on the child's output. Each child has a new one, empty and its own, so that what one
-    /// child's libraries leave there no later child finds; it goes with the host.
+    /// child's libraries leave there no later child finds; it goes with the host. Its name is a short one, as the
+    /// libraries join it with their sockets' names and complain on the output where the whole passes a socket's limit.
     /// </summary>
-    static string MakeRuntimeFolder() => RunFolder.NewFolder("runtime");
+    static string MakeRuntimeFolder() => RunFolder.NewShortFolder("runtime");
 
     /// <summary>The start wrapped in setpriv. A program that cannot be found is left to fail as it would have.</summary>
     static ProcessStartInfo Bound(ProcessStartInfo info)

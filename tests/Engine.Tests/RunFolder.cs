@@ -1,6 +1,8 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Engine.Tests;
 
@@ -23,6 +25,17 @@ public static class RunFolder
     static readonly string[] RuntimesOwnKinds = ["clr-debug-pipe", "dotnet-diagnostic"];
 
     static readonly Lock linking = new();
+
+    const int CloseOnExec = 0x80000;
+
+    /// <summary>
+    /// The short name of each folder of a kind that <see cref="NewShortFolder"/> has made in, by way of a descriptor
+    /// that the host holds open on it for the rest of its life. None is ever closed: a number let go could be taken by
+    /// the next folder opened, and a child that was given the old name would find another's folder by it.
+    /// </summary>
+    static readonly Dictionary<string, string> shortNames = [];
+
+    static readonly Lock naming = new();
 
     /// <summary>The folder that each new folder's number names.</summary>
     static int folders;
@@ -72,6 +85,35 @@ public static class RunFolder
             return Directory.CreateDirectory(folder).FullName;
         Directory.CreateDirectory(Path.GetDirectoryName(folder)!, OwnerOnly);
         return Directory.CreateDirectory(folder, OwnerOnly).FullName;
+    }
+
+    /// <summary>
+    /// As <see cref="NewFolder"/>, named by a path that stays short however deep the host's folder stands: through the
+    /// host's descriptor of the folder of its kind, as /proc/PID/fd/N/NUMBER. A socket's path holds at most 107 bytes,
+    /// which the host's folder alone may outgrow, and a desktop's libraries look for their sockets in the runtime folder
+    /// that a child is given. Only the last part of the name is a folder's own, so a library that asks whose it is, or
+    /// who may enter it, is told of the folder itself. The name leads nowhere once the host has gone, as the folder goes
+    /// with it.
+    /// </summary>
+    public static string NewShortFolder(string kind)
+    {
+        string folder = NewFolder(kind);
+        return Path.Combine(ShortName(Path.GetDirectoryName(folder)!), Path.GetFileName(folder));
+    }
+
+    static string ShortName(string folder)
+    {
+        if (!OperatingSystem.IsLinux())
+            return folder;
+        lock (naming)
+        {
+            if (shortNames.TryGetValue(folder, out string? name))
+                return name;
+            int descriptor = Open(folder, CloseOnExec);
+            if (descriptor < 0)
+                throw new Win32Exception(Marshal.GetLastPInvokeError(), $"Cannot open {folder}");
+            return shortNames[folder] = $"/proc/{Environment.ProcessId}/fd/{descriptor}";
+        }
     }
 
     /// <summary>
@@ -157,4 +199,7 @@ public static class RunFolder
         }
         catch (IOException) { }
     }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    static extern int Open(string path, int flags);
 }

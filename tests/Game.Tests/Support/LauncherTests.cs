@@ -82,17 +82,33 @@ public sealed class LauncherTests : DataFolderTest
     /// <summary>A folder, or a link, though it lead nowhere.</summary>
     static bool Stands(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
+    /// <summary>The sockets that a desktop's libraries look for in the runtime folder, named or not.</summary>
+    static readonly string[] DesktopsSockets = ["wayland-0", "bus", "pipewire-0", Path.Combine("pulse", "native")];
+
+    /// <summary>What a socket's address holds of its path, with the byte that ends it.</summary>
+    const int SocketPathBytes = 108;
+
+    /// <summary>
+    /// A temporary folder as deep as the tests are run in, whose path alone leaves no room in a socket's for anything
+    /// in it.
+    /// </summary>
+    const int DeepTemporaryFolderBytes = 250;
+
     /// <summary>
     /// Run from a desktop's terminal, the tests' host has a display, a desktop and a language of the player's: a game
     /// that saw them would open its windows there, or wait on a box that nobody presses, or play its sounds on the
     /// player's speakers. Its libraries may write into the runtime folder that it is given, but no later child finds
-    /// that, and the folder goes with the run.
+    /// that, and the folder goes with the run. They look for their sockets there, which they cannot name where the
+    /// folder's path leaves too little of a socket's limit, and then say so on the child's output: however deep the
+    /// host's temporary folder, every one of them fits.
     /// </summary>
-    [LinuxFact]
-    public async Task AChild_SeesTheScreenThatItsTestGivesIt_AndNoneOfTheShell()
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task AChild_SeesTheScreenThatItsTestGivesIt_AndNoneOfTheShell(bool inADeepTemporaryFolder)
     {
         string desktop = Directory.CreateDirectory(Path.Combine(Data, "run", "user", "1000")).FullName;
-        foreach (string socket in new[] { "wayland-0", "bus", "pipewire-0", Path.Combine("pulse", "native") })
+        foreach (string socket in DesktopsSockets)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(desktop, socket))!);
             File.WriteAllText(Path.Combine(desktop, socket), "");
@@ -123,7 +139,9 @@ public sealed class LauncherTests : DataFolderTest
             "LC_MESSAGES=es_ES.UTF-8",
             $"XDG_CONFIG_HOME={config}",
         ];
-        var shown = await StandInHost.Run(StandInHost.ShowsWhatChildrenSee, shell: shell);
+        string temporary = inADeepTemporaryFolder ? DeepFolderIn(Data) : Path.GetTempPath();
+        string[] hosts = inADeepTemporaryFolder ? [$"TMPDIR={temporary}"] : [];
+        var shown = await StandInHost.Run(StandInHost.ShowsWhatChildrenSee, shell: [.. shell, .. hosts]);
         var names = shell.Select(variable => variable.Split('=')[0]).ToHashSet();
         var children = Children(shown.Output);
 
@@ -160,24 +178,47 @@ public sealed class LauncherTests : DataFolderTest
         // Made for the child alone, so the folder that the first made in its own is not in the second's.
         Assert.Equal(new[] { "700", "700" }, children.Select(child => child.FolderAtStart));
         Assert.True(folders[0] != folders[1] && Path.IsPathRooted(folders[0]), string.Join(", ", folders));
+        var tooLong = folders
+            .SelectMany(folder => DesktopsSockets.Select(socket => Path.Combine(folder, socket)))
+            .Where(socket => Encoding.UTF8.GetByteCount(socket) >= SocketPathBytes)
+            .ToList();
+        Assert.Empty(tooLong);
+        var places = children.Select(child => child.Place).ToList();
+        string host = HostsFolder(places[0]);
+        Assert.True(places[0] != places[1] && HostsFolder(places[1]) == host, string.Join(", ", places));
+        Assert.StartsWith(Path.Combine(temporary, RunFolder.NamePrefix), host, StringComparison.Ordinal);
         // Their remover begins as the host exits, which the end of the host's run does not wait for.
-        string[] made = [.. folders, HostsFolder(folders[0])];
+        string[] made = [.. places, host];
         var patience = Stopwatch.StartNew();
         while (made.Any(Directory.Exists) && patience.Elapsed < Patience)
             await Task.Delay(20);
         Assert.DoesNotContain(made, Directory.Exists);
     }
 
-    /// <summary>What each child of <see cref="StandInHost.ShowsWhatChildrenSee"/> printed: its runtime folder's mode,
-    /// then what the folder held, as the child began.</summary>
-    record Seen(List<string> Lines, Dictionary<string, string> Environment, string FolderAtStart);
+    /// <summary>With a space and Arabic letters in its path, whose bytes count in a socket's.</summary>
+    static string DeepFolderIn(string folder)
+    {
+        while (Encoding.UTF8.GetByteCount(folder) < DeepTemporaryFolderBytes)
+            folder = Directory.CreateDirectory(Path.Combine(folder, "a deep folder مجلد عميق")).FullName;
+        return folder;
+    }
+
+    /// <summary>What each child of <see cref="StandInHost.ShowsWhatChildrenSee"/> printed: where its runtime folder
+    /// stands, then the folder's mode and what it held, as the child began.</summary>
+    record Seen(List<string> Lines, Dictionary<string, string> Environment, string Place, string FolderAtStart);
 
     static List<Seen> Children(string output)
     {
         var children = new List<Seen>();
         var lines = new List<string>();
+        string place = "";
         foreach (string line in output.Split('\n'))
         {
+            if (line.StartsWith(StandInHost.RuntimeFolderPlaceLine, StringComparison.Ordinal))
+            {
+                place = line[(StandInHost.RuntimeFolderPlaceLine.Length + 1)..];
+                continue;
+            }
             if (!line.StartsWith(StandInHost.RuntimeFolderLine, StringComparison.Ordinal))
             {
                 lines.Add(line);
@@ -186,8 +227,9 @@ public sealed class LauncherTests : DataFolderTest
             var environment = new Dictionary<string, string>();
             foreach (string[] pair in lines.Select(variable => variable.Split('=', 2)).Where(pair => pair.Length == 2))
                 environment.TryAdd(pair[0], pair[1]);
-            children.Add(new(lines, environment, line[StandInHost.RuntimeFolderLine.Length..].Trim()));
+            children.Add(new(lines, environment, place, line[StandInHost.RuntimeFolderLine.Length..].Trim()));
             lines = [];
+            place = "";
         }
         return children;
     }
@@ -225,8 +267,19 @@ public sealed class LauncherTests : DataFolderTest
         File.ReadAllText($"/proc/{child.Id}/environ")
             .Split('\0')
             .Where(variable => variable.StartsWith("XDG_RUNTIME_DIR=", StringComparison.Ordinal))
-            .Select(variable => HostsFolder(variable["XDG_RUNTIME_DIR=".Length..]))
+            .Select(variable => HostsFolder(PlaceOf(variable["XDG_RUNTIME_DIR=".Length..])))
             .Single();
+
+    /// <summary>
+    /// Where a runtime folder stands, while its host lives: a child is given it by way of a link to the folder that
+    /// holds it.
+    /// </summary>
+    static string PlaceOf(string runtimeFolder)
+    {
+        string parent = Path.GetDirectoryName(runtimeFolder)!;
+        string holder = Directory.ResolveLinkTarget(parent, returnFinalTarget: true)?.FullName ?? parent;
+        return Path.Combine(holder, Path.GetFileName(runtimeFolder));
+    }
 
     /// <summary>The host's own folder, of which a runtime folder is a part, and which its name tells.</summary>
     static string HostsFolder(string runtimeFolder)

@@ -20,11 +20,13 @@ public static class StandInHost
 
     /// <summary>
     /// Starts a child given no screen, then one given a display. Each prints its environment, then a line
-    /// <see cref="RuntimeFolderLine"/> with the mode of its runtime folder and what the folder held as it started, and
+    /// <see cref="RuntimeFolderPlaceLine"/> with where its runtime folder stands, once every link on the way is followed,
+    /// then a line <see cref="RuntimeFolderLine"/> with the folder's mode and what it held as the child started, and
     /// then makes a folder in it, as a sound client does.
     /// </summary>
     public const string ShowsWhatChildrenSee = "shows what its children see";
 
+    public const string RuntimeFolderPlaceLine = "-- runtime folder's place:";
     public const string RuntimeFolderLine = "-- runtime folder:";
 
     /// <summary>The display that <see cref="ShowsWhatChildrenSee"/> gives its second child.</summary>
@@ -103,7 +105,8 @@ public static class StandInHost
         [
             "sh",
             "-c",
-            $"""env; echo "{RuntimeFolderLine} $(stat -c %a "$XDG_RUNTIME_DIR") $(ls -A "$XDG_RUNTIME_DIR")"; """
+            $"""env; echo "{RuntimeFolderPlaceLine} $(cd "$XDG_RUNTIME_DIR" && pwd -P)"; """
+                + $"""echo "{RuntimeFolderLine} $(stat -c %a "$XDG_RUNTIME_DIR") $(ls -A "$XDG_RUNTIME_DIR")"; """
                 + """mkdir "$XDG_RUNTIME_DIR/pulse" """,
         ];
         var unscreened = ChildProcess.Run(looks).GetAwaiter().GetResult();
