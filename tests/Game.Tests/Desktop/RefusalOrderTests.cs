@@ -87,6 +87,32 @@ public sealed partial class RefusalOrderTests : DataFolderTest
         Assert.Equal(string.Concat(parts.Select(Drawn)), text.DrawingOrder(text.Sentence));
     }
 
+    /// <summary>
+    /// A folder's Arabic name with no space in it, too long for a line of the box, fills lines of its own and reads from
+    /// the first of them to the last, each line's part of it from right to left, as in a temporary folder of that name
+    /// at lengths that its path may have; the shortest fits on a line.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "مجلدات", 60)]
+    [InlineData("en", "مجلدات", 114)]
+    [InlineData("ar", "مجلدات", 114)]
+    [InlineData("en", "ملاحظات", 150)]
+    [InlineData("ar", "ملاحظات", 150)]
+    public void ALongArabicName_ReadsFromItsFirstLineToItsLast(string language, string word, int length)
+    {
+        string name = ("/tmp/w" + string.Concat(Enumerable.Repeat(word, length / word.Length)))[..length];
+        string folder = Path.Combine(name, Name, "Veskarra");
+        var (told, button) = Refusal.InPlayersLanguage(
+            $"The game is already running with the data folder {folder}.",
+            new Host { Language = language }
+        );
+        var text = Refusal.AsDrawn(told, button, language, folder);
+
+        var box = NoticeLayout.For(text, new(1024, 600), scale: 1f);
+
+        Assert.True(ShowsWhole(box.Lines, folder, text.RightToLeft), string.Join('\n', box.Lines));
+    }
+
     /// <summary>A part with Arabic words in it as the game's labels draw them, and any other as it stands.</summary>
     static string Drawn(string part) =>
         Loc.HasRtl(part) && part.Any(char.IsLetter) ? Loc.VisualLine(Loc.ShapeArabic(part)) : part;
@@ -164,10 +190,13 @@ public sealed partial class RefusalOrderTests : DataFolderTest
     /// line, or over lines that follow one another, broken after a slash or a hyphen or at a space, and elsewhere in a
     /// folder's name only where the name fills a line. Its first part ends the line where the sentence reads on, on the
     /// right of a line that reads from left to right and on the left of one that reads from right to left; a line
-    /// between holds nothing but the path; its last part begins the line after it.
+    /// between holds nothing but the path; its last part begins the line after it. The box breaks its sentence once it
+    /// is shaped, so a name broken where a line is full keeps on each line the forms that its letters take in the whole
+    /// name, joined across the break.
     /// </summary>
     static bool ShowsWhole(IReadOnlyList<string> lines, string path, bool rightToLeft)
     {
+        path = Loc.ShapeArabic(path);
         return lines.Any(line => line.Contains(AsDrawn(path)))
             || Enumerable.Range(0, lines.Count).Any(first => Begins(first, path));
 
@@ -209,11 +238,14 @@ public sealed partial class RefusalOrderTests : DataFolderTest
 
     /// <summary>
     /// A path as it is drawn from the left: in order, each run of Arabic words in it drawn as it reads, with the numbers
-    /// among them or after them.
+    /// among them or after them. Letters that are shaped already keep their forms.
     /// </summary>
     static string AsDrawn(string path) => ArabicWords().Replace(path, words => Drawn(words.Value));
 
-    [GeneratedRegex(@"\p{IsArabic}[\p{IsArabic}\d .,:]*(?<=[\p{IsArabic}\d])")]
+    /// <summary>Arabic's own letters and their shaped forms.</summary>
+    const string Arabic = @"\p{IsArabic}\p{IsArabicPresentationForms-A}\p{IsArabicPresentationForms-B}";
+
+    [GeneratedRegex("[" + Arabic + "][" + Arabic + @"\d .,:]*(?<=[" + Arabic + @"\d])")]
     private static partial Regex ArabicWords();
 
     [GeneratedRegex(@"[!-~](?:[ -~]*[!-~])?")]

@@ -1,3 +1,4 @@
+using Game.Localization;
 using Game.UI;
 
 namespace Game.Tests;
@@ -11,8 +12,8 @@ public sealed class FolderPathTests : GameTest
     const float Unbounded = 1e6f;
 
     /// <summary>
-    /// A folder's name of two Arabic words, joined by a space or a hyphen, is drawn the later word first: a line that
-    /// ended between them would show them in the wrong order, so they keep to one line, wherever the path breaks.
+    /// A folder's name of two Arabic words, joined by a space or a hyphen, is one run drawn from right to left: it keeps
+    /// to one line wherever the path breaks, so that its words are seen together.
     /// </summary>
     [Theory]
     [InlineData("/home/سارة علي/Documents/Veskarra", "سارة علي")]
@@ -20,25 +21,53 @@ public sealed class FolderPathTests : GameTest
     [InlineData(@"C:\Users\سارة علي\AppData\Roaming\Veskarra", "سارة علي")]
     public void AnArabicFoldersWords_StayOnOneLine(string path, string name)
     {
-        string text = FolderPath.Breakable(FolderPath.AsDrawn(path));
         string drawn = FolderPath.AsDrawn(name);
-        var style = new TextStyle(Font.Default, Size) { Wrap = true };
-        var layout = new TextLayout();
 
         // From the least width at which the name and a separator fit a line, up to the whole path's.
-        for (float width = WidthOf(drawn + "/", style); width <= WidthOf(text, style); width += 1f)
+        for (float width = WidthOf(drawn + "/"); width <= WidthOf(FolderPath.AsDrawn(path)); width += 1f)
         {
-            layout.Update(text, style, new Vector2(width, Unbounded));
-            var lines = layout.Lines.Select(line => FolderNoticeTest.Seen(text[line.Start..line.End]));
-            var holding = lines.Where(line => line.Any(letter => char.IsLetter(letter) && drawn.Contains(letter)));
+            var holding = LinesAt(path, width)
+                .Where(line => line.Any(letter => char.IsLetter(letter) && drawn.Contains(letter)));
             Assert.All(holding, line => Assert.Contains(drawn, line));
         }
     }
 
-    static float WidthOf(string text, TextStyle style)
+    /// <summary>
+    /// A folder's Arabic name with no space in it, longer than a line, fills lines of its own: at every width from a
+    /// short folder's to the whole path's, the lines read from the first to the last, each line's part of the name from
+    /// right to left.
+    /// </summary>
+    [Theory]
+    [InlineData("/home/w{0}/Documents/Veskarra", "مجلدات")]
+    [InlineData(@"C:\Users\{0}\AppData\Roaming\Veskarra", "ملاحظات")]
+    public void ALongArabicName_ReadsFromItsFirstLineToItsLast(string form, string word)
+    {
+        string path = string.Format(form, string.Concat(Enumerable.Repeat(word, 18)));
+
+        for (float width = WidthOf("Veskarra/"); width <= WidthOf(FolderPath.AsDrawn(path)); width += 1f)
+            Assert.Equal(Loc.ShapeArabic(path), string.Concat(LinesAt(path, width).Select(FolderNoticeTest.AsRead)));
+    }
+
+    /// <summary>
+    /// The lines of a path as a notice writes it at so wide a line, as a label lays them out: none breaks again once
+    /// its letters are ordered.
+    /// </summary>
+    static List<string> LinesAt(string path, float width)
+    {
+        var (broken, laid) = (new TextLayout(), new TextLayout());
+        broken.Update(FolderPath.Breakable(Loc.ShapeArabic(path)), Style, new Vector2(width, Unbounded));
+        string drawn = FolderPath.InLines(path, broken.Lines);
+        laid.Update(drawn, Style, new Vector2(width, Unbounded));
+        Assert.Equal(broken.Lines.Count, laid.Lines.Count);
+        return [.. laid.Lines.Select(line => FolderNoticeTest.Seen(drawn[line.Start..line.End]))];
+    }
+
+    static TextStyle Style => new(Font.Default, Size) { Wrap = true };
+
+    static float WidthOf(string text)
     {
         var layout = new TextLayout();
-        layout.Update(text, style with { Wrap = false }, new Vector2(Unbounded, Unbounded));
+        layout.Update(text, Style with { Wrap = false }, new Vector2(Unbounded, Unbounded));
         return layout.Size.X;
     }
 }

@@ -89,11 +89,15 @@ public class ShellTests : MenuTest
 
         ExpectErrors("[SaveSystem] Save failed: ");
         Assert.Equal("YOUR PROGRESS IS NOT BEING SAVED", TextOf("SaveNoticeTitle"));
+        var folder = Piece("SaveNoticeFolder").GetInChildren<Label>()!;
         Assert.Equal(
-            ("The game cannot write to its folder:", FolderPath.AsDrawn(Path.GetDirectoryName(SavePath)!)),
-            // The path is written as it is drawn, and may break after each separator, where it holds a break that does
-            // not show.
-            (TextOf("SaveNoticeBody"), FolderNoticeTest.Seen(TextOf("SaveNoticeFolder")))
+            (
+                "The game cannot write to its folder:",
+                FolderNoticeTest.DrawnOn(folder, Path.GetDirectoryName(SavePath)!)
+            ),
+            // The path is written as it is drawn, line by line, and may break after each separator, where it holds a
+            // break that does not show.
+            (TextOf("SaveNoticeBody"), FolderNoticeTest.Seen(folder.Text))
         );
         Assert.Equal(NotSavedHere, TextOf("EntryLegal"));
         Click("OK");

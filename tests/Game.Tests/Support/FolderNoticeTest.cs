@@ -1,4 +1,6 @@
 using System.Text;
+using System.Text.RegularExpressions;
+using Game.Localization;
 using Game.Save;
 using Game.UI;
 
@@ -10,7 +12,7 @@ namespace Game.Tests;
 /// itself leaves too little room, or shorter where the letters of that way take more bytes than the system allows a
 /// path. The folder is made in the host's own, under the folders <paramref name="within"/>, and cleared away after.
 /// </summary>
-public abstract class FolderNoticeTest(
+public abstract partial class FolderNoticeTest(
     int width,
     int height,
     string language,
@@ -36,24 +38,49 @@ public abstract class FolderNoticeTest(
 
     protected string Folder => Driver.Options.DataFolder!;
 
-    /// <summary>The path as a notice draws it, whatever letters the way to the host's own folder holds.</summary>
-    string Drawn => FolderPath.AsDrawn(Folder);
-
     /// <summary>The visible text that shows the path, whatever breaks it holds.</summary>
-    protected Label PathLabel() => Ui.VisibleLabels().Single(label => Seen(label.Text) == Drawn);
+    protected Label PathLabel() => Ui.VisibleLabels().Single(label => Seen(label.Text) == DrawnOn(label, Folder));
 
     /// <summary>Every character of the path in order, across all of the label's lines.</summary>
-    protected void AssertWhole(Label label) => Assert.Equal(Drawn, LaidText(label));
+    protected void AssertWhole(Label label) => Assert.Equal(DrawnOn(label, Folder), LaidText(label));
+
+    /// <summary>
+    /// A path as a notice draws it on a label's lines, whatever letters the way to the host's own folder holds: cut
+    /// where the lines end, each part ordered by itself, its letters in the forms that they take in the whole path.
+    /// </summary>
+    public static string DrawnOn(Label label, string path)
+    {
+        string shaped = Loc.ShapeArabic(path);
+        var drawn = new StringBuilder(shaped.Length);
+        int from = 0;
+        foreach (var line in label.Layout.Lines)
+        {
+            int length = Math.Min(Seen(label.Text[line.Start..line.End]).Length, shaped.Length - from);
+            drawn.Append(FolderPath.AsDrawn(shaped.Substring(from, length)));
+            from += length;
+        }
+        return drawn.Append(shaped[from..]).ToString();
+    }
 
     /// <summary>What the label's lines show, one after another.</summary>
     protected static string LaidText(Label label) =>
         Seen(string.Concat(label.Layout.Lines.Select(line => label.Text[line.Start..line.End])));
 
     /// <summary>
-    /// A path's text as a reader sees it: without the places where it may break, which do not show, and with the
-    /// spaces and hyphens that hold an Arabic folder's name on one line as those that they stand for.
+    /// A path's text as a reader sees it: without the places where it may break and the ends of its lines, which do not
+    /// show, and with the spaces and hyphens that hold an Arabic folder's name on one line as those that they stand for.
     /// </summary>
-    public static string Seen(string path) => path.Replace("\u200B", "").Replace('\u00A0', ' ').Replace('\u2011', '-');
+    public static string Seen(string path) =>
+        path.Replace("\u200B", "").Replace("\n", "").Replace('\u00A0', ' ').Replace('\u2011', '-');
+
+    /// <summary>
+    /// A line of a path as it reads, where no Arabic folder's name in it holds a space or a number: each run of Arabic
+    /// letters in it, drawn from the right, turned round.
+    /// </summary>
+    public static string AsRead(string line) => ArabicLetters().Replace(line, run => new([.. run.Value.Reverse()]));
+
+    [GeneratedRegex(@"[\p{IsArabic}\p{IsArabicPresentationForms-A}\p{IsArabicPresentationForms-B}]+")]
+    private static partial Regex ArabicLetters();
 
     /// <summary>In pixels: what the letters of one of a label's lines cover on the screen.</summary>
     protected static IEnumerable<Rect> InksOnScreen(Label label, int line)

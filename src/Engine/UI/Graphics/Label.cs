@@ -41,6 +41,7 @@ public sealed class Label : Graphic
 
     readonly TextLayout layout = new();
     readonly TextLayout measured = new();
+    readonly TextLayout probed = new();
     string? announced;
 
     /// <summary>
@@ -102,6 +103,16 @@ public sealed class Label : Graphic
     {
         measured.Update(Text, Style, new Vector2(width, Unbounded));
         return measured.Size;
+    }
+
+    /// <summary>
+    /// The lines into which another text would wrap at so wide a box, were it this label's: for a text that is written
+    /// otherwise once it is known where its lines end.
+    /// </summary>
+    public IReadOnlyList<TextLine> LinesOf(string text, float width)
+    {
+        probed.Update(text, Style, new Vector2(width, Unbounded));
+        return probed.Lines;
     }
 
     TextLayout LayOut(Vector2 box)
